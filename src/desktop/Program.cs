@@ -1,0 +1,6 @@
+namespace Tarvine.Desktop;
+
+static class Program
+{
+    static int Main() => 0;
+}

@@ -1,0 +1,12 @@
+using System.CommandLine;
+
+namespace Tarvine.Workshop;
+
+static class Program
+{
+    static int Main(string[] args)
+    {
+        var workshop = new RootCommand("Makes and checks what Tarvine ships with.");
+        return workshop.Parse(args).Invoke();
+    }
+}
