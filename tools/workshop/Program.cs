@@ -6,7 +6,10 @@ static class Program
 {
     static int Main(string[] args)
     {
-        var workshop = new RootCommand("Makes and checks what Tarvine ships with.");
+        var workshop = new RootCommand("Makes and checks what Tarvine ships with.")
+        {
+            Sounds.SoundsCommand.Create(),
+        };
         return workshop.Parse(args).Invoke();
     }
 }
