@@ -1,0 +1,47 @@
+namespace Tarvine.Engine;
+
+/// <summary>
+/// Content by path: files of the resource folder, named without their extension, and assets made in code (templates, materials,
+/// settings) that the game registers at set-up. Whatever is missing answers null.
+/// </summary>
+public static class Resources
+{
+    static readonly string[] textExtensions = [".json", ".txt", ".csv", ".xml"];
+    static readonly PerRun<Dictionary<string, object>> registered = new();
+
+    public static string Root => App.Current.Options.ResourceFolder;
+
+    /// <summary>The paths of everything registered.</summary>
+    public static IEnumerable<string> RegisteredPaths => registered.Value.Keys;
+
+    public static void Register(string path, object asset) => registered.Value[path] = asset;
+
+    /// <summary>Registers a template whose objects are named after the last step of its path.</summary>
+    public static void RegisterTemplate(string path, Func<SceneObject> build) => Register(path, new Template(Path.GetFileName(path), build));
+
+    /// <summary>The asset registered under a path, if it is of that kind.</summary>
+    public static T? Load<T>(string path) where T : class => registered.Value.GetValueOrDefault(path) as T;
+
+    public static Template? Template(string path) => Load<Template>(path);
+
+    /// <summary>A registered text, or else a text file, read afresh.</summary>
+    public static string? Text(string path)
+    {
+        try
+        {
+            return Load<string>(path) ?? (FindFile(path, textExtensions) is { } file ? File.ReadAllText(file) : null);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not read the resource {path}: {failure.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>The full name of the first file that exists under one of the extensions. No path leads out of the folder.</summary>
+    static string? FindFile(string path, string[] extensions)
+    {
+        if (path.AsSpan().ContainsAny('\\', ':', '\0') || path.Split('/').Any(step => step is "" or "..")) return null;
+        return extensions.Select(extension => Path.Combine(Root, path + extension)).FirstOrDefault(File.Exists);
+    }
+}
