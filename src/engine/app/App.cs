@@ -12,6 +12,7 @@ public sealed class App : IDisposable
 
     readonly Dictionary<Type, object> services = [];
     readonly BackgroundWork background = new();
+    volatile int mainThreadId;
     bool ended;
 
     /// <summary>Makes the app, makes it current and runs the options' set-up.</summary>
@@ -25,6 +26,9 @@ public sealed class App : IDisposable
 
     /// <summary>The app that static members speak to on this thread.</summary>
     public static App Current => current ?? throw new InvalidOperationException("No app is running on this thread.");
+
+    /// <summary>Whether the caller is on the thread that drives the current app.</summary>
+    public static bool IsMainThread => Current.mainThreadId == Environment.CurrentManagedThreadId;
 
     public AppOptions Options { get; }
 
@@ -57,9 +61,10 @@ public sealed class App : IDisposable
 
     public static void Quit() => Current.QuitRequested = true;
 
-    /// <summary>Points static members at this app. Needed only when one thread drives several.</summary>
+    /// <summary>Points static members at this app, and makes this its main thread. Needed only when one thread drives several.</summary>
     public void MakeCurrent()
     {
+        mainThreadId = Environment.CurrentManagedThreadId;
         if (current != this) flowing.Value = this;
     }
 
