@@ -1,0 +1,23 @@
+namespace Tarvine.Game;
+
+/// <summary>One level, as its file under <c>Json/</c> stores it. Positions and sizes are in world units.</summary>
+public sealed class LevelData
+{
+    public string author = "";
+    public int levelNumber;
+
+    /// <summary>A sea level: the seed and the lines fall upwards.</summary>
+    public bool isReverseGravity;
+    public bool isShowBanner;
+    public Vector2 seedPosition;
+    public Vector2 tarvinePosition;
+    public bool tarvineSeeingLeft;
+    public Vector2 star_A_Position;
+    public Vector2 star_B_Position;
+    public Vector2 star_C_Position;
+    public HintData hintData = new();
+    public List<ObstacleData> listObstacleData = [];
+    public List<FanData> fanData = [];
+    public List<PortalData> portalData = [];
+    public List<GrassData> grassData = [];
+}
