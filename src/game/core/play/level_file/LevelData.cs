@@ -20,4 +20,10 @@ public sealed class LevelData
     public List<FanData> fanData = [];
     public List<PortalData> portalData = [];
     public List<GrassData> grassData = [];
+
+    /// <summary>The resource that holds a level.</summary>
+    public static string PathOf(int level) => $"Json/{level}{ReferenceBook.IsLevelB(level)}";
+
+    /// <summary>Null when the level's file is missing or unreadable.</summary>
+    public static LevelData? Load(int level) => Json.TryRead<LevelData>(Resources.Text(PathOf(level)));
 }

@@ -1,0 +1,31 @@
+namespace Tarvine.Game;
+
+/// <summary>One day's three missions: water the pot, win with a given item, and get three stars at a given level.</summary>
+public sealed class DailyMissionData
+{
+    public string missionDateString = "";
+    public bool isRewardReceived;
+    public bool isWateringCompleted;
+    public bool isSecondMissionComplete;
+
+    /// <summary>What to win with: 0 a seed character, 1 a pen, 2 a background.</summary>
+    public int secondMissionType;
+
+    /// <summary>That item's index in its kit.</summary>
+    public int secondMissionTargetNum;
+    public bool isThirdMissionComplete;
+
+    /// <summary>-1 when there is no third mission.</summary>
+    public int thirdMissionLevelNum;
+    public int reward = 100;
+
+    /// <summary>Today's record, with nothing done yet.</summary>
+    public DailyMissionData() => missionDateString = Time.Now.ToShortDateString();
+
+    /// <summary>A record with these goals that belongs to no day.</summary>
+    public DailyMissionData(int secondMission, int secondMissionNum, int thirdMissionLvNum) =>
+        (secondMissionType, secondMissionTargetNum, thirdMissionLevelNum) = (secondMission, secondMissionNum, thirdMissionLvNum);
+
+    /// <summary>The earliest date there is when the stored text cannot be read.</summary>
+    public DateTime missionDate => DateTime.TryParse(missionDateString, out var date) ? date : DateTime.MinValue;
+}
