@@ -31,9 +31,12 @@ public static class DataFolder
     public static bool Save(string name, string text)
     {
         if (!Write(name, text)) return false;
-        Write(SpareOf(name), text, durable: false);
+        KeepSpare(name, text);
         return true;
     }
+
+    /// <summary>Writes only the spare copy, for a caller that has written the save file itself.</summary>
+    public static void KeepSpare(string name, string text) => Write(SpareOf(name), text, durable: false);
 
     /// <summary>
     /// Reads a file written by <see cref="Save"/>; null when there is none. A file that <paramref name="parse"/> answers null for is
