@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Tarvine.Engine;
 
 /// <summary>
@@ -12,6 +14,7 @@ public sealed class App : IDisposable
 
     readonly Dictionary<Type, object> services = [];
     readonly BackgroundWork background = new();
+    readonly ConcurrentQueue<Action> posted = new();
     volatile int mainThreadId;
     bool ended;
 
@@ -61,6 +64,9 @@ public sealed class App : IDisposable
 
     public static void Quit() => Current.QuitRequested = true;
 
+    /// <summary>For services that answer on the main thread: runs the action early in this app's next frame. Safe from anywhere.</summary>
+    public void Post(Action action) => posted.Enqueue(action);
+
     /// <summary>Points static members at this app, and makes this its main thread. Needed only when one thread drives several.</summary>
     public void MakeCurrent()
     {
@@ -78,6 +84,7 @@ public sealed class App : IDisposable
         Time.Advance();
         Input.Advance();
         SceneLoader.FinishLoads();
+        for (var due = posted.Count; due > 0 && posted.TryDequeue(out var action); due--) Log.Guard(action);
         hooks.StartNewcomers();
         hooks.Run(Hook.Update);
         RoutineRunner.Current.Resume(endOfFrame: false);
