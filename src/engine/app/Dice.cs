@@ -16,4 +16,13 @@ public static class Dice
     public static float Range(float min, float max) => float.Lerp(min, max, Value);
 
     public static T Pick<T>(IReadOnlyList<T> choices) => choices[Random.Next(choices.Count)];
+
+    /// <summary>A random id. The time goes into it too, since two installations may well share a seed.</summary>
+    public static Guid NewGuid()
+    {
+        Span<byte> bytes = stackalloc byte[16];
+        Random.NextBytes(bytes);
+        BitConverter.TryWriteBytes(bytes, BitConverter.ToInt64(bytes) ^ Time.UtcNow.Ticks);
+        return new Guid(bytes);
+    }
 }

@@ -3,6 +3,15 @@ namespace Tarvine.Engine;
 /// <summary>The engine's log. Safe on any thread.</summary>
 public static class Log
 {
+    static readonly PerRun<Listeners> listeners = new();
+
+    /// <summary>Raised for every line, on the thread that wrote it.</summary>
+    public static event Action<LogEntry>? Written
+    {
+        add => listeners.Value.Written += value;
+        remove => listeners.Value.Written -= value;
+    }
+
     public static void Info(string message) => Write(new LogEntry(LogLevel.Info, message));
 
     public static void Warning(string message) => Write(new LogEntry(LogLevel.Warning, message));
@@ -25,5 +34,16 @@ public static class Log
         }
     }
 
-    static void Write(LogEntry entry) => App.Current.Options.LogSink?.Invoke(entry);
+    static void Write(LogEntry entry)
+    {
+        App.Current.Options.LogSink?.Invoke(entry);
+        listeners.Value.Tell(entry);
+    }
+
+    sealed class Listeners
+    {
+        public event Action<LogEntry>? Written;
+
+        public void Tell(LogEntry entry) => Written?.Invoke(entry);
+    }
 }

@@ -20,6 +20,15 @@ public static class Prefs
 
     static readonly PerRun<State> state = new();
 
+    /// <summary>A snapshot of the keys that hold a value.</summary>
+    public static string[] Keys
+    {
+        get
+        {
+            lock (state.Value) return [.. state.Value.Values.Keys];
+        }
+    }
+
     public static bool HasKey(string key) => Read(key) != null;
 
     public static int GetInt(string key, int fallback = 0) =>
@@ -42,7 +51,7 @@ public static class Prefs
     {
         lock (state.Value)
         {
-            foreach (var key in state.Value.Values.Keys.ToArray()) DeleteKey(key);
+            foreach (var key in Keys) DeleteKey(key);
         }
     }
 

@@ -8,7 +8,7 @@ namespace Tarvine.Services;
 /// </summary>
 /// <param name="path">The file, or null for a journal that lives in memory only.</param>
 /// <param name="maxBytes">When the file would pass this size it becomes the ".old" file, and a new one is begun.</param>
-public sealed class Journal(TimeProvider clock, string? path = null, int maxBytes = 512 * 1024)
+public sealed class Journal(TimeProvider clock, string? path = null, int maxBytes = 512 * 1024) : IDisposable
 {
     const int KeptInMemory = 2000;
 
@@ -21,6 +21,9 @@ public sealed class Journal(TimeProvider clock, string? path = null, int maxByte
     {
         get { lock (gate) return [.. recent]; }
     }
+
+    /// <summary>Whether <see cref="Flush"/> has anything to do.</summary>
+    public bool HasUnwritten => path is not null && Volatile.Read(ref unwritten) > 0;
 
     /// <summary>The newest entries of this run that were meant for one service, oldest first.</summary>
     public IReadOnlyList<JournalEntry> Of(string service) => [.. Entries.Where(entry => entry.Service == service)];
@@ -65,6 +68,8 @@ public sealed class Journal(TimeProvider clock, string? path = null, int maxByte
             }
         }
     }
+
+    public void Dispose() => Flush();
 
     void Append(string file, IEnumerable<JournalEntry> entries)
     {

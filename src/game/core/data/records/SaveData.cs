@@ -1,0 +1,6 @@
+namespace Tarvine.Game.Data;
+
+public sealed class SaveData
+{
+    public bool enableSound = true;
+}

@@ -1,0 +1,61 @@
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Tarvine.Game;
+
+/// <summary>
+/// Holds a record that is stored as JSON under a key of its own: loaded at first use, saved only when asked.
+/// The subclass gives the key in a text field named "key".
+/// </summary>
+public abstract class ContextHolder<T> : IContextHolder where T : class, new()
+{
+    T? _cntx;
+
+    protected ContextHolder() => ContextPool.Add(this);
+
+    /// <summary>The record is no part of the JSON of whatever contains its holder, so a nested record is neither read nor written there.</summary>
+    [JsonIgnore]
+    public T? record
+    {
+        get
+        {
+            if (_cntx is null)
+                LoadContext();
+            return _cntx;
+        }
+        set => _cntx = value;
+    }
+
+    public string? GetKey() =>
+        GetType().GetField("key", BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)?.GetValue(this) as string;
+
+    /// <returns>False when nothing was stored under the key, and the record is therefore a fresh one.</returns>
+    public bool LoadContext()
+    {
+        var key = GetKey();
+        if (string.IsNullOrEmpty(key))
+        {
+            WarnOfMissingKey();
+            _cntx = new T();
+            return true;
+        }
+
+        var text = JsonFileSystem.LoadContext(key);
+        _cntx = string.IsNullOrEmpty(text) ? new T() : JsonSerializer.Deserialize<T>(text, RecordJson.Options);
+        return !string.IsNullOrEmpty(text);
+    }
+
+    public void SaveContext()
+    {
+        if (_cntx is null)
+            return;
+
+        if (GetKey() is { Length: > 0 } key)
+            JsonFileSystem.SaveContext(key, JsonSerializer.Serialize(_cntx, RecordJson.Options));
+        else
+            WarnOfMissingKey();
+    }
+
+    static void WarnOfMissingKey() => Log.Warning("ContextHolder key is null for Type : " + typeof(T).FullName);
+}

@@ -1,0 +1,17 @@
+namespace Tarvine.Services;
+
+/// <summary>What the phone says about itself and about the game installed on it.</summary>
+/// <param name="Country">Two capital letters.</param>
+/// <param name="AdvertisingId">Null on a device that has none, which a desktop does not.</param>
+public sealed record Device(string Country, string AppVersion, string? AdvertisingId = null)
+{
+    public const string PackageName = "com.vantorel.tarvine";
+
+    /// <summary>The desktop as a phone. The settings "Country", "AppVersion" and "AdvertisingId" overrule what it would say.</summary>
+    public static Device Of(IDesktop? desktop) => new(
+        (Setting("Country") ?? (desktop?.Country is { Length: > 0 } country ? country : "US")).ToUpperInvariant(),
+        Setting("AppVersion") ?? typeof(Device).Assembly.GetName().Version!.ToString(3),
+        Setting("AdvertisingId"));
+
+    static string? Setting(string key) => Settings.Get(key) is { Length: > 0 } value ? value : null;
+}

@@ -1,0 +1,11 @@
+namespace Tarvine.Services;
+
+/// <summary>A Firebase whose check succeeds, unless the setting "Firebase:Unavailable" is true.</summary>
+public sealed class LocalFirebaseApp : IFirebaseApp
+{
+    public bool IsStarted { get; private set; }
+
+    public void CheckAndFixDependencies(Action<bool> onDone) => App.Background(() => onDone(!Settings.GetBool("Firebase:Unavailable")));
+
+    public void StartDefaultApp() => IsStarted = true;
+}
