@@ -32,6 +32,10 @@ public static class Phone
         Offer<IFacebookApp, LocalFacebookApp>(() => new(journal));
         Offer<IMediationConsent, LocalMediationConsent>(() => new(journal));
 
+        Offer<IFacebook, LocalFacebook>(() => new(App.Current));
+        Offer<IRealTimeRooms, LocalRooms>(() => new(App.Current));
+        Offer<ICloudStorage, LocalCloudStorage>(() => new());
+
         new SceneObject("Phone", new PhoneChores(journal, notifier)).MakePersistent();
     }
 

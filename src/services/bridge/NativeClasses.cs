@@ -8,6 +8,7 @@ public static class NativeClasses
     public const string MemoryListener = "com.vantorel.vantorelext.MemoryListener";
     public const string AdMobHelper = "com.vantorel.externallibwrapper.AdMobHelper";
     public const string LocalNotification = "com.vantorel.LocalNotification";
+    public const string SharedData = "com.vantorel.common.SharedData";
     public const string AdvertisingIdClient = "com.google.android.gms.ads.identifier.AdvertisingIdClient";
     public const string Camera = "android.hardware.Camera";
     public const string DisplayMetrics = "android.util.DisplayMetrics";

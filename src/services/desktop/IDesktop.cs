@@ -6,6 +6,9 @@ public interface IDesktop
     /// <summary>The country of the system's locale, in two letters; null when it names none.</summary>
     string? Country { get; }
 
+    /// <summary>The language of the system's locale, in two letters; null when it is not known.</summary>
+    string? Language => null;
+
     /// <summary>Opens a web address in the user's browser.</summary>
     void OpenUrl(Uri address);
 }

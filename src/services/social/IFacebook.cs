@@ -1,16 +1,9 @@
 namespace Tarvine.Services;
 
-/// <summary>The Facebook SDK, as far as start-up and publishing need it. Each callback comes once, on the main thread.</summary>
+/// <summary>The Facebook SDK, as far as publishing needs it. Each callback comes once, on the main thread.</summary>
 public interface IFacebook
 {
-    bool IsInitialized { get; }
-
     bool IsLoggedIn { get; }
-
-    void Init(Action onComplete);
-
-    /// <summary>Reports that the app has been opened.</summary>
-    void ActivateApp();
 
     void LogInWithPublishPermissions(IReadOnlyList<string> permissions, Action<FacebookResult> callback);
 

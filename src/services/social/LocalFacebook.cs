@@ -27,20 +27,7 @@ public sealed class LocalFacebook(App app) : IFacebook
     /// <summary>What has been published, with the path that it went to.</summary>
     public List<(string Path, GraphForm Form)> Published { get; } = [];
 
-    /// <summary>How often the app has reported being opened.</summary>
-    public int Activations { get; private set; }
-
-    public bool IsInitialized { get; private set; }
-
     public bool IsLoggedIn { get; private set; }
-
-    public void Init(Action onComplete) => app.Post(() =>
-    {
-        IsInitialized = true;
-        onComplete();
-    });
-
-    public void ActivateApp() => Activations++;
 
     public void LogInWithPublishPermissions(IReadOnlyList<string> asked, Action<FacebookResult> callback) => Answer(callback, () =>
     {

@@ -86,11 +86,13 @@ static class Android
         public override string ToString() => text;
     }
 
-    public sealed class Locale(string country)
+    public sealed class Locale(string country, string language)
     {
         public Locale GetDefault() => this;
 
         public string GetCountry() => country;
+
+        public string GetLanguage() => language;
     }
 
     public sealed class Camera
@@ -103,6 +105,14 @@ static class Android
         public AdvertisingIdClient? GetAdvertisingIdInfo(Activity activity) => id is null ? null : this;
 
         public string? GetId() => id;
+    }
+
+    /// <summary>The extension's store for values shared between apps. It can be set up, and the game asks nothing more of it.</summary>
+    public sealed class SharedData
+    {
+        public SharedData GetInstance() => this;
+
+        public static void Inititialize(Activity context) { }
     }
 
     public sealed class AdMobHelper

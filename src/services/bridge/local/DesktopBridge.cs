@@ -19,7 +19,8 @@ public sealed class DesktopBridge : IPlatformBridge
             [NativeClasses.AdvertisingIdClient] = new Android.AdvertisingIdClient(device.AdvertisingId),
             [NativeClasses.Camera] = new Android.Camera(),
             [NativeClasses.Intent] = new Android.Intent(),
-            [NativeClasses.Locale] = new Android.Locale(device.Country),
+            [NativeClasses.Locale] = new Android.Locale(device.Country, device.Language),
+            [NativeClasses.SharedData] = new Android.SharedData(),
             [NativeClasses.Uri] = new Android.Uri(""),
         };
     }

@@ -6,12 +6,19 @@ namespace Tarvine.Services;
 public sealed record Device(string Country, string AppVersion, string? AdvertisingId = null)
 {
     public const string PackageName = "com.vantorel.tarvine";
+    public const string Company = "Vantorel";
 
-    /// <summary>The desktop as a phone. The settings "Country", "AppVersion" and "AdvertisingId" overrule what it would say.</summary>
+    /// <summary>Two small letters.</summary>
+    public string Language { get; init; } = "en";
+
+    /// <summary>The desktop as a phone. The settings "Country", "Language", "AppVersion" and "AdvertisingId" overrule it.</summary>
     public static Device Of(IDesktop? desktop) => new(
         (Setting("Country") ?? (desktop?.Country is { Length: > 0 } country ? country : "US")).ToUpperInvariant(),
         Setting("AppVersion") ?? typeof(Device).Assembly.GetName().Version!.ToString(3),
-        Setting("AdvertisingId"));
+        Setting("AdvertisingId"))
+    {
+        Language = (Setting("Language") ?? desktop?.Language ?? "en").ToLowerInvariant(),
+    };
 
     static string? Setting(string key) => Settings.Get(key) is { Length: > 0 } value ? value : null;
 }

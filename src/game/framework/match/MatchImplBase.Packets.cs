@@ -1,0 +1,70 @@
+namespace Tarvine.Game.MultiPlayer;
+
+// What goes over the wire, and what each packet from the opponent does.
+public abstract partial class MatchImplBase
+{
+    /// <summary>A packet: the command, then the payload.</summary>
+    public static byte[] ObjectToByteArray(byte cmd, object obj) => [cmd, .. MatchPayloads.Encode(obj)];
+
+    /// <summary>The payload that starts at <paramref name="offset"/>; null when it is damaged or of a kind that is not allowed.</summary>
+    public static object? ByteArrayToObject(byte[] bytes, int offset) => MatchPayloads.Decode(bytes.AsSpan(Math.Min(offset, bytes.Length)));
+
+    protected void OnRecvInternal(byte cmd, object msg)
+    {
+        Debugger.Log($"Match101.OnRecvInternal : {(PACKET)cmd}");
+        switch ((PACKET)cmd)
+        {
+            case PACKET.READY:
+                ReceiveReady(msg);
+                break;
+            case PACKET.PLAY:
+                OnRecv?.Invoke(msg);
+                break;
+            case PACKET.FIN:
+                Debugger.Assert(!Match.IsMaster);
+                FinInternal(msg);
+                break;
+            case PACKET.REQFIN:
+                Debugger.Assert(Match.IsMaster);
+                if (state == STATE.PLAY) Fin(msg);
+                else Log.Warning($"Match101.OnRealTimeMessageReceived : packet.reqfin dupplicated{state}");
+                break;
+            case PACKET.REMATCH:
+                ReceiveRematch(msg);
+                break;
+            default:
+                Debugger.Assert(false, $"Match101.OnReceive Unknown command : {cmd}");
+                break;
+        }
+    }
+
+    void ReceiveReady(object msg)
+    {
+        Debugger.Assert(msg is ReadyPacket, $"OnRealTimeMessageReceived.packet is null:{msg.GetType().Name}");
+        if (msg is not ReadyPacket packet) return;
+
+        Debugger.Assert(Match.Me != null, "OnRealTimeMessageReceived.PACKET.READY me null");
+        Debugger.Assert(Match.Opponent != null, "OnRealTimeMessageReceived.PACKET.READY opponent null");
+        Debugger.Assert(state is STATE.OPENED or STATE.READY, $"OnRealTimeMessageReceived opened nor ready{state}");
+        if (Match.Me is not { } me || Match.Opponent is not { } opponent) return;
+
+        (opponent.ready, opponent.userData) = (true, packet.userData);
+        opponentReadyMessage = packet.message;
+        if (!me.ready) return;
+
+        Debugger.Assert(readyCallback != null, "OnRealTimeMessageReceived.readycallback is null");
+        state = STATE.PLAY;
+        Take(ref readyCallback)?.Invoke(opponent, packet.message);
+    }
+
+    void ReceiveRematch(object msg)
+    {
+        var valid = msg is Match.User.Yes or Match.User.No;
+        Debugger.Assert(state is STATE.FIN or STATE.REMATCH);
+        Debugger.Assert(valid, $"MatchImplBase.OnRecv[Packet.REMATCH] Recieve message must 1 or 2,msg is{msg}");
+        if (!valid || Match.Opponent is not { } opponent) return;
+
+        opponent.rematchAnswer = (int)msg;
+        SettleRematch();
+    }
+}

@@ -1,0 +1,4 @@
+namespace Tarvine.Game.Quests;
+
+/// <summary>How far a quest has come. It only ever moves forward.</summary>
+public enum STATE { TRACKING, ACHIEVED, REWARDED }

@@ -1,0 +1,4 @@
+namespace Tarvine.Game;
+
+/// <summary>A component without behaviour.</summary>
+public sealed class NewBehaviourScript : Component;
