@@ -21,5 +21,8 @@ public static class PlatformModule
             apiKey = Settings.Get("Support:ApiKey"),
             domainName = Settings.Get("Support:Domain"),
             appID = Settings.Get("Support:AppId"),
-        });
+        },
+        new AppsFlyerManager { AppKey = Settings.Get("AppsFlyer:AppKey"), AppID = Device.PackageName },
+        new TRELMHelper(),
+        new FirebaseAnalyticsHelper());
 }

@@ -8,4 +8,6 @@ public interface IFirebaseApp
 
     /// <summary>Brings up the default app, on which the other Firebase services run.</summary>
     void StartDefaultApp();
+
+    void DisposeDefaultApp();
 }

@@ -8,4 +8,6 @@ public sealed class LocalFirebaseApp : IFirebaseApp
     public void CheckAndFixDependencies(Action<bool> onDone) => App.Background(() => onDone(!Settings.GetBool("Firebase:Unavailable")));
 
     public void StartDefaultApp() => IsStarted = true;
+
+    public void DisposeDefaultApp() => IsStarted = false;
 }

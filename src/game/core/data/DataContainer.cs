@@ -25,6 +25,8 @@ public class DataContainer<T> where T : class, new()
         Log.Info("DataContainer.SetPostfix : " + pf);
         state.Value.postfix = pf;
         ResourceFileSystem.subPath = pf;
+        TRELMHelper.Prefix = "." + pf;
+        FirebaseAnalyticsHelper.Prefix = "." + pf;
     }
 
     public static string GetPostfix() => state.Value.postfix;

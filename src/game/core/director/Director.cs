@@ -101,6 +101,9 @@ public sealed partial class Director : Component
 
     protected override void OnStart()
     {
+        Context.AdManager?.Run(ReferenceBook.isAdFree ? AdManagerMode.Video : AdManagerMode.All);
+        if (Context.VTPlatform is { isFirstRun: true })
+            Context.AdManager?.SkipInterstitial(FirstRunAdFreeSeconds);
 
         ReferenceBook.Init();
         if (!ArrayPrefs.GetBool(ReferenceBook.DAILY_MESSAGE_REGISTERED))

@@ -7,6 +7,8 @@ public static class Context
     {
         public PlatformContext? VTPlatform;
         public ItemCatalogContext? ItemCatalog;
+        public AdManager? AdManager;
+        public AppsFlyerManager? AppsFlyerHelper;
         public HelpShiftManager? HelpShiftManager;
     }
 
@@ -19,7 +21,9 @@ public static class Context
     /// <summary>Always empty: the analytics hub is reached through its static members.</summary>
     public static Component? TRELM => null;
 
+    public static AdManager? AdManager { get => slots.Value.AdManager; set => slots.Value.AdManager = value; }
 
+    public static AppsFlyerManager? AppsFlyerHelper { get => slots.Value.AppsFlyerHelper; set => slots.Value.AppsFlyerHelper = value; }
 
     public static HelpShiftManager? HelpShiftManager { get => slots.Value.HelpShiftManager; set => slots.Value.HelpShiftManager = value; }
 }

@@ -1,3 +1,5 @@
+using Tarvine.Game.Vantorel.GDPR.Promotion;
+
 namespace Tarvine.Game;
 
 public static partial class Platform
@@ -56,11 +58,14 @@ public static partial class Platform
         Prefs.SetString(type.ToString(), isAgree ? "yes" : "no");
         Prefs.Save();
 
+        TRELMLight.logEvent(type.ToString(), isAgree ? 1 : 0);
+        GDPRAgreeAdvertisement.ConsentAgree(isAgree);
     }
 
     public static void PlatformModulesGDPRStateChange(bool isAgree)
     {
         Log.Info("Platform::PlatformModulesGDPRStateChange");
+        Context.AppsFlyerHelper?.TrackingONOFF(!isAgree);
     }
 
     static void ConvertOldConsent()

@@ -85,6 +85,7 @@ public static partial class Platform
         var pieces = new object[token.Length / TokenPieceLength + 1];
         for (var i = 0; i < pieces.Length; i++)
             pieces[i] = token[(i * TokenPieceLength)..Math.Min((i + 1) * TokenPieceLength, token.Length)];
+        TRELMLight.logEvent("devicetoken", pieces);
 
         App.Service<IAppsFlyer>().UpdateServerUninstallToken(token);
         state.Value.firebaseDeviceToken = token;
@@ -96,6 +97,7 @@ public static partial class Platform
             return;
 
         using var extension = AndroidExt.Bridge.New(NativeClasses.Extension);
-        extension.Call<bool>("init");
+        if (!extension.Call<bool>("init"))
+            TRELMHelper.logEvent("TS_AsycTaskNotExist", "", "");
     }
 }

@@ -86,6 +86,12 @@ public sealed class PlatformContext : Component
 
     void WelcomeBack()
     {
+        if (Context.AdManager is { } ads)
+        {
+            if (!ads.VideoAdShown)
+                ads.ShowInterstitial("resume", true, null);
+            ads.VideoAdShown = false;
+        }
         Owner.BroadcastMessage(PauseMessage, false);
         ControlCenter.GetControlCenterInfo();
     }

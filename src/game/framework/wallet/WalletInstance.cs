@@ -114,6 +114,7 @@ public sealed class WalletInstance
 
         item.count = Math.Max(0, item.count - count);
         Wallet.FireItemChangedEvent(item, -count);
+        TRELMHelper.logItemUse(id, count, item.count, where, MathF.Round(unitPrice, 2));
         return true;
     }
 
@@ -164,6 +165,7 @@ public sealed class WalletInstance
     static void ReportGain(InventoryItem item, int count, string? where, float unitPrice)
     {
         Wallet.FireItemChangedEvent(item, count);
+        TRELMHelper.logItemEarn(item.id, count, item.count, where, MathF.Round(unitPrice, 2));
     }
 
     static JsonElement[]? ReadStored()

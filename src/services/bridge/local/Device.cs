@@ -8,6 +8,10 @@ public sealed record Device(string Country, string AppVersion, string? Advertisi
     public const string PackageName = "com.vantorel.tarvine";
     public const string Company = "Vantorel";
 
+    public static string OperatingSystem => System.Runtime.InteropServices.RuntimeInformation.OSDescription;
+
+    public static string Model => System.Runtime.InteropServices.RuntimeInformation.OSArchitecture + " desktop";
+
     /// <summary>Two small letters.</summary>
     public string Language { get; init; } = "en";
 

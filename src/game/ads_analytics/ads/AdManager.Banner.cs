@@ -1,0 +1,51 @@
+using Tarvine.Game.Vantorel.Promotion;
+
+namespace Tarvine.Game;
+
+// The banner, and the dark strip behind it.
+public sealed partial class AdManager
+{
+    /// <summary>The height of the strip: the banner and a thin rim above it, whether or not a banner is showing.</summary>
+    public static int GetBannerHeightInPixel() =>
+        NativeInterface.GetBannerHeightInPixel(AdSize.SmartBanner) + (int)(NativeInterface.ScreenDPI / 160f * 3);
+
+    /// <summary>Shows the banner if it has loaded. The wish is not remembered if it has not.</summary>
+    public void ShowBanner()
+    {
+        Debugger.Log("AdManager.ShowBanner");
+        if (BannerInst is null)
+            Debugger.Log("AdManager.ShowBanner : Banner Instance is null");
+        else if (BannerInst.IsLoaded)
+            BannerInst.Show();
+        else
+            Debugger.Log("AdManager.ShowBanner : The banner hasn't loaded yet!");
+    }
+
+    public void HideBanner()
+    {
+        Debugger.Log("AdManager.HideBanner");
+        if (BannerInst is null)
+            Debugger.Log("AdManager.HideBanner : Banner Instance is null");
+        else
+            BannerInst.Hide();
+    }
+
+    public void BannerReload() => BannerInst?.Reload();
+
+    static void RunBannerAds(Banner banner)
+    {
+        Debugger.Log("AdManager.RunBannerAds");
+        banner.Initialize();
+        if (banner.IsLoadable)
+            banner.Load(ShowUnlessHidden);
+
+        void ShowUnlessHidden(bool success)
+        {
+            Debugger.Log($"BannerInst.Load::Callback from AdManager.RunBannerAds::success:{success},"
+                + $"BannerInst.IsLoaded:{banner.IsLoaded}, BannerInst.IsHidden:{banner.IsHidden}");
+            if (success && banner.IsLoaded && !banner.IsHidden)
+                banner.Show();
+        }
+    }
+
+}
