@@ -1,0 +1,34 @@
+namespace Tarvine.Tests;
+
+public sealed class DebuggerTests
+{
+    [Theory]
+    [InlineData("Country=US", 1)]
+    [InlineData("Country=DE", 0)]
+    public void A_failed_assertion_is_logged_with_its_caller_unless_consent_is_missing(string settings, int entries)
+    {
+        using var app = new FrameworkApp(settings).Settle();
+
+        Debugger.Assert(true, "holds");
+        Debugger.Assert(false, "bad index 3");
+
+        var asserts = app.LogLines.Where(line => line.Message.StartsWith("[ASSERT]_")).ToArray();
+        Assert.Equal(entries, asserts.Length);
+        Assert.All(asserts, line => Assert.Matches($@"^\[ASSERT\]_bad_index_3\n(?s:.*){nameof(DebuggerTests)}", line.Message));
+    }
+
+    [Fact]
+    public void The_filters_stem_repeats_and_floods_and_forget_them_in_time()
+    {
+        using var app = new HeadlessApp();
+        string Admitted(string messages) => string.Concat(messages.Where(letter => TraceListener.FilterPolicyAdd(new($"{letter}", "", ""))));
+
+        Assert.Equal("aabcd", Admitted("aaabcdef"));
+        app.Clock.Advance(TimeSpan.FromSeconds(6));
+        Assert.Equal("a", Admitted("a"));
+
+        app.Clock.Advance(TimeSpan.FromSeconds(315));
+        TraceListener.FilterPolicyRemove();
+        Assert.Single(TraceListener.queueMsg);
+    }
+}
