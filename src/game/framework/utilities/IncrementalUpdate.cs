@@ -2,7 +2,7 @@ using Tarvine.Game.VTCommon;
 
 namespace Tarvine.Game;
 
-/// <summary>Spreads the start of a feature over some days: at once on a new installation, after the device's own delay on an older one.</summary>
+/// <summary>Spreads the start of a feature over days: at once on a new installation, after the device's delay on an older one.</summary>
 public static class IncrementalUpdate
 {
     /// <summary>Whether the feature has started here. The first call fixes the start, in the preference named <paramref name="id"/>.</summary>
