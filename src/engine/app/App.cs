@@ -86,12 +86,17 @@ public sealed class App : IDisposable
         SceneLoader.FinishLoads();
         for (var due = posted.Count; due > 0 && posted.TryDequeue(out var action); due--) Log.Guard(action);
         hooks.StartNewcomers();
+        UI.UiEvents.Dispatch();
+        UI.ModalLayer.DispatchBackKey();
+        hooks.Run(Hook.PhysicsStep);
+        PhysicsWorld.Current.Step();
         hooks.Run(Hook.Update);
         RoutineRunner.Current.Resume(endOfFrame: false);
         TweenRunner.Current.Advance();
         hooks.Run(Hook.LateUpdate);
         RoutineRunner.Current.Resume(endOfFrame: true);
         SceneLoader.FinishImmediateLoads();
+        Mixer.Advance();
         Prefs.SaveWhenDue();
         background.Launch(wait: Options.IsHeadless);
     }

@@ -31,6 +31,16 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>Larger by the margin on every side.</summary>
     public Rect Grown(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
 
+    /// <summary>What it shares with another; of no width or height when they lie apart.</summary>
+    public Rect Intersection(Rect other)
+    {
+        var min = Vector2.Max(Min, other.Min);
+        return Between(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
+    }
+
+    /// <summary>The largest rectangle of a width-to-height ratio in the middle of this one.</summary>
+    public Rect Fitted(float aspect) => Around(Center, Vector2.Min(Size, new Vector2(Height * aspect, Width / aspect)));
+
     /// <summary>The point at the given fractions of the width and height.</summary>
     public Vector2 At(Vector2 fractions) => Min + Size * fractions;
 

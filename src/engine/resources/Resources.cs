@@ -6,8 +6,8 @@ namespace Tarvine.Engine;
 /// </summary>
 public static class Resources
 {
-    static readonly string[] textExtensions = [".json", ".txt", ".csv", ".xml"];
-    static readonly PerRun<Dictionary<string, object>> registered = new();
+    static readonly string[] textExtensions = [".json", ".txt", ".csv", ".xml"], spriteExtensions = [".svg", ".png"], audioExtensions = [".ogg"];
+    static readonly PerRun<Dictionary<string, object>> registered = new(), opened = new();
 
     public static string Root => App.Current.Options.ResourceFolder;
 
@@ -24,6 +24,24 @@ public static class Resources
 
     public static Template? Template(string path) => Load<Template>(path);
 
+    /// <summary>A registered sprite, or else an SVG or PNG file.</summary>
+    public static Sprite? Sprite(string path) =>
+        Open<Sprite>(path, spriteExtensions, static file => file.EndsWith(".svg") ? SvgSprite.Open(file) : PngSprite.Open(file));
+
+    /// <summary>For builders, to whom a missing picture is a bug.</summary>
+    public static Sprite RequireSprite(string path) => Sprite(path) ?? throw new FileNotFoundException($"There is no sprite \"{path}\".");
+
+    public static AudioClip? Audio(string path) => Open(path, audioExtensions, AudioClip.Open);
+
+    /// <summary>Makes the next use of a sprite read its file anew.</summary>
+    public static void Reload(string path) => opened.Value.Remove(path);
+
+    /// <summary>Parses the vector art in a folder and below it, so that its first showing is quick. Slow: call it on another thread.</summary>
+    public static void PrepareSprites(string folder)
+    {
+        foreach (var file in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories)) SvgSprite.Open(file)?.Prepare();
+    }
+
     /// <summary>A registered text, or else a text file, read afresh.</summary>
     public static string? Text(string path)
     {
@@ -36,6 +54,14 @@ public static class Resources
             Log.Error($"Could not read the resource {path}: {failure.Message}");
             return null;
         }
+    }
+
+    static T? Open<T>(string path, string[] extensions, Func<string, T?> open) where T : class
+    {
+        if ((Load<T>(path) ?? opened.Value.GetValueOrDefault(path) as T) is { } known) return known;
+        if (FindFile(path, extensions) is not { } file || open(file) is not { } asset) return null;
+        opened.Value[path] = asset;
+        return asset;
     }
 
     /// <summary>The full name of the first file that exists under one of the extensions. No path leads out of the folder.</summary>

@@ -73,6 +73,20 @@ public abstract class Component : Entity
     /// <summary>Every frame, after updates, routines and tweens.</summary>
     protected virtual void OnLateUpdate() { }
 
+    /// <summary>After the step in which a solid collider of this object, or of its rigid body, first touched another.</summary>
+    protected virtual void OnContactBegan(Contact contact) { }
+
+    /// <summary>After every later step in which they still touch.</summary>
+    protected virtual void OnContactStays(Contact contact) { }
+
+    /// <summary>They have parted, or one of them was disabled or destroyed.</summary>
+    protected virtual void OnContactEnded(Contact contact) { }
+
+    /// <summary>A body came into a trigger area. Both sides hear of it, each with the other's collider.</summary>
+    protected virtual void OnTriggerEntered(Collider other) { }
+
+    protected virtual void OnTriggerExited(Collider other) { }
+
     protected virtual void OnDisabled() { }
 
     protected virtual void OnDestroyed() { }
@@ -97,6 +111,25 @@ public abstract class Component : Entity
         IsRunning = shouldRun;
         if (shouldRun) Lifecycle.Current.Enlist(this);
         Call(shouldRun ? Hook.Enabled : Hook.Disabled);
+    }
+
+    internal void Call(ContactHook hook, Contact contact)
+    {
+        try
+        {
+            switch (hook)
+            {
+                case ContactHook.Began: OnContactBegan(contact); break;
+                case ContactHook.Stays: OnContactStays(contact); break;
+                case ContactHook.Ended: OnContactEnded(contact); break;
+                case ContactHook.TriggerEntered: OnTriggerEntered(contact.Other); break;
+                case ContactHook.TriggerExited: OnTriggerExited(contact.Other); break;
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Crash(exception);
+        }
     }
 
     internal void Call(Hook hook)

@@ -83,9 +83,7 @@ public sealed class Transform : Component
             var above = parent?.LocalToWorld ?? Matrix3x2.Identity;
             if (!stale && (parent == null || parent.version == parentVersion)) return matrix;
 
-            matrix = Matrix3x2.CreateScale(localScale.XY()) * Matrix3x2.CreateRotation(float.DegreesToRadians(localRotation));
-            matrix.Translation = localPosition.XY();
-            matrix *= above;
+            matrix = LocalToParent * above;
             (stale, parentVersion) = (false, parent?.version ?? 0);
             version++;
             return matrix;
@@ -95,6 +93,9 @@ public sealed class Transform : Component
     /// <summary>Told whenever the local placement or the parent changes.</summary>
     [field: NotCopied]
     internal Action? Watcher { get; set; }
+
+    internal Matrix3x2 LocalToParent =>
+        (Matrix3x2.CreateScale(localScale.XY()) * Matrix3x2.CreateRotation(float.DegreesToRadians(localRotation))) with { Translation = localPosition.XY() };
 
     Transform? Parent => Owner.Parent?.Transform;
 

@@ -1,0 +1,55 @@
+using System.Collections.Concurrent;
+using NVorbis;
+
+namespace Tarvine.Engine;
+
+/// <summary>An Ogg Vorbis sound. Short ones are decoded once and kept; long ones are decoded as they play.</summary>
+public sealed class AudioClip
+{
+    const float LongestKept = 6;
+
+    static readonly ConcurrentDictionary<string, AudioClip?> known = new();
+
+    readonly string file;
+    readonly Lazy<float[]> samples;
+
+    AudioClip(string file, VorbisReader header)
+    {
+        this.file = file;
+        (SampleRate, Channels, Length) = (header.SampleRate, header.Channels, (float)header.TotalSamples / header.SampleRate);
+        samples = new Lazy<float[]>(Decode);
+    }
+
+    public string Name => Path.GetFileNameWithoutExtension(file);
+
+    /// <summary>In seconds.</summary>
+    public float Length { get; }
+
+    internal int SampleRate { get; }
+    internal int Channels { get; }
+
+    /// <summary>Null when the file is not a sound.</summary>
+    internal static AudioClip? Open(string file) => known.GetOrAdd(file, ReadHeader);
+
+    internal ClipReader OpenReader() => Length > LongestKept ? new ClipReader(this, new VorbisReader(file)) : new ClipReader(this, samples.Value);
+
+    static AudioClip? ReadHeader(string file)
+    {
+        try
+        {
+            using var header = new VorbisReader(file);
+            return new AudioClip(file, header);
+        }
+        catch (Exception failure) when (failure is IOException or ArgumentException or InvalidDataException)
+        {
+            return null;
+        }
+    }
+
+    float[] Decode()
+    {
+        using var reader = new VorbisReader(file);
+        var all = new float[reader.TotalSamples * Channels];
+        return all[..reader.ReadSamples(all, 0, all.Length)];
+    }
+}

@@ -1,0 +1,114 @@
+namespace Tarvine.Engine;
+
+/// <summary>Shows the world around its object's position, upright, in a part of the screen. It does not see what lies on a canvas.</summary>
+public class Camera : Component
+{
+    public const string MainTag = "MainCamera";
+
+    static readonly PerRun<List<Camera>> running = new();
+
+    /// <summary>The first running camera whose object is tagged <see cref="MainTag"/>.</summary>
+    public static Camera? Main => running.Value.Find(static camera => camera.Owner.Tag == MainTag);
+
+    /// <summary>The running cameras and canvases, from the back to the front.</summary>
+    public static IReadOnlyList<Camera> All => running.Value;
+
+    /// <summary>Half the height of what it shows, in units.</summary>
+    public float HalfHeight { get; set; } = 5;
+
+    /// <summary>Its part of the screen, in fractions of the screen's size.</summary>
+    public Rect Viewport { get; set; } = new(0, 0, 1, 1);
+
+    /// <summary>When set, it keeps to the largest area of this width-to-height ratio in the middle of its viewport.</summary>
+    public float? FitAspect { get; set; }
+
+    /// <summary>The greater depth is drawn later, and gets the pointer first.</summary>
+    public float Depth
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsRunning) Enlist();
+        }
+    }
+
+    /// <summary>Fills its area before it draws.</summary>
+    public Color Background { get; set; } = Color.Clear;
+
+    /// <summary>The layers that it sees; null for all.</summary>
+    public IReadOnlyList<string>? Layers { get; set; }
+
+    /// <summary>When set, it draws into this texture instead of onto the screen.</summary>
+    public Texture? Target { get; set; }
+
+    /// <summary>Whether the UI elements that it sees can be touched.</summary>
+    public bool HandlesPointer { get; set; }
+
+    /// <summary>Its area of the screen, or of its target.</summary>
+    public Rect PixelRect => PixelRectOn(Target?.Size ?? Screen.Size);
+
+    public float Aspect => PixelRect.Width / PixelRect.Height;
+
+    /// <summary>The part of the world that it shows.</summary>
+    public Rect WorldBounds => Rect.Around(Transform.Position2D, new Vector2(Aspect, 1) * 2 * HalfHeight);
+
+    /// <summary>Sprite pixels per unit for pictures at their natural size.</summary>
+    private protected virtual float SpritePixelsPerUnit => Sprite.PixelsPerUnit;
+
+    public Vector2 ScreenToWorld(Vector2 pixel) => WorldBounds.At((pixel - PixelRect.Min) / PixelRect.Size);
+
+    public Vector2 WorldToScreen(Vector2 point) => Vector2.Transform(point, ViewOnto(PixelRect));
+
+    /// <summary>From (0, 0) at the bottom left of its picture to (1, 1) at the top right.</summary>
+    public Vector2 WorldToViewport(Vector2 point) => (point - WorldBounds.Min) / WorldBounds.Size;
+
+    public Vector2 ViewportToWorld(Vector2 fractions) => WorldBounds.At(fractions);
+
+    /// <summary>Draws what it sees now over the whole of a texture.</summary>
+    public void Render(Texture texture) => texture.Paint(painter => Draw(painter, new Rect(0, 0, texture.Width, texture.Height)));
+
+    protected override void OnEnabled() => Enlist();
+
+    protected override void OnDisabled() => running.Value.Remove(this);
+
+    internal void Draw(Painter painter) => Draw(painter, PixelRectOn(painter.Size));
+
+    /// <summary>Lists what it sees, from the back to the front.</summary>
+    internal virtual void Collect(DrawList list)
+    {
+        foreach (var scene in SceneLoader.Scenes)
+        {
+            foreach (var root in scene.RootList) list.AddTree(root, this);
+        }
+        list.Sort();
+    }
+
+    void Draw(Painter painter, Rect area)
+    {
+        painter.UseScreenSpace();
+        using var clip = painter.Clip(area);
+        if (Background.A > 0) painter.Fill(area, Background);
+
+        using var list = DrawList.Rent();
+        Collect(list);
+        painter.NativeScale = area.Height / (2 * HalfHeight) / SpritePixelsPerUnit;
+        list.Draw(painter, ViewOnto(area));
+    }
+
+    Matrix3x2 ViewOnto(Rect area) => Matrix3x2.CreateTranslation(-Transform.Position2D)
+        * Matrix3x2.CreateScale(area.Height / (2 * HalfHeight)) * Matrix3x2.CreateTranslation(area.Center);
+
+    Rect PixelRectOn(Vector2 surface)
+    {
+        var area = new Rect(Viewport.X * surface.X, Viewport.Y * surface.Y, Viewport.Width * surface.X, Viewport.Height * surface.Y);
+        return FitAspect is { } aspect ? area.Fitted(aspect) : area;
+    }
+
+    void Enlist()
+    {
+        var cameras = running.Value;
+        cameras.Remove(this);
+        cameras.Insert(cameras.FindLastIndex(other => other.Depth <= Depth) + 1, this);
+    }
+}

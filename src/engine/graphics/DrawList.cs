@@ -1,0 +1,74 @@
+using Tarvine.Engine.UI;
+
+namespace Tarvine.Engine;
+
+/// <summary>What one camera sees, with the fading and clipping that each renderer inherits. Serves both drawing and hit tests.</summary>
+sealed class DrawList : IDisposable
+{
+    static readonly PerRun<Stack<DrawList>> spare = new();
+
+    public List<Item> Items { get; } = [];
+
+    /// <summary>An empty list, to be disposed of after use.</summary>
+    public static DrawList Rent() => spare.Value.TryPop(out var list) ? list : new DrawList();
+
+    /// <summary>Adds the renderers of a subtree in tree order, leaving out every canvas but the camera itself.</summary>
+    public void AddTree(SceneObject node, Camera camera, float alpha = 1, Rect? clip = null)
+    {
+        if (!node.IsActive || node.Get<Canvas>() is { } canvas && canvas != camera) return;
+        if (node.Get<Opacity>() is { Enabled: true } opacity) alpha *= opacity.Alpha;
+
+        if (camera.Layers?.Contains(node.Layer) != false)
+        {
+            for (var i = 0; i < node.Components.Count; i++)
+            {
+                if (node.Components[i] is Renderer { IsRunning: true } renderer) Items.Add(new Item(renderer, alpha, clip, Items.Count));
+            }
+        }
+
+        if (node.Get<Clip>() is { Enabled: true } window) clip = clip?.Intersection(window.WorldBounds) ?? window.WorldBounds;
+        for (var i = 0; i < node.Children.Count; i++) AddTree(node.Children[i], camera, alpha, clip);
+    }
+
+    public void Sort() => Items.Sort(static (a, b) => a.Key.CompareTo(b.Key));
+
+    public void Draw(Painter painter, Matrix3x2 view)
+    {
+        foreach (var item in Items)
+        {
+            if (item.Alpha * item.Renderer.Alpha <= 0 || item.Clip is { Width: <= 0 } or { Height: <= 0 }) continue;
+            if (item.Clip == null)
+            {
+                Draw(item, painter, view);
+                continue;
+            }
+            painter.Matrix = view;
+            using (painter.Clip(item.Clip.Value)) Draw(item, painter, view);
+        }
+    }
+
+    public void Dispose()
+    {
+        Items.Clear();
+        spare.Value.Push(this);
+    }
+
+    static void Draw(Item item, Painter painter, Matrix3x2 view)
+    {
+        (painter.Matrix, painter.Tint) = (item.Renderer.Transform.LocalToWorld * view, Color.White.WithAlpha(item.Alpha));
+        try
+        {
+            item.Renderer.Draw(painter);
+        }
+        catch (Exception exception)
+        {
+            Log.Crash(exception);
+        }
+    }
+
+    /// <param name="Clip">In the world.</param>
+    public readonly record struct Item(Renderer Renderer, float Alpha, Rect? Clip, int Index)
+    {
+        public (int, int, float, int) Key => (Renderer.SortingLayer.Rank, Renderer.Order, -Renderer.Transform.Position.Z, Index);
+    }
+}

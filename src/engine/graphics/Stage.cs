@@ -1,0 +1,54 @@
+using SkiaSharp;
+
+namespace Tarvine.Engine;
+
+/// <summary>Puts the screen's picture together: the cameras by depth, then the overlays.</summary>
+public static class Stage
+{
+    static readonly PerRun<Painter> painter = new();
+
+    /// <summary>For the host: draws the current app onto a surface of the screen's size.</summary>
+    public static void Draw(SKCanvas canvas) => Draw(painter.Value.Begin(canvas, Screen.Size));
+
+    /// <summary>A picture of the screen as it is now.</summary>
+    public static Texture Capture()
+    {
+        var picture = new Texture(Screen.Width, Screen.Height);
+        picture.Paint(Draw);
+        return picture;
+    }
+
+    static void Draw(Painter painter)
+    {
+        painter.Clear(Color.Black);
+        var cameras = Camera.All;
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            if (cameras[i].Target is { } target) cameras[i].Render(target);
+        }
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            if (cameras[i].Target == null) cameras[i].Draw(painter);
+        }
+        foreach (var scene in SceneLoader.Scenes)
+        {
+            foreach (var root in scene.RootList) DrawOverlays(root, painter);
+        }
+    }
+
+    static void DrawOverlays(SceneObject node, Painter painter)
+    {
+        if (!node.IsActive) return;
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is IOverlay overlay and Component { IsRunning: true }) DrawOverlay(overlay, painter);
+        }
+        for (var i = 0; i < node.Children.Count; i++) DrawOverlays(node.Children[i], painter);
+    }
+
+    static void DrawOverlay(IOverlay overlay, Painter painter)
+    {
+        painter.UseScreenSpace();
+        Log.Guard(() => overlay.DrawOverlay(painter));
+    }
+}

@@ -1,0 +1,98 @@
+using SkiaSharp;
+
+namespace Tarvine.Engine;
+
+// Sprites and meshes. The colour multiplies the picture's own.
+public sealed partial class Painter
+{
+    /// <summary>A raster is stretched up to this much before a larger one is made, so that a bounce does not call for one.</summary>
+    const float LargestStretch = 1.25f;
+
+    static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
+
+    /// <summary>Stretches a sprite over a rectangle.</summary>
+    public void Sprite(Sprite sprite, Rect area, Color color)
+    {
+        if (RasterOf(sprite, area.Size / sprite.Size) is { } image) canvas.DrawImage(image, area.ToSkia(), smooth, UsePicture(color));
+    }
+
+    /// <summary>Covers a rectangle with a sprite, whose border or tiles are drawn at a given scale.</summary>
+    public void Sprite(Sprite sprite, Rect area, Color color, SpriteMode mode, float unitsPerPixel = 1, Vector2 tileOffset = default)
+    {
+        if (mode == SpriteMode.Tiled) Tile(sprite, area, color, unitsPerPixel, tileOffset);
+        else if (mode == SpriteMode.Fitted) Sprite(sprite, area.Fitted(sprite.Size.X / sprite.Size.Y), color);
+        else if (sprite.Border != default) Slice(sprite, area, color, unitsPerPixel);
+        else Sprite(sprite, area, color);
+    }
+
+    /// <summary>Draws triangles, with the sprite laid over them by their texture coordinates.</summary>
+    public void Mesh(Mesh mesh, Sprite? sprite, Color color)
+    {
+        if (!mesh.IsDrawable) return;
+        var image = mesh.Uvs.Length == mesh.Vertices.Length ? sprite?.Raster(NativeScale * 2) : null;
+        using var shader = image?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, smooth);
+        var hasColors = mesh.Colors.Length == mesh.Vertices.Length;
+
+        Use(Color.White).Color = SKColors.White;
+        paint.Shader = shader;
+        canvas.DrawVertices(
+            SKVertexMode.Triangles,
+            [.. mesh.Vertices.Select(vertex => vertex.XY().ToSkia())],
+            image == null ? null : [.. mesh.Uvs.Select(uv => new SKPoint(uv.X * image.Width, (1 - uv.Y) * image.Height))],
+            [.. mesh.Vertices.Select((_, i) => ((hasColors ? mesh.Colors[i] : Color.White) * color * Tint).ToSkia())],
+            SKBlendMode.Modulate,
+            [.. mesh.Indices.Select(index => (ushort)index)],
+            paint);
+    }
+
+    void Slice(Sprite sprite, Rect area, Color color, float unitsPerPixel)
+    {
+        if (RasterOf(sprite, new Vector2(unitsPerPixel)) is not { } image) return;
+        var (border, density) = (sprite.Border, new Vector2(image.Width, image.Height) / sprite.Size);
+        var middle = SKRectI.Round(new SKRect(
+            border.Left * density.X, border.Top * density.Y, image.Width - border.Right * density.X, image.Height - border.Bottom * density.Y));
+
+        // Skia draws a border at one unit per pixel of the raster.
+        var before = Matrix;
+        Matrix = Matrix3x2.CreateScale(new Vector2(unitsPerPixel) / density) * before;
+        var target = area.Transformed(Matrix3x2.CreateScale(density / unitsPerPixel));
+        canvas.DrawImageNinePatch(image, middle, target.ToSkia(), SKFilterMode.Linear, UsePicture(color));
+        Matrix = before;
+    }
+
+    void Tile(Sprite sprite, Rect area, Color color, float unitsPerPixel, Vector2 offset)
+    {
+        using var shader = Tiling(sprite, new Vector2(area.X, area.Max.Y) + offset, new Vector2(unitsPerPixel));
+        if (shader != null) canvas.DrawRect(area.ToSkia(), UsePicture(color, shader));
+    }
+
+    SKShader? Tiling(Sprite sprite, Vector2 corner, Vector2 unitsPerPixel)
+    {
+        if (RasterOf(sprite, unitsPerPixel) is not { } image) return null;
+        var step = sprite.Size * unitsPerPixel / new Vector2(image.Width, image.Height);
+        var placement = SKMatrix.CreateScaleTranslation(step.X, step.Y, corner.X, -corner.Y);
+        return image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, smooth, placement);
+    }
+
+    /// <summary>The sprite's pixels at the nearest of a few scales; null when it is too small to be seen.</summary>
+    SKImage? RasterOf(Sprite sprite, Vector2 unitsPerPixel)
+    {
+        var shown = Vector2.Abs(unitsPerPixel) * new Vector2(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22));
+        if (!(shown.X > 1e-4f && shown.Y > 1e-4f)) return null;
+        var doublings = MathF.Ceiling(MathF.Log2(Math.Max(shown.X, shown.Y) / NativeScale / LargestStretch));
+        return sprite.Raster(MathF.ScaleB(NativeScale, (int)Math.Clamp(doublings, -3, 3)));
+    }
+
+    SKPaint UsePicture(Color color, SKShader? shader = null, bool smoothEdges = false)
+    {
+        color *= Tint;
+        paint.Reset();
+        (paint.Color, paint.Shader, paint.IsAntialias) = (Color.White.WithAlpha(color.A).ToSkia(), shader, smoothEdges);
+        if (color is not { R: >= 1, G: >= 1, B: >= 1 })
+        {
+            using var tint = SKColorFilter.CreateBlendMode(color.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
+            paint.ColorFilter = tint;
+        }
+        return paint;
+    }
+}

@@ -1,0 +1,161 @@
+using SkiaSharp;
+
+namespace Tarvine.Engine;
+
+/// <summary>Draws at once, y up. A <see cref="Renderer"/> gets one that counts in its object's own space, an overlay in screen pixels.</summary>
+public sealed partial class Painter : IDisposable
+{
+    readonly SKPaint paint = new();
+    SKCanvas canvas = null!;
+    Matrix3x2 matrix;
+
+    internal Painter() { }
+
+    /// <summary>The size of the surface, in pixels.</summary>
+    public Vector2 Size { get; private set; }
+
+    /// <summary>From the space being drawn in to the surface's pixels.</summary>
+    public Matrix3x2 Matrix
+    {
+        get => matrix;
+        set
+        {
+            matrix = value;
+            canvas.SetMatrix(value.ToSkia(Size.Y));
+        }
+    }
+
+    /// <summary>Multiplies every colour drawn.</summary>
+    internal Color Tint { get; set; }
+
+    /// <summary>Screen pixels per sprite pixel for a sprite at its natural size. Rasters are made at this scale, doubled or halved.</summary>
+    internal float NativeScale { get; set; }
+
+    /// <summary>Limits drawing to a rectangle until the result is disposed of.</summary>
+    public Scope Clip(Rect area)
+    {
+        var scope = new Scope(this);
+        canvas.ClipRect(area.ToSkia());
+        return scope;
+    }
+
+    /// <summary>Limits drawing to a polygon until the result is disposed of.</summary>
+    public Scope Clip(IEnumerable<Vector2> outline)
+    {
+        var scope = new Scope(this);
+        using var path = Skia.PathThrough(outline, closed: true);
+        canvas.ClipPath(path, antialias: true);
+        return scope;
+    }
+
+    public void Fill(Rect area, Color color, float cornerRadius = 0)
+    {
+        Use(color).IsAntialias = cornerRadius > 0;
+        if (cornerRadius > 0) canvas.DrawRoundRect(area.ToSkia(), cornerRadius, cornerRadius, paint);
+        else canvas.DrawRect(area.ToSkia(), paint);
+    }
+
+    public void Fill(IEnumerable<Vector2> outline, Color color)
+    {
+        using var path = Skia.PathThrough(outline, closed: true);
+        canvas.DrawPath(path, Use(color));
+    }
+
+    public void FillCircle(Vector2 center, float radius, Color color) => canvas.DrawCircle(center.ToSkia(), radius, Use(color));
+
+    /// <summary>A line through the points, with round corners and ends.</summary>
+    public void Line(IEnumerable<Vector2> points, float width, Color color, bool closed = false)
+    {
+        using var path = Skia.PathThrough(points, closed);
+        canvas.DrawPath(path, UseStroke(color, width));
+    }
+
+    /// <summary>Text, with the middle of its box at a point.</summary>
+    public void Text(TextBlock text, Vector2 center, Color color)
+    {
+        var (at, style) = (center.ToSkia(), text.Style);
+        if (text.Glyphs is not { } glyphs) return;
+        if (style.OutlineWidth > 0)
+        {
+            UseStroke(style.OutlineColor with { A = style.OutlineColor.A * color.A * color.A }, 2 * style.OutlineWidth * text.Shrinkage);
+            if (style.Shadow != 0) canvas.DrawText(glyphs, at.X, at.Y + style.Shadow * text.Shrinkage, paint);
+            canvas.DrawText(glyphs, at.X, at.Y, paint);
+        }
+        canvas.DrawText(glyphs, at.X, at.Y, Use(color));
+    }
+
+    public void Dispose() => paint.Dispose();
+
+    internal Painter Begin(SKCanvas target, Vector2 size)
+    {
+        (canvas, Size) = (target, size);
+        UseScreenSpace();
+        return this;
+    }
+
+    internal void Clear(Color color) => canvas.Clear(color.ToSkia());
+
+    internal void UseScreenSpace() => (Matrix, Tint, NativeScale) = (Matrix3x2.Identity, Color.White, 1);
+
+    internal void Fill(SKPath path, Color color, Sprite? pattern, float unitsPerPixel)
+    {
+        using var shader = pattern == null ? null : Tiling(pattern, Vector2.Zero, new Vector2(unitsPerPixel));
+        canvas.DrawPath(path, shader == null ? Use(color) : UsePicture(color, shader, smoothEdges: true));
+    }
+
+    internal void Stroke(SKPath path, LineLayer layer, float width, Color color)
+    {
+        using var shader = layer.Pattern != null ? Tiling(layer.Pattern, Vector2.Zero, new Vector2(1 / Engine.Sprite.PixelsPerUnit))
+            : layer.Gradient != null ? Bands(layer.Gradient, layer.GradientLength)
+            : null;
+        using var dashes = layer.Dash is var (on, off) ? SKPathEffect.CreateDash([on, off], 0) : null;
+        if (shader == null) Use(color);
+        else UsePicture(color, shader, smoothEdges: true);
+        MakeStroke(width).PathEffect = dashes;
+        if (layer.FlatEnds) paint.StrokeCap = SKStrokeCap.Butt;
+        canvas.DrawPath(path, paint);
+    }
+
+    static SKShader Bands(IReadOnlyList<Color> colors, float length) => SKShader.CreateLinearGradient(
+        SKPoint.Empty, new SKPoint(length * 0.8f, length * 0.6f), [.. colors.Append(colors[0]).Select(Skia.ToSkia)], SKShaderTileMode.Repeat);
+
+    SKPaint Use(Color color)
+    {
+        paint.Reset();
+        paint.IsAntialias = true;
+        paint.Color = (color * Tint).ToSkia();
+        return paint;
+    }
+
+    SKPaint UseStroke(Color color, float width)
+    {
+        Use(color);
+        return MakeStroke(width);
+    }
+
+    SKPaint MakeStroke(float width)
+    {
+        (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, width);
+        (paint.StrokeJoin, paint.StrokeCap) = (SKStrokeJoin.Round, SKStrokeCap.Round);
+        return paint;
+    }
+
+    /// <summary>Puts the painter's clip and matrix back as they were.</summary>
+    public readonly struct Scope : IDisposable
+    {
+        readonly Painter painter;
+        readonly Matrix3x2 matrix;
+
+        internal Scope(Painter painter)
+        {
+            (this.painter, matrix) = (painter, painter.matrix);
+            painter.canvas.Save();
+        }
+
+        public void Dispose()
+        {
+            painter.canvas.Restore();
+            painter.matrix = matrix;
+        }
+    }
+}

@@ -1,0 +1,109 @@
+namespace Tarvine.Engine;
+
+/// <summary>Throws particles, which move with its object. It rolls dice of its own, so that effects never change the course of a game.</summary>
+public sealed class ParticleEmitter : Renderer
+{
+    [NotCopied] readonly List<Particle> particles = [];
+    [NotCopied] Random? random;
+    float age, owed;
+
+    public ParticleStyle? Style { get; set; }
+    public bool PlaysWhenEnabled { get; set; } = true;
+
+    /// <summary>Destroys its object when the last particle has gone.</summary>
+    public bool DestroysWhenDone { get; set; }
+
+    public bool IsEmitting { get; private set; }
+    public int ParticleCount => particles.Count;
+
+    /// <summary>Starts over; particles that are in the air stay there.</summary>
+    public void Play()
+    {
+        if (Style == null) return;
+        (IsEmitting, age, owed) = (true, 0, 0);
+        for (var i = 0; i < Style.Burst; i++) Emit(Style);
+        if (!Style.Prewarm) return;
+
+        const float stride = 0.1f;
+        for (var time = 0f; time < Style.Lifetime.Max; time += stride) Advance(Style, stride);
+    }
+
+    public void Stop() => IsEmitting = false;
+
+    protected override void OnEnabled()
+    {
+        if (PlaysWhenEnabled) Play();
+    }
+
+    protected override void OnDisabled()
+    {
+        Stop();
+        particles.Clear();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Style == null || !IsEmitting && particles.Count == 0) return;
+        Advance(Style, Time.Delta);
+        if (DestroysWhenDone && !IsEmitting && particles.Count == 0) Owner.Destroy();
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        var space = painter.Matrix;
+        foreach (var particle in particles)
+        {
+            var life = particle.Age / particle.Lifetime;
+            var alpha = Math.Min(1, Math.Min((life + 1e-4f) / Style!.Fade.In, (1 - life) / Style.Fade.Out));
+            var size = particle.Sprite.Size / particle.Sprite.Size.X * particle.Size * float.Lerp(1, Style.EndScale, life);
+            painter.Matrix = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle)) * Matrix3x2.CreateTranslation(particle.Position) * space;
+            painter.Sprite(particle.Sprite, Rect.Around(Vector2.Zero, size), particle.Color * Color.WithAlpha(Alpha * alpha));
+        }
+    }
+
+    void Advance(ParticleStyle style, float seconds)
+    {
+        var kept = 0;
+        for (var i = 0; i < particles.Count; i++)
+        {
+            var particle = particles[i];
+            particle.Age += seconds;
+            particle.Velocity = (particle.Velocity + style.Gravity * seconds) * Math.Max(0, 1 - style.Drag * seconds);
+            particle.Position += particle.Velocity * seconds;
+            particle.Angle += particle.Spin * seconds;
+            if (particle.Age < particle.Lifetime) particles[kept++] = particle;
+        }
+        particles.RemoveRange(kept, particles.Count - kept);
+
+        age += seconds;
+        IsEmitting &= style.Rate > 0 && age < style.Duration;
+        if (!IsEmitting) return;
+        for (owed += style.Rate * seconds; owed >= 1; owed--) Emit(style);
+    }
+
+    void Emit(ParticleStyle style)
+    {
+        random ??= new Random(App.Current.Options.Seed ^ InstanceId);
+        particles.Add(new Particle
+        {
+            Sprite = style.Sprites[random.Next(style.Sprites.Count)],
+            Color = style.Colors[random.Next(style.Colors.Count)],
+            Position = style.Area * new Vector2(Within((-0.5f, 0.5f)), Within((-0.5f, 0.5f))),
+            Velocity = Angles.Direction(Within(style.Direction)) * Within(style.Speed),
+            Lifetime = Within(style.Lifetime),
+            Size = Within(style.Size),
+            Angle = Within(style.Angle),
+            Spin = Within(style.Spin),
+        });
+    }
+
+    float Within((float Min, float Max) range) => float.Lerp(range.Min, range.Max, random!.NextSingle());
+
+    struct Particle
+    {
+        public Sprite Sprite;
+        public Color Color;
+        public Vector2 Position, Velocity;
+        public float Age, Lifetime, Size, Angle, Spin;
+    }
+}

@@ -1,0 +1,21 @@
+namespace Tarvine.Engine;
+
+/// <summary>Flat triangles. Texture coordinates and colours count only when there is one for each vertex.</summary>
+public sealed class Mesh
+{
+    public Vector3[] Vertices { get; set; } = [];
+
+    /// <summary>From (0, 0) at the bottom left of the sprite to (1, 1) at its top right.</summary>
+    public Vector2[] Uvs { get; set; } = [];
+
+    public Color[] Colors { get; set; } = [];
+
+    /// <summary>Three vertex numbers for each triangle.</summary>
+    public int[] Indices { get; set; } = [];
+
+    public Rect Bounds => Rect.Enclosing([.. Vertices.Select(Vectors.XY)]);
+
+    internal bool IsDrawable => Indices.Length >= 3 && Vertices.Length <= ushort.MaxValue && Indices.All(index => (uint)index < Vertices.Length);
+
+    public void Clear() => (Vertices, Uvs, Colors, Indices) = ([], [], [], []);
+}

@@ -1,0 +1,13 @@
+namespace Tarvine.Engine;
+
+/// <summary>Shows a mesh, plain or covered with a sprite.</summary>
+public class MeshRenderer : Renderer
+{
+    public Mesh? Mesh { get; set; }
+    public Sprite? Sprite { get; set; }
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Mesh != null) painter.Mesh(Mesh, Sprite, Color);
+    }
+}

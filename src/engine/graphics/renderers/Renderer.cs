@@ -1,0 +1,32 @@
+namespace Tarvine.Engine;
+
+/// <summary>
+/// Something that a camera draws. In the world, what lies in front is decided by the sorting layer, then the order, then the depth,
+/// and last by the place in the tree. On a canvas only the tree counts: children over parents, later siblings over earlier ones.
+/// </summary>
+public abstract class Renderer : Component
+{
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    public SortingLayer SortingLayer { get; set; } = SortingLayer.Default;
+
+    /// <summary>Within a sorting layer, the greater order is in front.</summary>
+    public int Order { get; set; }
+
+    /// <summary>Draws in the object's own space. Must not change the scene: a headless app seldom draws.</summary>
+    protected internal abstract void Draw(Painter painter);
+
+    /// <summary>Takes the object's scale out of the painter, for drawing that should not stretch with it, and answers that scale.</summary>
+    protected Vector2 Unscale(Painter painter)
+    {
+        var scale = Vector2.Max(Vector2.Abs(Transform.WorldScale), new Vector2(1e-4f));
+        painter.Matrix = Matrix3x2.CreateScale(Vector2.One / scale) * painter.Matrix;
+        return scale;
+    }
+}

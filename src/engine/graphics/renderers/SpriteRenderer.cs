@@ -1,0 +1,35 @@
+namespace Tarvine.Engine;
+
+/// <summary>Shows a sprite in the world, at <see cref="Engine.Sprite.PixelsPerUnit"/>.</summary>
+public class SpriteRenderer : Renderer
+{
+    public SpriteRenderer() { }
+
+    public SpriteRenderer(string spritePath) => Sprite = Resources.RequireSprite(spritePath);
+
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>The point of the picture that stands on the object: (0, 0) is its bottom left corner, (1, 1) its top right.</summary>
+    public Vector2 Pivot { get; set; } = new(0.5f);
+
+    /// <summary>In units; null for the sprite's own size.</summary>
+    public Vector2? Size { get; set; }
+
+    public SpriteMode Mode { get; set; }
+
+    /// <summary>Scaling the object makes the rectangle larger, but not the border or the tiles.</summary>
+    public bool KeepsPixelSize { get; set; }
+
+    /// <summary>Shifts the tiles, in units.</summary>
+    public Vector2 TileOffset { get; set; }
+
+    /// <summary>What it covers in its object's own space.</summary>
+    public Rect Bounds => Rect.Pivoted(Size ?? (Sprite?.Size ?? Vector2.Zero) / Sprite.PixelsPerUnit, Pivot);
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Sprite == null) return;
+        var area = KeepsPixelSize ? Bounds.Transformed(Matrix3x2.CreateScale(Unscale(painter))) : Bounds;
+        painter.Sprite(Sprite, area, Color, Mode, 1 / Sprite.PixelsPerUnit, TileOffset);
+    }
+}

@@ -1,0 +1,136 @@
+using nkast.Aether.Physics2D.Dynamics;
+using AetherContact = nkast.Aether.Physics2D.Dynamics.Contacts.Contact;
+
+namespace Tarvine.Engine;
+
+/// <summary>
+/// Steps the solver once a frame. The scene's changes reach it only before a step, and hooks run only after one, so game code is
+/// free to do anything at any time.
+/// </summary>
+sealed class PhysicsWorld
+{
+    static readonly PerRun<PhysicsWorld> current = new();
+
+    readonly List<SimulatedBody> bodies = [];
+    readonly List<Collider> triggers = [];
+    readonly ContactBook contacts = new();
+    readonly Tangles tangles = new();
+    SolverIterations iterations = new()
+    {
+        VelocityIterations = 12,
+        PositionIterations = 6,
+        TOIVelocityIterations = 8,
+        TOIPositionIterations = 20,
+        AutoClearForces = true,
+    };
+    World? world;
+    bool wakeAll;
+
+    public static PhysicsWorld Current => current.Value;
+
+    public HashSet<Collider> Colliders { get; } = [];
+
+    /// <summary>Colliders that have yet to find their body.</summary>
+    public List<Collider> Newcomers { get; } = [];
+
+    public HashSet<(string, string)> IgnoredLayers { get; } = [];
+
+    public SimulatedBody Add(SimulatedBody body)
+    {
+        bodies.Add(body);
+        return body;
+    }
+
+    public void Remove(SimulatedBody body)
+    {
+        bodies.Remove(body);
+        tangles.Forget(body);
+        if (body.Body != null) world!.Remove(body.Body);
+
+        // Starting afresh makes a level play the same whatever was played before it.
+        if (bodies.Count == 0) world = null;
+        WakeAll();
+    }
+
+    public void Add(Collider collider)
+    {
+        Colliders.Add(collider);
+        if (collider.IsTrigger) triggers.Add(collider);
+    }
+
+    public void Remove(Collider collider)
+    {
+        Colliders.Remove(collider);
+        triggers.Remove(collider);
+    }
+
+    /// <summary>Something that a sleeping body may have rested on has gone.</summary>
+    public void WakeAll() => wakeAll = true;
+
+    public void Step()
+    {
+        if (Time.Delta <= 0) return;
+        foreach (var collider in Newcomers) collider.Join();
+        Newcomers.Clear();
+        if (bodies.Count > 0) Simulate(world ??= CreateWorld());
+        contacts.Deliver();
+    }
+
+    void Simulate(World world)
+    {
+        if (wakeAll) bodies.ForEach(static body => body.Body?.Awake = true);
+        wakeAll = false;
+        for (var i = 0; i < bodies.Count; i++)
+        {
+            if (!bodies[i].Prepare(world)) continue;
+            tangles.Inspect(bodies[i], bodies);
+            WakeAll();
+        }
+
+        world.Step(Time.Delta, ref iterations);
+
+        foreach (var body in bodies) body.Publish();
+        for (var contact = world.ContactList.Next; contact != world.ContactList; contact = contact.Next)
+        {
+            if (contact.IsTouching) Report(contact);
+        }
+        foreach (var trigger in triggers) ReportVisitors(trigger);
+        tangles.ReleaseParted();
+    }
+
+    World CreateWorld()
+    {
+        var fresh = new World(Physics.Gravity.ToAether());
+        fresh.ContactManager.ContactFilter = MayTouch;
+
+        // A bounce can begin and end within one step, and only at its beginning is the speed of the impact known.
+        fresh.ContactManager.BeginContact = Report;
+        return fresh;
+    }
+
+    bool MayTouch(Fixture a, Fixture b) => !tangles.Holds((SimulatedBody)a.Body.Tag, (SimulatedBody)b.Body.Tag)
+        && (IgnoredLayers.Count == 0 || !IgnoredLayers.Contains((((Collider)a.Tag).Owner.Layer, ((Collider)b.Tag).Owner.Layer)));
+
+    bool Report(AetherContact contact)
+    {
+        var (a, b) = (contact.FixtureA, contact.FixtureB);
+        contact.GetWorldManifold(out var normal, out var points);
+        var approach = (b.Body.LinearVelocity - a.Body.LinearVelocity).FromAether();
+        contacts.Report(new Contact((Collider)a.Tag, (Collider)b.Tag, points[0].FromAether(), -normal.FromAether(), approach), isTrigger: false);
+        return true;
+    }
+
+    void ReportVisitors(Collider trigger)
+    {
+        var ownBody = trigger.Body;
+        foreach (var body in bodies)
+        {
+            if (body.Source is not { Type: not BodyType.Static } source || source == ownBody) continue;
+            var placement = body.Placement;
+            foreach (var part in body.Shape.Parts)
+            {
+                if (trigger.Overlaps(part.Shape, placement)) contacts.Report(new Contact(trigger, part.Collider, default, default, default), isTrigger: true);
+            }
+        }
+    }
+}

@@ -1,0 +1,65 @@
+namespace Tarvine.Engine;
+
+/// <summary>
+/// Strokes that were drawn through each other. The solver could never pull them apart, and would stall trying, so they pass
+/// through each other until they have parted.
+/// </summary>
+sealed class Tangles
+{
+    const int FramesBetweenChecks = 6;
+
+    readonly List<(SimulatedBody A, SimulatedBody B)> inOrder = [];
+    readonly HashSet<(SimulatedBody, SimulatedBody)> pairs = [];
+    int frames;
+
+    public bool Holds(SimulatedBody a, SimulatedBody b) => pairs.Count > 0 && (pairs.Contains((a, b)) || pairs.Contains((b, a)));
+
+    /// <summary>Finds the bodies that a newly shaped one is tangled with.</summary>
+    public void Inspect(SimulatedBody newcomer, List<SimulatedBody> bodies)
+    {
+        if (newcomer.Shape.Strokes.Count == 0) return;
+        var lines = MiddleLines(newcomer);
+        foreach (var other in bodies)
+        {
+            if (other == newcomer || other.Body == null || Holds(newcomer, other)) continue;
+            if (!MiddleLines(other).Exists(line => lines.Exists(own => Polyline.Cross(own, line)))) continue;
+            pairs.Add((newcomer, other));
+            inOrder.Add((newcomer, other));
+        }
+    }
+
+    public void ReleaseParted()
+    {
+        if (inOrder.Count == 0) return;
+        frames++;
+        for (var i = inOrder.Count - 1; i >= 0; i--)
+        {
+            var (a, b) = inOrder[i];
+            if ((frames + i) % FramesBetweenChecks != 0 || !a.Body!.Awake && !b.Body!.Awake || Overlap(a, b)) continue;
+            inOrder.RemoveAt(i);
+            pairs.Remove((a, b));
+
+            // The solver looks at a pair again only when a fixture is new.
+            a.ShapeChanged();
+        }
+    }
+
+    public void Forget(SimulatedBody body)
+    {
+        if (inOrder.RemoveAll(pair => pair.A == body || pair.B == body) > 0) pairs.IntersectWith(inOrder);
+        if (inOrder.Count == 0) frames = 0;
+    }
+
+    static List<Vector2[]> MiddleLines(SimulatedBody body) =>
+        [.. body.Shape.Strokes.Select(stroke => stroke.Points.Select(point => Vector2.Transform(point, body.Placement)).ToArray())];
+
+    static bool Overlap(SimulatedBody a, SimulatedBody b)
+    {
+        var placement = b.Placement;
+        foreach (var part in b.Shape.Parts)
+        {
+            if (a.Overlaps(part.Shape, placement)) return true;
+        }
+        return false;
+    }
+}
