@@ -3,4 +3,17 @@ namespace Tarvine.Game;
 /// <summary>Puts the game together: its scenes, its templates and the phone that it runs on.</summary>
 public static class TarvineGame
 {
+    /// <summary>Makes every scene and template known by its name. Nothing is loaded, and nothing runs.</summary>
+    public static void RegisterContent()
+    {
+        PlatformModule.Register();
+    }
+
+    /// <summary>Starts the game as a launch does: the phone, what lives for the whole run, and the first scene.</summary>
+    public static void Start()
+    {
+        Phone.Install();
+        RegisterContent();
+        new SceneObject("Director", new Director()).Spawn();
+    }
 }

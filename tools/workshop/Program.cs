@@ -9,6 +9,7 @@ static class Program
         var workshop = new RootCommand("Makes and checks what Tarvine ships with.")
         {
             Sounds.SoundsCommand.Create(),
+            ShotsCommand.Create(),
         };
         return workshop.Parse(args).Invoke();
     }

@@ -87,7 +87,7 @@ public sealed partial class Painter
     {
         color *= Tint;
         paint.Reset();
-        (paint.Color, paint.Shader, paint.IsAntialias) = (Color.White.WithAlpha(color.A).ToSkia(), shader, smoothEdges);
+        (paint.Color, paint.Shader, paint.IsAntialias) = (Color.White.WithAlpha(color.A).ToSkia(), shader, smoothEdges || matrix.M12 != 0);
         if (color is not { R: >= 1, G: >= 1, B: >= 1 })
         {
             using var tint = SKColorFilter.CreateBlendMode(color.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
