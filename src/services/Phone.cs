@@ -19,6 +19,7 @@ public static class Phone
 
         Offer<IWeb, HttpWeb>(() => new());
         Offer<IPlatformBridge, DesktopBridge>(() => new(Device.Of(desktop), new NativeExtension(alerts, browser, journal), notifier));
+        Offer<IShareSheet, LocalShareSheet>(() => new(journal));
         Offer<ISupportDesk, LocalSupportDesk>(() => new(journal));
 
         Offer<IFirebaseApp, LocalFirebaseApp>(() => new());

@@ -1,6 +1,6 @@
 namespace Tarvine.Services;
 
-/// <summary>Opens links on the desktop, and notes them in the journal. Only web addresses are opened: never a file or a program.</summary>
+/// <summary>Opens links on the desktop, and notes them in the journal. Only web and mail addresses are opened: never a file or a program.</summary>
 public sealed class Browser(IDesktop? desktop, Journal journal)
 {
     public const string Service = "Browser";
@@ -27,5 +27,6 @@ public sealed class Browser(IDesktop? desktop, Journal journal)
             Open(WebAddress.Of(host, "/store/apps/details?id=" + UrlText.Escape(appId)));
     }
 
-    static Uri? Parse(string url) => Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
+    static Uri? Parse(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "mailto" ? address : null;
 }
