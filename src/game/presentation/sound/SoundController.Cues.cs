@@ -73,7 +73,7 @@ public sealed partial class SoundController
         tarvineSucking = Cue("tarvineSucking");
     }
 
-    static Sound Cue(string name) => new(Resources.Clip("Audio/" + name));
+    static Sound Cue(string name) => new(Resources.Audio("Audio/" + name));
 
     /// <summary>A cue. One without a clip plays nothing.</summary>
     public sealed class Sound(AudioClip? clip)

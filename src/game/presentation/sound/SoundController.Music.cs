@@ -72,7 +72,7 @@ public sealed partial class SoundController
 
         // In the middle of a fade the volume is not the one to come back to.
         if (fade is { IsRunning: true }) fade.Stop();
-        else restingVolume = Audio.Volume;
+        else restingVolume = Mixer.Volume;
         fade = StartRoutine(steps);
     }
 
@@ -80,18 +80,18 @@ public sealed partial class SoundController
 
     IEnumerable<Wait> FadeOut()
     {
-        foreach (var wait in Sliding(Audio.Volume, 0, FadeOutTime)) yield return wait;
+        foreach (var wait in Sliding(Mixer.Volume, 0, FadeOutTime)) yield return wait;
         StopMusic();
-        Audio.Volume = restingVolume;
+        Mixer.Volume = restingVolume;
     }
 
     static IEnumerable<Wait> Sliding(float from, float to, float duration)
     {
         for (var elapsed = Time.Delta; elapsed < duration; elapsed += Time.Delta)
         {
-            Audio.Volume = float.Lerp(from, to, elapsed / duration);
+            Mixer.Volume = float.Lerp(from, to, elapsed / duration);
             yield return Wait.NextFrame;
         }
-        Audio.Volume = to;
+        Mixer.Volume = to;
     }
 }

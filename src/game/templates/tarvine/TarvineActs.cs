@@ -106,6 +106,7 @@ public static partial class TarvineActs
             Arms = -52 + 4 * Swing(t, 2.1f),
             Sway = 8,
             Wilt = 0.55f + 0.05f * Swing(t, 2.1f),
+            IsSeedless = true,
             Eyes = Eyes.Sad,
             Mouth = Mouth.Sad,
         },

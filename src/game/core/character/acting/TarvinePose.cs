@@ -47,6 +47,9 @@ public readonly record struct TarvinePose()
     /// <summary>Spreads the leaves by this fraction until they hang; negative bunches them up.</summary>
     public float Wilt { get; init; }
 
+    /// <summary>Its seed place shows empty, whatever seed it was given.</summary>
+    public bool IsSeedless { get; init; }
+
     public TarvineEyes Eyes { get; init; } = TarvineEyes.Happy;
 
     public TarvineMouth Mouth { get; init; } = TarvineMouth.Open;
