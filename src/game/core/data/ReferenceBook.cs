@@ -38,6 +38,7 @@ public static partial class ReferenceBook
     {
         Prefs.SetInt(COIN, (int)Math.Clamp(CoinInt + (isMinus ? -1L : 1L) * howManyCoins, int.MinValue, int.MaxValue));
         Prefs.Save();
+        SoundController.Play(cues => cues.coinGetting);
     }
 
     /// <summary>Marks a character as owned, and saves. Characters are never taken away, whatever <paramref name="delete"/> says.</summary>
@@ -54,6 +55,8 @@ public static partial class ReferenceBook
     /// <param name="endString">The mood: "idle", "hit" or "fail".</param>
     public static string GetSeedSpriteName(int index, string endString) =>
         characterItems[index].item_name + (sportsBalls.Contains(index) ? "" : endString);
+
+    public static Sprite? GetSeedFaceSprite(int index, string endString) => Resources.Sprite("GamePlay/SeedFace/" + GetSeedSpriteName(index, endString));
 
     /// <summary>False for a level whose file is missing or unreadable.</summary>
     public static bool isSeaLevel(int level) => LevelData.Load(level)?.isReverseGravity ?? false;

@@ -34,7 +34,7 @@ public sealed partial class SoundController : Component
         return new SceneObject(nameof(SoundController), service.musicSource, service.windSource, service);
     }
 
-    /// <summary>Plays one of the live service's cues: <c>SoundController.Play(s => s.button)</c>.</summary>
+    /// <summary>Plays one of the live service's cues: <c>SoundController.Play(cues => cues.button)</c>.</summary>
     public static void Play(Func<SoundController, Sound> cue) => Instance.PlaySound(cue(Instance));
 
     /// <summary>Plays a cue once, unless effects are off.</summary>

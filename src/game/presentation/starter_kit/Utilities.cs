@@ -60,7 +60,7 @@ public sealed class Utilities : Component
 
     public void ToggleMute() => SoundController.Instance.ToggleMute();
 
-    public void PlayButtonSound() => SoundController.Play(s => s.button);
+    public void PlayButtonSound() => SoundController.Play(cues => cues.button);
 
     public void RateApp() => OpenInStore(AppInfo.Required.PLAYSTORE_LINK, AppInfo.Required.APPSTORE_LINK);
 

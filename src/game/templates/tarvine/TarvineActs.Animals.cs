@@ -21,7 +21,7 @@ public static partial class TarvineActs
         },
         new("cat_ears", Ears, t => new(Y: 0.04f, Width: 1.1f + 0.04f * Swing(t, 0.9f))),
         new("whiskers", Face),
-        new("yarn", Stage, t => new(-1.35f * Swing(t, 1.8f, -0.25f), 0.4f + 1.45f * Bounce(t, 0.9f), 200 * Swing(t, 1.8f, -0.25f))));
+        new("yarn", Foreground, t => new(-1.35f * Swing(t, 1.8f, -0.25f), 0.4f + 1.45f * Bounce(t, 0.9f), 200 * Swing(t, 1.8f, -0.25f))));
 
     // Flaps off the ground, and there is a golden egg.
     static TarvineAct Flutter => new(
@@ -35,7 +35,7 @@ public static partial class TarvineActs
             Eyes = t % 2.2f < 0.45f ? Eyes.Shut : Eyes.Wide,
             Mouth = Mouth.Smile,
         },
-        new("egg", Backstage, t => new(1.5f * Ramp(t % 2.2f, 0.9f, 1.7f), -0.72f, -360 * Ramp(t % 2.2f, 0.9f, 1.7f), Alpha: Hold(t % 2.2f, 0.4f, 2.2f))),
+        new("egg", Background, t => new(1.5f * Ramp(t % 2.2f, 0.9f, 1.7f), -0.72f, -360 * Ramp(t % 2.2f, 0.9f, 1.7f), Alpha: Hold(t % 2.2f, 0.4f, 2.2f))),
         new("comb", Hat, t => new(Angle: 8 * Swing(t, 0.44f))),
         new("beak", Face),
         new("wing", LeftHand, t => new(-0.05f, 0, -30 * Swing(t, 0.22f), Width: -1)),
@@ -61,10 +61,10 @@ public static partial class TarvineActs
     static TarvineAct MudBath => new(
         t => Jumping(t, 0.75f, 0.5f) with { Arms = -10 + 65 * Bounce(t, 0.75f), LeftFoot = 0.6f * Bounce(t, 0.75f), RightFoot = 0.6f * Bounce(t, 0.75f) },
         [
-            new("puddle", Backstage, t => new(Y: -0.97f, Width: 1.15f - 0.15f * Bounce(t, 0.75f))),
+            new("puddle", Background, t => new(Y: -0.97f, Width: 1.15f - 0.15f * Bounce(t, 0.75f))),
             new("pig_ears", Ears, t => new(Y: 0.04f * Swing(t, 0.75f, 0.25f))),
             new("snout", Face),
-            .. new[] { -1f, -0.7f, -0.45f, 0.5f, 0.75f, 1 }.Select(lane => new Prop("mud", Stage, t =>
+            .. new[] { -1f, -0.7f, -0.45f, 0.5f, 0.75f, 1 }.Select(lane => new Prop("mud", Foreground, t =>
             {
                 var age = Loop(t, 0.75f);
                 return new(lane * (0.9f + 1.1f * age), -0.95f + (1.5f - Math.Abs(lane)) * Arc(age, 0, 1), lane * (140 - 140 * age), 1 - 0.5f * age);
@@ -77,7 +77,7 @@ public static partial class TarvineActs
             new("antlers", Ears, scale: 1.15f),
             new("scarf", Chest),
             new("bell", LeftHand, t => new(Angle: -35 + 30 * Swing(t, 0.35f))),
-            .. Prop.Stream("snowflake", Stage, 7, 2.6f, (age, lane) =>
+            .. Prop.Stream("snowflake", Foreground, 7, 2.6f, (age, lane) =>
                 new(Math.Sign(lane) * 0.9f + lane + 0.12f * Swing(age, 0.5f), 1.9f - 2.8f * age, 160 * age, 0.7f)),
         ]);
 
@@ -166,6 +166,6 @@ public static partial class TarvineActs
         [
             new("bee_wings", Back, t => new(Y: 0.1f, Width: 0.88f + 0.12f * Swing(t, 0.1f))),
             new("antennae", Ears, t => new(Angle: 7 * Swing(t, 0.6f), Scale: 1.15f)),
-            .. Prop.Stream("sparkle", Backstage, 4, 1.2f, (age, lane) => new(0.9f * lane, -0.4f - 0.6f * age, Scale: 0.5f)),
+            .. Prop.Stream("sparkle", Background, 4, 1.2f, (age, lane) => new(0.9f * lane, -0.4f - 0.6f * age, Scale: 0.5f)),
         ]);
 }

@@ -27,8 +27,8 @@ public static partial class TarvineActs
         },
         [
             new("shades", Face),
-            new("disco_ball", Backstage, t => new(1.5f + 0.12f * Swing(t, 2), 1.5f, 12 * Swing(t, 2))),
-            .. Prop.Stream("sparkle", Stage, 5, 0.9f, (age, lane) => new(1.5f + 0.9f * lane * age, 1.5f - (1.3f - Math.Abs(lane)) * age, Scale: 0.6f)),
+            new("disco_ball", Background, t => new(1.5f + 0.12f * Swing(t, 2), 1.5f, 12 * Swing(t, 2))),
+            .. Prop.Stream("sparkle", Foreground, 5, 0.9f, (age, lane) => new(1.5f + 0.9f * lane * age, 1.5f - (1.3f - Math.Abs(lane)) * age, Scale: 0.6f)),
         ]);
 
     static TarvineAct TapDance => new(
@@ -58,8 +58,8 @@ public static partial class TarvineActs
         },
         [
             new("boa", Chest, t => new(Angle: 3 * Swing(t, 1))),
-            new("flash", Backstage, t => new(-1.6f, 0.9f, Scale: Arc(t % 2, 0.15f, 0.5f))),
-            new("flash", Backstage, t => new(1.6f, 1.1f, Scale: Arc(t % 2, 1.15f, 1.5f))),
+            new("flash", Background, t => new(-1.6f, 0.9f, Scale: Arc(t % 2, 0.15f, 0.5f))),
+            new("flash", Background, t => new(1.6f, 1.1f, Scale: Arc(t % 2, 1.15f, 1.5f))),
             .. Rising("heart", 4),
         ]);
 
@@ -90,7 +90,7 @@ public static partial class TarvineActs
 
     static TarvineAct Parade => new(
         t => Stepping(t, 0.8f, 3) with { LeftArm = 15 + 28 * Swing(t, 0.4f), RightArm = 40 + 22 * Swing(t, 0.8f), Eyes = Eyes.Fierce, Mouth = Mouth.Smile },
-        new("drum", Backstage, t => new(-1.55f, -0.62f, Scale: 1 + 0.06f * Math.Max(0, -Swing(t, 0.4f)))),
+        new("drum", Background, t => new(-1.55f, -0.62f, Scale: 1 + 0.06f * Math.Max(0, -Swing(t, 0.4f)))),
         new("bicorne", Hat),
         new("baton", LeftHand, t => new(Angle: 112 - 22 * Swing(t, 0.4f), Scale: 0.6f)),
         new("baton", RightHand, t => new(Angle: -15 - 360 * Ramp(t % 1.6f, 0.8f, 1.6f))));

@@ -40,7 +40,7 @@ public static partial class TarvineActs
             Mouth = Mouth.Smile,
         },
         [
-            .. Enumerable.Range(0, 6).Select(index => new Prop("orb", Backstage, t =>
+            .. Enumerable.Range(0, 6).Select(index => new Prop("orb", Background, t =>
                 new(1.6f * Swing(t, 4, index / 6f), 0.55f + 1.35f * Swing(t, 4, index / 6f + 0.25f), Scale: 1 + 0.2f * Swing(t, 1, index / 2f)))),
         ]);
 
@@ -64,7 +64,7 @@ public static partial class TarvineActs
         [
             new("witch_hat", Hat, t => new(Angle: 5 * Swing(t, 1, 0.15f))),
             new("lantern", LeftHand, t => new(-0.08f, Angle: -12 + 20 * Swing(t, 1, 0.1f))),
-            .. Prop.Stream("night_bat", Backstage, 3, 1.8f, (age, lane) =>
+            .. Prop.Stream("night_bat", Background, 3, 1.8f, (age, lane) =>
                 new(0.6f + 1.4f * age, 0.6f + (0.7f + 0.6f * lane) * age, Scale: 0.7f, Width: 0.8f + 0.2f * Swing(age, 0.12f))),
         ]);
 
@@ -82,7 +82,7 @@ public static partial class TarvineActs
                 Eyes = Eyes.Starry,
             };
         },
-        new("beam", Backstage, t => new(Y: 0.42f, Scale: 0.92f, Alpha: 0.8f + 0.2f * Swing(t, 0.3f))),
-        new("saucer", Backstage, t => new(Y: 1.9f, Angle: 4 * Swing(t, 1.5f), Scale: 0.95f)),
+        new("beam", Background, t => new(Y: 0.42f, Scale: 0.92f, Alpha: 0.8f + 0.2f * Swing(t, 0.3f))),
+        new("saucer", Background, t => new(Y: 1.9f, Angle: 4 * Swing(t, 1.5f), Scale: 0.95f)),
         new("antennae", Ears, t => new(Angle: 8 * Swing(t, 0.5f), Scale: 0.8f)));
 }

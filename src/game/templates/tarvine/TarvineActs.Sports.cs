@@ -23,7 +23,7 @@ public static partial class TarvineActs
                 Eyes = Eyes.Open,
             };
         },
-        new Prop("football", Stage, t => new(-0.95f - 0.3f * Bounce(t, 0.7f), -0.4f + 1.7f * Bounce(t, 0.7f), 260 * t)));
+        new Prop("football", Foreground, t => new(-0.95f - 0.3f * Bounce(t, 0.7f), -0.4f + 1.7f * Bounce(t, 0.7f), 260 * t)));
 
     // The pitch comes in from the left, and leaves for good.
     static TarvineAct HomeRun => new(
@@ -43,8 +43,8 @@ public static partial class TarvineActs
         },
         new("ball_cap", Hat),
         new("bat", LeftHand, t => new(Angle: -10 + 115 * Hold(t % 2.4f, 0.75f, 1.5f, 0.15f), Scale: 0.9f)),
-        new("flash", Stage, t => new(-1.9f, 0.3f, Scale: Arc(t % 2.4f, 0.82f, 1.1f))),
-        new("baseball", Stage, t =>
+        new("flash", Foreground, t => new(-1.9f, 0.3f, Scale: Arc(t % 2.4f, 0.82f, 1.1f))),
+        new("baseball", Foreground, t =>
         {
             var (pitched, hit) = (Progress(t % 2.4f, 0.45f, 0.85f), Progress(t % 2.4f, 0.85f, 1.6f));
             return new(-3 + 1.1f * pitched - 0.7f * hit, 0.5f - 0.2f * pitched + 2 * hit, 700 * t, 1 - 0.6f * hit, Alpha: Hold(t % 2.4f, 0.45f, 1.6f));
@@ -67,7 +67,7 @@ public static partial class TarvineActs
                 Eyes = moment < 1.5f ? Eyes.Fierce : Eyes.Happy,
             };
         },
-        new("basketball", Backstage, t =>
+        new("basketball", Background, t =>
         {
             var moment = t % 2.4f;
             if (moment < 0.9f) return new(1, -0.7f + 0.55f * Bounce(moment + 0.225f, 0.45f), 200 * t, 0.9f);
@@ -75,5 +75,5 @@ public static partial class TarvineActs
             var height = -0.15f + 1.7f * carried - 2.25f * fallen * fallen + 0.55f * Ramp(moment, 2, 2.4f);
             return new(1 + 0.5f * (carried - Progress(moment, 2, 2.4f)), height, 200 * t, 0.9f);
         }),
-        new("hoop", Backstage, x: 1.7f, y: 0.45f));
+        new("hoop", Background, x: 1.7f, y: 0.45f));
 }

@@ -135,15 +135,15 @@ public static partial class TarvineActs
     };
 
     /// <summary>Thrown up from behind the head to fall on both sides.</summary>
-    static IEnumerable<Prop> Fountain(string name, int count) => Prop.Stream(name, Backstage, count, 1.5f, (age, lane) =>
+    static IEnumerable<Prop> Fountain(string name, int count) => Prop.Stream(name, Background, count, 1.5f, (age, lane) =>
         new((Math.Sign(lane) * 1.2f + lane) * age, 0.6f + 1.4f * Arc(age, 0, 1) - 1.1f * age, Angle: 300 * lane * age));
 
     /// <summary>Drifting up on both sides.</summary>
-    static IEnumerable<Prop> Rising(string name, int count) => Prop.Stream(name, Stage, count, 2, (age, lane) =>
+    static IEnumerable<Prop> Rising(string name, int count) => Prop.Stream(name, Foreground, count, 2, (age, lane) =>
         new(Math.Sign(lane) * 1.25f + 0.6f * lane + 0.1f * Swing(age, 0.6f), 1.7f * age - 0.1f, 15 * Swing(age, 0.6f), 0.6f + 0.4f * age));
 
     /// <summary>Circling the head, and smaller on the far side.</summary>
-    static IEnumerable<Prop> Circling(string name, int count, float period) => Enumerable.Range(0, count).Select(index => new Prop(name, Stage, t =>
+    static IEnumerable<Prop> Circling(string name, int count, float period) => Enumerable.Range(0, count).Select(index => new Prop(name, Foreground, t =>
     {
         var lag = (float)index / count;
         var far = Swing(t, period, lag + 0.25f);

@@ -78,9 +78,9 @@ public static class TarvineRig
             Slot(PropSlot.Face).At(face), flowers, Slot(PropSlot.Hat).At(head), Slot(PropSlot.LeftHand), Slot(PropSlot.RightHand));
 
         return new SceneObject(FigureName, puppet).With(
-            Slot(PropSlot.Backstage),
+            Slot(PropSlot.Background),
             new SceneObject("Ground").At(0, -SoleDepth).With(puppet.shadow.Owner, puppet.stance.Owner.With(body)),
-            Slot(PropSlot.Stage));
+            Slot(PropSlot.Foreground));
 
         SceneObject Slot(PropSlot slot) => puppet.slots[(int)slot];
     }

@@ -41,7 +41,7 @@ public sealed class SoundControllerTests
         Instance.PlayFanSound();
         Instance.PlaySparkSound();
         Instance.PlayWoodEffectSound(() => calledBack = true);
-        Play(s => s.button);
+        Play(cues => cues.button);
         app.Run(1);
 
         Assert.Equal((0, PlayingState.Stopped, true), (speaker.TakePeak(), Instance.MusicState, calledBack));

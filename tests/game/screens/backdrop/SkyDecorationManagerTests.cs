@@ -9,13 +9,8 @@ public sealed class SkyDecorationManagerTests
     public void The_sea_goes_before_a_trial_and_a_trial_before_the_background_in_use(
         int inUse, int onTrial, bool underSea, BG_NAME kind, string picture, string effects)
     {
-        using var app = new HeadlessApp(Phone.Install);
-        if (onTrial >= 0)
-        {
-            PlatformModule.Register();
-            new SceneObject("Director", new Director()).Spawn();
-            (Director.currentFreeType, Director.Instance.freeTrialItemIndex) = (Director.FREE_TRY_TYPE.BG, onTrial);
-        }
+        using var app = new FrameworkApp();
+        if (onTrial >= 0) (Director.currentFreeType, Director.Instance.freeTrialItemIndex) = (Director.FREE_TRY_TYPE.BG, onTrial);
         GameManager.isReverseGravity = underSea;
 
         var sky = Show((BG_NAME)inUse);

@@ -4,7 +4,7 @@ namespace Tarvine.Game;
 public enum PropSlot
 {
     /// <summary>The ground behind the Tarvine, measured from the middle of its body at rest.</summary>
-    Backstage,
+    Background,
 
     /// <summary>Behind the body, moving with it.</summary>
     Back,
@@ -21,6 +21,6 @@ public enum PropSlot
     LeftHand,
     RightHand,
 
-    /// <summary>Like <see cref="Backstage"/>, but in front of everything.</summary>
-    Stage,
+    /// <summary>Like <see cref="Background"/>, but in front of everything.</summary>
+    Foreground,
 }
