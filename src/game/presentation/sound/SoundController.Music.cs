@@ -54,10 +54,10 @@ public sealed partial class SoundController
     }
 
     /// <summary>Brings the volume up from silence.</summary>
-    public void FadeInVolume() => StartFade(FadeIn());
+    public void FadeInVolume() => StartFade(FadeIn);
 
     /// <summary>Takes the volume down to silence, stops the music, and puts the volume back.</summary>
-    public void FadeOutVolume() => StartFade(FadeOut());
+    public void FadeOutVolume() => StartFade(FadeOut);
 
     void StartTrack(Sound track, bool loop, PlayingState state)
     {
@@ -66,14 +66,14 @@ public sealed partial class SoundController
         MusicState = state;
     }
 
-    void StartFade(IEnumerable<Wait> steps)
+    void StartFade(Func<IEnumerable<Wait>> steps)
     {
         if (IsMusicOff()) return;
 
         // In the middle of a fade the volume is not the one to come back to.
         if (fade is { IsRunning: true }) fade.Stop();
         else restingVolume = Mixer.Volume;
-        fade = StartRoutine(steps);
+        fade = StartRoutine(steps());
     }
 
     IEnumerable<Wait> FadeIn() => Sliding(0, restingVolume, FadeInTime);
