@@ -12,6 +12,7 @@ public sealed class LocalNotifier
     public sealed record Notification(int Index, string Title, string Message, DateTime Date, bool Sound);
 
     readonly List<Notification> pending = [.. ReadStored().Where(note => note is { Title: not null, Message: not null } && note.Date > Time.Now)];
+    SceneObject? toast;
 
     public IReadOnlyList<Notification> Pending => pending;
 
@@ -42,10 +43,11 @@ public sealed class LocalNotifier
 
     internal void ShowNextDue()
     {
-        if (pending.Find(static note => note.Date <= Time.Now) is not { } due)
+        if (Entity.Exists(toast) || pending.Find(static note => note.Date <= Time.Now) is not { } due)
             return;
 
         UnregistNotification(due.Index);
+        toast = Toast.Show(due.Title, due.Message);
     }
 
     static Notification[] ReadStored() => Json.TryRead<Notification[]>(DataFolder.ReadText(FileName)) ?? [];

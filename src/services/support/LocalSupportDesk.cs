@@ -19,5 +19,6 @@ public sealed class LocalSupportDesk(Journal journal) : ISupportDesk
     void ShowHelpPage(string askedFor)
     {
         journal.Write(Service, askedFor);
+        HelpPage.Open();
     }
 }

@@ -31,7 +31,7 @@ public static class IconManagerExtension
     }
 
     /// <summary>Does nothing: a picture cannot be an icon.</summary>
-    public static void SetIcon(this SceneObject target, byte[] image)
+    public static void SetIcon(this SceneObject target, Texture image)
     {
     }
 

@@ -28,7 +28,7 @@ public static partial class AndroidExt
         extension.Call("showAlert", title, message, positiveButton, negativeButton);
     }
 
-    public static void ChoosePhotoAlbum(Action<byte[]?>? callback) => Log.Error("ChoosePhotoAlbum need Etcetera Module Installed");
+    public static void ChoosePhotoAlbum(Action<Texture?>? callback) => Log.Error("ChoosePhotoAlbum need Etcetera Module Installed");
 
     public static void TakePhoto(int width, int height, string fileName, Action<string>? callback)
     {

@@ -22,7 +22,7 @@ public static partial class AndroidExt
         ShowShare(title, message);
     }
 
-    public static void ShowShare(string title, string message, byte[] image, Action<bool>? callback) =>
+    public static void ShowShare(string title, string message, Texture image, Action<bool>? callback) =>
         HasImageSharePermission(StoragePermission, granted =>
         {
             if (granted)
@@ -42,9 +42,9 @@ public static partial class AndroidExt
             answer(permission == PermissionState.Granted);
     }
 
-    static void ShareImage(string title, string message, byte[] image)
+    static void ShareImage(string title, string message, Texture image)
     {
-        DataFolder.Write(SharedImage, image, durable: false);
+        DataFolder.Write(SharedImage, image.ToPng(), durable: false);
 
         using var intents = Bridge.Class(NativeClasses.Intent);
         using var intent = Bridge.New(NativeClasses.Intent);

@@ -41,7 +41,7 @@ public static class DummyExt
 
     public static void ShowWebPage(string url) => App.Service<Browser>().Open(url);
 
-    public static void ChoosePhotoAlbum(Action<byte[]?>? callback)
+    public static void ChoosePhotoAlbum(Action<Texture?>? callback)
     {
         Log.Error("ChoosePhotoAlbum is not implemented here");
         Platform.SafeCallback(callback, null);

@@ -37,10 +37,10 @@ public static partial class NativeInterface
         Leave("showshare", () => AndroidExt.ShowShare(title, message, callback));
 
     /// <summary>Shares a picture, which is never answered. Without the permission for that, the text alone is shared and answered.</summary>
-    public static void ShowShare(string title, string message, byte[] image, Action<bool>? callback) =>
+    public static void ShowShare(string title, string message, Texture image, Action<bool>? callback) =>
         Leave("showshare", () => AndroidExt.ShowShare(title, message, image, callback));
 
-    public static void ChoosePhotoAlbum(Action<byte[]?>? callback) =>
+    public static void ChoosePhotoAlbum(Action<Texture?>? callback) =>
         Leave("photoalbum", () => AndroidExt.ChoosePhotoAlbum(callback), () => DummyExt.ChoosePhotoAlbum(callback));
 
     /// <summary>Answers with the photo's path, and not at all when the player cancels.</summary>

@@ -31,4 +31,23 @@ public sealed class DebuggerTests
         TraceListener.FilterPolicyRemove();
         Assert.Single(TraceListener.queueMsg);
     }
+
+    [Fact]
+    public void The_streamer_shows_the_newest_lines_in_its_corner_until_it_is_switched_off()
+    {
+        using var app = new HeadlessApp();
+        var streamer = new SceneObject("Streamer").Spawn().Add(new DebugStreamer { numberOfLines = 3 });
+
+        foreach (var line in "abccd")
+        {
+            DebugStreamer.message = line.ToString();
+            app.Step();
+        }
+
+        var text = SceneSearch.Named("Debug Streamer")!.GetInChildren<Label>()!;
+        Assert.Equal("d\nc\nb", text.Text);
+        Assert.Equal(0, Vector2.Distance(new Vector2(-635, -355), text.Transform.Position2D - text.Block.Size / 2), 0.01);
+        streamer.Enabled = false;
+        Assert.Null(SceneSearch.Named("Debug Streamer"));
+    }
 }

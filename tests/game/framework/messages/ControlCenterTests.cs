@@ -104,23 +104,22 @@ public sealed class ControlCenterTests
         using var app = new FrameworkApp(Settings(server));
         StockCatalogue();
         ControlCenter.OnMessageArrived = null;
-        var alerts = App.Service<WindowAlerts>();
 
         app.Settle();
-        Assert.Equal(("A gift", "For you!\nStarter x 2"), (alerts.Showing?.Title, alerts.Showing?.Message));
-        alerts.Answer(IAlerts.Cancelled);
+        Assert.Equal(("A gift", "For you!\nStarter x 2"), (app.TextOf("Alert/Panel/Title"), app.TextOf("Alert/Panel/Message")));
+        app.Tap(Key.Back);
         app.Settle();
         Assert.Equal(0, Wallet.GetItemCount("gem"));
 
         ControlCenter.GetControlCenterInfo();
         app.Settle();
-        alerts.Answer(0);
+        app.Click("Button0");
         app.Settle();
         Assert.Equal("""["gem",6,"key",2]""", Prefs.GetString("wallet_inventory"));
 
         ControlCenter.GetControlCenterInfo();
         app.Settle();
-        Assert.Null(alerts.Showing);
+        Assert.Null(SceneSearch.Named("Alert"));
     }
 
     [Theory]

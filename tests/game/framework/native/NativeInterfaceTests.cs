@@ -7,23 +7,25 @@ public sealed class NativeInterfaceTests
     static NativeExtension Extension => App.Service<DesktopBridge>().Extension;
 
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(1, false)]
-    [InlineData(IAlerts.Cancelled, false)]
-    public void An_alert_answers_its_own_caller_and_refuses_a_second(int button, bool answer)
+    [InlineData("Button0", true)]
+    [InlineData("Button1", false)]
+    [InlineData(null, false)]
+    public void An_alert_answers_its_own_caller_and_refuses_a_second(string? button, bool answer)
     {
         using var app = new FrameworkApp();
-        var alerts = App.Service<WindowAlerts>();
         var answers = new List<(string, bool, bool)>();
 
         NativeInterface.ShowAlert("Title", "Text", "Yes", "No", yes => answers.Add(("first", yes, App.IsMainThread)));
         NativeInterface.SystemAlert("Title", "Text", "OK", null, yes => answers.Add(("second", yes, App.IsMainThread)));
         NativeInterface.TakePhoto(1, 1, "between", null);
-        alerts.Answer(button);
+        if (button is null)
+            app.Tap(Key.Back);
+        else
+            app.Click(button);
         app.Settle();
 
         Assert.Equal([("first", answer, true)], answers);
-        Assert.Null(alerts.Showing);
+        Assert.Null(SceneSearch.Named("Alert"));
     }
 
     [Theory]
@@ -36,8 +38,9 @@ public sealed class NativeInterfaceTests
         using var app = new FrameworkApp();
         (Extension.Permissions[Storage], Extension.GrantsPermissions) = (permission, grants);
         var answered = false;
+        using var picture = new Texture(2, 2);
 
-        NativeInterface.ShowShare("Title", "Text", new byte[] { 1 }, _ => answered = true);
+        NativeInterface.ShowShare("Title", "Text", picture, _ => answered = true);
         app.Settle();
 
         Assert.Equal([call], app.Sent(NativeExtension.Service));
