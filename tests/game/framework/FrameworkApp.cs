@@ -5,7 +5,9 @@ namespace Tarvine.Tests;
 /// <param name="prepare">Runs before each start, to store preferences or provide services.</param>
 sealed class FrameworkApp(string settings = "", Action? prepare = null) : HeadlessApp(new AppOptions
 {
-    Settings = settings.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(pair => pair.Split('=', 2)).ToDictionary(pair => pair[0], pair => pair[1]),
+    Settings = settings.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+        .Select(pair => pair.Split('=', 2))
+        .ToDictionary(pair => pair[0], pair => pair[1]),
     SetUp = () =>
     {
         App.Provide<IWeb>(new WatchedWeb());

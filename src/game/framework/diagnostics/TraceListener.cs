@@ -72,7 +72,7 @@ public static partial class TraceListener
     {
         try
         {
-            if (entry.Crash is { } exception)
+            if (entry.Crash is { } exception && Platform.MayCollectData)
                 ReportCrashlyticsNonFatal(exception);
         }
         catch (Exception)

@@ -43,6 +43,7 @@ public sealed class WalletTests
     }
 
     [Theory]
+    [InlineData("""["gem",2.6,"adfree",1e999]""", """["gem",3,"adfree",2147483647]""")]
     [InlineData("{", """["gem",0]""")]
     [InlineData("""["gone",3,"gem","many","adfree",1,"gem"]""", """["gem",0,"adfree",1]""")]
     public void What_cannot_be_read_is_dropped_and_the_rest_is_kept(string stored, string saved)
