@@ -31,6 +31,7 @@ public static class Phone
         Offer<IAppsFlyer, LocalAppsFlyer>(() => new(journal));
         Offer<IGameAnalytics, LocalGameAnalytics>(() => new(journal));
         Offer<IFacebookApp, LocalFacebookApp>(() => new(journal));
+        Offer<IMobileAds, HouseAds>(() => new(journal));
         Offer<IMediationConsent, LocalMediationConsent>(() => new(journal));
 
         Offer<IFacebook, LocalFacebook>(() => new(App.Current));

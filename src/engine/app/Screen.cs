@@ -13,6 +13,13 @@ public static class Screen
     /// <summary>Dots per inch, as a phone with a screen of this many pixels would report them.</summary>
     public static float Dpi => Height / 4.5f;
 
+    /// <summary>A window is a phone held landscape-left, unless someone says otherwise.</summary>
+    public static ScreenOrientation Orientation
+    {
+        get => state.Value.Orientation;
+        set => state.Value.Orientation = value;
+    }
+
     /// <summary>For the host: the window has a new size.</summary>
     public static void Resize(int width, int height)
     {
@@ -23,5 +30,6 @@ public static class Screen
     sealed class State
     {
         public int Width, Height;
+        public ScreenOrientation Orientation;
     }
 }

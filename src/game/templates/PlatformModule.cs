@@ -22,6 +22,7 @@ public static class PlatformModule
             domainName = Settings.Get("Support:Domain"),
             appID = Settings.Get("Support:AppId"),
         },
+        new AdManager(),
         new AppsFlyerManager { AppKey = Settings.Get("AppsFlyer:AppKey"), AppID = Device.PackageName },
         new TRELMHelper(),
         new FirebaseAnalyticsHelper());

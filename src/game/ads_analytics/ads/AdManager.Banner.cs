@@ -5,6 +5,8 @@ namespace Tarvine.Game;
 // The banner, and the dark strip behind it.
 public sealed partial class AdManager
 {
+    SceneObject? bannerStrip;
+
     /// <summary>The height of the strip: the banner and a thin rim above it, whether or not a banner is showing.</summary>
     public static int GetBannerHeightInPixel() =>
         NativeInterface.GetBannerHeightInPixel(AdSize.SmartBanner) + (int)(NativeInterface.ScreenDPI / 160f * 3);
@@ -31,6 +33,16 @@ public sealed partial class AdManager
     }
 
     public void BannerReload() => BannerInst?.Reload();
+
+    protected override void OnLateUpdate() => bannerStrip?.SetActive(Running && BannerInst is { IsVisible: true });
+
+    /// <summary>Measured once, in the canvas's units, so that it grows and shrinks with the banner when the window does.</summary>
+    void CreateBannerBG()
+    {
+        var height = GetBannerHeightInPixel() * Canvas.Height / Screen.Height;
+        var strip = Ui.Fill("Strip", Color.Black.WithAlpha(0.7f), Canvas.Width, height).At(0, (height - Canvas.Height) / 2);
+        bannerStrip = Owner.Add(Ui.Canvas("BannerBG", HouseAds.BannerDepth - 1).With(strip).Inactive());
+    }
 
     static void RunBannerAds(Banner banner)
     {

@@ -62,6 +62,7 @@ public sealed partial class AdManager : Component
         App.Service<IMobileAds>().Initialize(
             status => TaskManager.ExecuteOnMainThread(() => Debugger.Log("finished initialize admob : " + status)));
         CreateAdsInstance(config);
+        CreateBannerBG();
 
         // Videos pay the player, so they load whether or not the other ads are ever switched on.
         if (useVideo && VideoInst is { } video)

@@ -12,6 +12,9 @@ public sealed class AppsFlyerTrackerCallbacks : Component
 
     static readonly PerRun<State> state = new();
 
+    /// <summary>A label for <see cref="printCallback"/> to write on.</summary>
+    public Label? callbacks;
+
     public static string? inviteLink => state.Value.InviteLink;
 
     public void didReceiveConversionData(string data)
@@ -46,6 +49,8 @@ public sealed class AppsFlyerTrackerCallbacks : Component
     {
         // The game plays the same without an invite link.
     }
+
+    public void printCallback(string text) => callbacks?.Text += text + "\n";
 
     protected override void OnCreated() => Owner.MakePersistent();
 

@@ -11,6 +11,8 @@ public sealed class AdMobInterstitialImpl(string interstitialKey, string[] place
     float showInvokeTime;
     string targetZone = "";
 
+    /// <summary>Whether the game's sound was already paused before the ad.</summary>
+    bool alBak;
 
     public string[] placementID { get; } = placementID;
 
@@ -45,6 +47,7 @@ public sealed class AdMobInterstitialImpl(string interstitialKey, string[] place
         Trace("Interstitial.Show");
 
         status = Status.Show;
+        alBak = Mixer.Paused;
         showInvokeTime = (float)Time.RealSeconds;
         admanagerCallback.OnAdShown = onShown;
         admanagerCallback.OnAdClosed = onClosed;
@@ -101,6 +104,7 @@ public sealed class AdMobInterstitialImpl(string interstitialKey, string[] place
             case AdReportKind.Opening:
                 Trace("OnAdOpening");
                 Impression.Opened(arrival - showInvokeTime);
+                Mixer.Paused = true;
                 admanagerCallback.OnAdShown?.Invoke();
                 break;
             case AdReportKind.LeavingApplication:
@@ -143,6 +147,7 @@ public sealed class AdMobInterstitialImpl(string interstitialKey, string[] place
             Impression.Clicked();
 
         status = Status.Init;
+        Mixer.Paused = alBak;
         admanagerCallback.OnAdClosed?.Invoke(didClicked);
         LoadNext();
     }

@@ -10,6 +10,8 @@ public sealed class AdMobVideoImpl(string networkInConfig, string videoKey, stri
     float showInvokeTime;
     string targetZone = "";
 
+    /// <summary>Whether the game's sound was already paused before the ad.</summary>
+    bool alBak;
 
     public string[] placementID { get; } = placementID;
 
@@ -56,7 +58,9 @@ public sealed class AdMobVideoImpl(string networkInConfig, string videoKey, stri
         }
 
         admanagerCallback.OnRewarded = onClosed ?? admanagerCallback.OnRewarded;
+        alBak = Mixer.Paused;
         status = Status.Show;
+        Mixer.Paused = true;
         showInvokeTime = (float)Time.RealSeconds;
         targetZone = zone;
         Context.AdManager?.VideoAdShown = true;
@@ -170,6 +174,7 @@ public sealed class AdMobVideoImpl(string networkInConfig, string videoKey, stri
             Impression.Record(GAAdAction.RewardReceived);
 
         status = Status.Init;
+        Mixer.Paused = alBak;
         admanagerCallback.OnRewarded?.Invoke(isCompleteShow);
         admanagerCallback.OnRewarded = null;
         didClicked = false;

@@ -1,0 +1,22 @@
+namespace Tarvine.Game;
+
+/// <summary>The terms alone, for players outside the EU and Korea.</summary>
+public sealed class ConsentWorld : TermsDialog
+{
+    public Label termsOfServiceLabel = null!;
+
+    public override void Initialize(VTConsentSetting setting)
+    {
+        base.Initialize(setting);
+        HighlightStart(false);
+        FillIn(termsOfServiceLabel);
+    }
+
+    public void OnValueChangeTermsOfServiceToggle() => HighlightStart(termsOfServiceToggle.IsOn);
+
+    protected override bool TryStoreAnswers()
+    {
+        Platform.IsTOSAgreed = true;
+        return true;
+    }
+}

@@ -1,0 +1,21 @@
+namespace Tarvine.Services;
+
+static class BannerLayout
+{
+    const float Width = 640, Height = 50;
+
+    public static SceneObject Build(Campaign campaign, AdPosition position, Action onClick)
+    {
+        var banner = Ui.Button(
+            "Banner", Width, Height, onClick,
+            Ui.Image("Plate", "Ads/banner").Tinted(campaign.Accent),
+            Ui.Image("Star", campaign.Star, 56, 56).At(-286, 1),
+            AdLook.Caption("Headline", campaign.Headline, 21, width: 200).At(-156, 1),
+            Ui.Label("Pitch", campaign.Pitch, new TextStyle { Size = 16, LineSpacing = 1.1f, Wraps = true }, Color.White, 290, 44).At(110, 0),
+            AdLook.Tag().At(288, 0));
+        banner.Require<Button>().PressedScale = 0.98f;
+
+        var edge = (Canvas.Height - Height) / 2;
+        return Ui.Canvas("HouseBanner", HouseAds.BannerDepth).With(banner.At(0, position == AdPosition.Top ? edge : -edge));
+    }
+}
