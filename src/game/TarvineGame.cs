@@ -7,6 +7,7 @@ public static class TarvineGame
     public static void RegisterContent()
     {
         PlatformModule.Register();
+        ConsentTemplates.Register();
     }
 
     /// <summary>Starts the game as a launch does: the phone, what lives for the whole run, and the first scene.</summary>
