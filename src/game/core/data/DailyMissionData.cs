@@ -3,6 +3,11 @@ namespace Tarvine.Game;
 /// <summary>One day's three missions: water the pot, win with a given item, and get three stars at a given level.</summary>
 public sealed class DailyMissionData
 {
+    public const int SeedMission = 0, PenMission = 1, BackgroundMission = 2;
+
+    /// <summary>Stands for the type of the second mission, or the level of the third, on a day that lacks it.</summary>
+    public const int NoMission = -1;
+
     public string missionDateString = "";
     public bool isRewardReceived;
     public bool isWateringCompleted;
@@ -14,8 +19,6 @@ public sealed class DailyMissionData
     /// <summary>That item's index in its kit.</summary>
     public int secondMissionTargetNum;
     public bool isThirdMissionComplete;
-
-    /// <summary>-1 when there is no third mission.</summary>
     public int thirdMissionLevelNum;
     public int reward = 100;
 
@@ -28,4 +31,8 @@ public sealed class DailyMissionData
 
     /// <summary>The earliest date there is when the stored text cannot be read.</summary>
     public DateTime missionDate => DateTime.TryParse(missionDateString, out var date) ? date : DateTime.MinValue;
+
+    public bool IsForToday => missionDate.Date == Time.Now.Date;
+
+    public bool IsAllComplete => isWateringCompleted && isSecondMissionComplete && isThirdMissionComplete;
 }

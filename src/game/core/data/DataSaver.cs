@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace Tarvine.Game;
@@ -7,11 +8,17 @@ public static class DataSaver
 {
     const string Folder = "data";
 
+    static readonly PerRun<StrongBox<int>> revision = new();
+
+    /// <summary>Changes whenever a record is saved or deleted, so that a reader can keep its copy until then.</summary>
+    public static int Revision => revision.Value.Value;
+
     /// <summary>Replaces the record's file atomically; when that fails, the old one stands.</summary>
     public static void saveData<T>(T record, string dataFileName)
     {
         var name = NameOf(dataFileName);
         var text = Json.Write(record, indent: true);
+        revision.Value.Value++;
         try
         {
             AtomicFile.Write(DataFolder.PathOf(name), Encoding.ASCII.GetBytes(text), durable: !App.Current.Options.IsHeadless);
@@ -48,6 +55,7 @@ public static class DataSaver
     {
         var name = NameOf(dataFileName);
         if (!IsThere(name)) return false;
+        revision.Value.Value++;
         try
         {
             File.Delete(DataFolder.PathOf(name));
