@@ -13,7 +13,7 @@ public static class CastSheets
         foreach (var (page, states) in TarvineActs.All.Keys.Chunk(12).Index()) WriteActs(states, Path.Combine(folder, $"cast_acts_{page + 1}.png"));
     }
 
-    /// <summary>Every seed with its three faces, and once at the size that it has in a level.</summary>
+    /// <summary>Every seed with its three faces, and once so small that only its costume tells it apart.</summary>
     static void WriteSeeds(string file)
     {
         const int Columns = 5;

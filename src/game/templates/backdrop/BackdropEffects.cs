@@ -40,13 +40,13 @@ static class BackdropEffects
     public static SceneObject Rain() => Shower("raindrop", sprite => new()
     {
         Sprites = [sprite],
-        Colors = [Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0.4f)],
-        Rate = 55,
+        Colors = [Color.White, Color.White.WithAlpha(0.6f)],
+        Rate = 60,
         Area = new(20, 2),
         Lifetime = (1, 1.4f),
         Speed = (7.5f, 9),
         Direction = (-101, -100),
-        Size = (0.1f, 0.16f),
+        Size = (0.13f, 0.19f),
     }).At(1, 6);
 
     public static SceneObject Dusk() => new SceneObject("Dusk").With(

@@ -30,10 +30,10 @@ public static class PenLooks
 
     static LineLayer[] Brush() =>
     [
-        .. Edged(0x2f2870, 0x9a8cf7),
-        new(Color.Hex(0xc3baff), 0.5f) { Dash = (0.9f, 0.45f) },
-        new(Color.Hex(0x9a8cf7), 0.36f),
-        new(Color.Hex(0xf0edff), 0.13f) { Dash = (0.62f, 0.24f) },
+        .. Edged(0x2f2870, 0xb3a6ff),
+        new(Color.Hex(0xe2dcff), 0.5f) { Dash = (0.9f, 0.45f) },
+        new(Color.Hex(0xb3a6ff), 0.36f),
+        new(Color.White, 0.13f) { Dash = (0.62f, 0.24f) },
     ];
 
     static LineLayer[] Rainbow()

@@ -148,7 +148,7 @@ public static partial class TarvineActs
                 Mouth = leap > 0 ? Mouth.Open : Mouth.Smile,
             };
         },
-        new("bear_ears", Ears, y: 0.04f),
+        new("panda_ears", Ears, y: 0.04f, scale: 1.1f),
         new("bamboo", RightHand, t => new(Angle: -10 - 720 * Ramp(t % 2.2f, 0, 1.3f), Scale: 0.85f)));
 
     // Flies a figure of eight.

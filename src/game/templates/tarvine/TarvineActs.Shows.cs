@@ -67,12 +67,12 @@ public static partial class TarvineActs
         t => Jumping(t, 0.5f, 0.14f) with
         {
             Lean = 7 * Swing(t, 1),
-            LeftArm = 48,
+            LeftArm = 20,
             RightArm = 35 + 32 * Swing(t, 0.5f),
             Eyes = Eyes.Starry,
             Mouth = t % 0.5f < 0.3f ? Mouth.Open : Mouth.Round,
         },
-        [new("tiara", Hat, scale: 1.15f), new("microphone", LeftHand, y: -0.1f, angle: -48), .. Rising("note", 4)]);
+        [new("tiara", Hat, scale: 1.15f), new("microphone", LeftHand, angle: -62), .. Rising("note", 4)]);
 
     static TarvineAct CoinShower => new(
         t => new()
@@ -90,7 +90,7 @@ public static partial class TarvineActs
 
     static TarvineAct Parade => new(
         t => Stepping(t, 0.8f, 3) with { LeftArm = 15 + 28 * Swing(t, 0.4f), RightArm = 40 + 22 * Swing(t, 0.8f), Eyes = Eyes.Fierce, Mouth = Mouth.Smile },
-        new("drum", Background, t => new(-1.55f, -0.62f, Scale: 1 + 0.06f * Math.Max(0, -Swing(t, 0.4f)))),
+        new("drum", Background, t => new(-1.7f, -0.62f, Scale: 1 + 0.06f * Math.Max(0, -Swing(t, 0.4f)))),
         new("bicorne", Hat),
         new("baton", LeftHand, t => new(Angle: 112 - 22 * Swing(t, 0.4f), Scale: 0.6f)),
         new("baton", RightHand, t => new(Angle: -15 - 360 * Ramp(t % 1.6f, 0.8f, 1.6f))));

@@ -72,6 +72,7 @@ public static partial class TarvineActs
             RightFoot = 0.2f - 0.2f * Swing(t, 0.7f),
             Sway = 11 * Swing(t, 2.8f, 0.4f),
             Wilt = -0.15f,
+            IsAfloat = true,
             Eyes = Blinking(t),
             Mouth = Mouth.Round,
         },

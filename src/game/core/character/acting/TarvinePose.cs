@@ -19,7 +19,7 @@ public readonly record struct TarvinePose()
     /// <summary>About its upright axis: at 180 it looks the other way.</summary>
     public float Twirl { get; init; }
 
-    /// <summary>Above the horizontal.</summary>
+    /// <summary>From -60, hanging, through 0, held out, to 70, thrown up.</summary>
     public float LeftArm { get; init; } = RestingArm;
 
     public float RightArm { get; init; } = RestingArm;
@@ -49,6 +49,9 @@ public readonly record struct TarvinePose()
 
     /// <summary>Its seed place shows empty, whatever seed it was given.</summary>
     public bool IsSeedless { get; init; }
+
+    /// <summary>It is in the water, where it casts no shadow; nor will it in the acts that follow.</summary>
+    public bool IsAfloat { get; init; }
 
     public TarvineEyes Eyes { get; init; } = TarvineEyes.Happy;
 

@@ -9,7 +9,7 @@ public sealed class TarvinePuppet : Component
     /// <summary>Seen edge-on in a twirl it keeps this much of its width: it is round, not a card.</summary>
     const float NarrowestTwirl = 0.55f;
 
-    static readonly Vector2 shoulder = new(0.7f, -0.19f), grip = new(0.48f, 0.14f), restingFoot = new(0.34f, -0.86f), kick = new(0.2f, 0.2f);
+    static readonly Vector2 shoulder = new(0.75f, -0.15f), grip = new(0.48f, 0.14f), restingFoot = new(0.34f, -0.86f), kick = new(0.28f, 0.15f);
     static readonly string[] eyePictures = PicturesOf<TarvineEyes>("eyes"), mouthPictures = PicturesOf<TarvineMouth>("mouth");
 
     /// <summary>Stands at the soles, and carries the whole body.</summary>
@@ -80,6 +80,7 @@ public sealed class TarvinePuppet : Component
         var tipped = restingFoot.X * Math.Abs(Angles.Direction(pose.Lean).Y);
         stance.Owner.At(pose.X, pose.Y + tipped).Turned(pose.Lean).Scaled(width, 1 + pose.Stretch);
         shadow.Owner.At(pose.X, 0).Scaled(1 / (1 + Math.Max(0, pose.Y)));
+        if (pose.IsAfloat) shadow.Owner.SetActive(false);
 
         eyes.Sprite = Resources.RequireSprite(eyePictures[(int)pose.Eyes]);
         mouth.Sprite = Resources.RequireSprite(mouthPictures[(int)pose.Mouth]);
@@ -96,10 +97,15 @@ public sealed class TarvinePuppet : Component
     /// <summary>The hand follows the end of the arm but does not turn with it, so what it holds stays upright.</summary>
     static void PoseSide(int side, Transform arm, SceneObject hand, float raised, Transform foot, float lifted)
     {
-        const float KickAngle = 40;
+        const float KickAngle = 40, UpwardShare = 0.7f, ShrugPerDegree = 0.003f, ReachPerDegree = 0.004f;
         var mirror = new Vector2(side, 1);
-        arm.Owner.At(shoulder * mirror).Turned(raised * side).Scaled(side, 1);
-        hand.At((shoulder + grip.Rotated(raised)) * mirror);
+
+        // Turned straight up, the arm would vanish behind the body: it turns less, and shrugs and stretches instead.
+        var up = Math.Max(0, raised);
+        var (angle, reach) = (Math.Min(raised, 0) + up * UpwardShare, 1 + up * ReachPerDegree);
+        var joint = shoulder with { Y = shoulder.Y + up * ShrugPerDegree };
+        arm.Owner.At(joint * mirror).Turned(angle * side).Scaled(side * reach, 1);
+        hand.At((joint + (grip with { X = grip.X * reach }).Rotated(angle)) * mirror);
         foot.Owner.At((restingFoot + kick * lifted) * mirror).Turned(KickAngle * lifted * side).Scaled(side, 1);
     }
 }
