@@ -63,7 +63,7 @@ public sealed class CastTests
     [Fact]
     public void Every_template_builds()
     {
-        using var app = new HeadlessApp(PlatformModule.Register);
+        using var app = new GameDriver();
         Assert.All(Resources.RegisteredPaths.Select(Resources.Template).OfType<Template>().ToList(), template => template.Build());
     }
 

@@ -13,7 +13,8 @@ public sealed partial class Painter
     /// <summary>Stretches a sprite over a rectangle.</summary>
     public void Sprite(Sprite sprite, Rect area, Color color)
     {
-        if (RasterOf(sprite, area.Size / sprite.Size) is { } image) canvas.DrawImage(image, area.ToSkia(), smooth, UsePicture(color));
+        if (RasterOf(sprite, area.Size / sprite.Size) is not { } image) return;
+        if (!TryCopy(image, area, color)) canvas.DrawImage(image, area.ToSkia(), smooth, UsePicture(color));
     }
 
     /// <summary>Covers a rectangle with a sprite, whose border or tiles are drawn at a given scale.</summary>
@@ -43,6 +44,22 @@ public sealed partial class Painter
             SKBlendMode.Modulate,
             [.. mesh.Indices.Select(index => (ushort)index)],
             paint);
+    }
+
+    /// <summary>
+    /// Lays a backdrop that is upright and at its raster's size straight onto whole pixels, which without a graphics card is several
+    /// times quicker than filtering it. Small pictures are left out: they would move in visible steps.
+    /// </summary>
+    bool TryCopy(SKImage image, Rect area, Color color)
+    {
+        if (matrix is not { M12: 0, M21: 0, M11: > 0, M22: > 0 } || image.Height < Size.Y) return false;
+        var shown = area.Transformed(matrix);
+        if (Math.Abs(shown.Width - image.Width) > 1 || Math.Abs(shown.Height - image.Height) > 1) return false;
+
+        canvas.ResetMatrix();
+        canvas.DrawImage(image, MathF.Round(shown.X), MathF.Round(Size.Y - shown.Max.Y), SKSamplingOptions.Default, UsePicture(color));
+        Matrix = matrix;
+        return true;
     }
 
     void Slice(Sprite sprite, Rect area, Color color, float unitsPerPixel)

@@ -1,20 +1,19 @@
 namespace Tarvine.Workshop;
 
 /// <summary>Contact sheets of what the player can earn: the seeds, the pens on each backdrop, and the Tarvine's animations.</summary>
-public static class CastSheets
+public sealed class CastTour : ITour
 {
     static readonly Color paper = Color.Hex(0xfff1d0), ink = Color.Hex(0x4a2c14);
 
-    public static void Write(string folder)
+    public void Run(Album album)
     {
-        WriteSeeds(Path.Combine(folder, "cast_seeds.png"));
-        foreach (var backdrop in Enum.GetValues<BG_NAME>())
-            WritePens(backdrop, Path.Combine(folder, $"cast_pens_{backdrop.ToString().ToLowerInvariant()}.png"));
-        foreach (var (page, states) in TarvineActs.All.Keys.Chunk(12).Index()) WriteActs(states, Path.Combine(folder, $"cast_acts_{page + 1}.png"));
+        ShootSeeds(album);
+        foreach (var backdrop in Enum.GetValues<BG_NAME>()) ShootPens(album, backdrop);
+        foreach (var states in TarvineActs.All.Keys.Chunk(12)) ShootActs(album, states);
     }
 
     /// <summary>Every seed with its three faces, and once so small that only its costume tells it apart.</summary>
-    static void WriteSeeds(string file)
+    static void ShootSeeds(Album album)
     {
         const int Columns = 5;
         using var app = Start(1920, 1080);
@@ -26,13 +25,13 @@ public static class CastSheets
             cell.Add(Face(seed, "idle", 48).At(-88, 6));
             foreach (var (i, face) in new[] { "idle", "hit", "fail" }.Index()) cell.Add(Face(seed, face, 70).At(-24 + 60 * i, 0));
         }
-        app.SavePicture(file);
+        album.Shoot(app, "seeds");
 
         static SceneObject Face(Item seed, string face, float size) =>
             Ui.Box(face, size, size).With(new Image { Sprite = ReferenceBook.GetSeedFaceSprite(seed.item_num, face) });
     }
 
-    static void WritePens(BG_NAME backdrop, string file)
+    static void ShootPens(Album album, BG_NAME backdrop)
     {
         float[] widths = [0.15f, 0.07f, 0.3f, 0.4f, 0.3f, 0.5f];
         using var app = Start(1280, 720);
@@ -53,11 +52,11 @@ public static class CastSheets
         new SceneObject("Star", new SpriteRenderer("GamePlay/star")).At(4.2f, -2).Spawn();
         TarvineRig.InWorld().At(6.5f, -3).Spawn().Require<Animator>().Play(GameManager.isReverseGravity ? "seaIdle" : "Idle");
         app.Run(3);
-        app.SavePicture(file);
+        album.Shoot(app, $"pens-{backdrop.ToString().ToLowerInvariant()}");
     }
 
     /// <summary>Four moments of each animation state, two states to a row.</summary>
-    static void WriteActs(string[] states, string file)
+    static void ShootActs(Album album, string[] states)
     {
         float[] moments = [0.25f, 0.8f, 1.35f, 1.9f];
         using var app = Start(2240, 1260);
@@ -76,7 +75,7 @@ public static class CastSheets
                 rig.SelfAndDescendants(includeInactive: true).Find(part => part.Tag == TarvineRig.FlowerHatTag)!.SetActive(true);
             }
         }
-        app.SavePicture(file);
+        album.Shoot(app, "acts");
     }
 
     static HeadlessApp Start(int width, int height) => new(new AppOptions { ScreenWidth = width, ScreenHeight = height, SetUp = ReferenceBook.Init });
