@@ -35,7 +35,8 @@ public static partial class TarvineActs
             Eyes = t % 2.2f < 0.45f ? Eyes.Shut : Eyes.Wide,
             Mouth = Mouth.Smile,
         },
-        new("egg", Background, t => new(1.5f * Ramp(t % 2.2f, 0.9f, 1.7f), -0.72f, -360 * Ramp(t % 2.2f, 0.9f, 1.7f), Alpha: Hold(t % 2.2f, 0.4f, 2.2f))),
+        new("egg", Background, t =>
+            new(1.5f * Ramp(t % 2.2f, 0.9f, 1.7f), -0.72f, -360 * Ramp(t % 2.2f, 0.9f, 1.7f), Alpha: Hold(t % 2.2f, 0.4f, 2.2f))),
         new("comb", Hat, t => new(Angle: 8 * Swing(t, 0.44f))),
         new("beak", Face),
         new("wing", LeftHand, t => new(-0.05f, 0, -30 * Swing(t, 0.22f), Width: -1)),
@@ -59,7 +60,12 @@ public static partial class TarvineActs
         new("sack", LeftHand, t => new(Angle: 10 * Swing(t, 0.5f), Scale: 0.75f)));
 
     static TarvineAct MudBath => new(
-        t => Jumping(t, 0.75f, 0.5f) with { Arms = -10 + 65 * Bounce(t, 0.75f), LeftFoot = 0.6f * Bounce(t, 0.75f), RightFoot = 0.6f * Bounce(t, 0.75f) },
+        t => Jumping(t, 0.75f, 0.5f) with
+        {
+            Arms = -10 + 65 * Bounce(t, 0.75f),
+            LeftFoot = 0.6f * Bounce(t, 0.75f),
+            RightFoot = 0.6f * Bounce(t, 0.75f),
+        },
         [
             new("puddle", Background, t => new(Y: -0.97f, Width: 1.15f - 0.15f * Bounce(t, 0.75f))),
             new("pig_ears", Ears, t => new(Y: 0.04f * Swing(t, 0.75f, 0.25f))),

@@ -28,7 +28,8 @@ public static partial class TarvineActs
         [
             new("shades", Face),
             new("disco_ball", Background, t => new(1.5f + 0.12f * Swing(t, 2), 1.5f, 12 * Swing(t, 2))),
-            .. Prop.Stream("sparkle", Foreground, 5, 0.9f, (age, lane) => new(1.5f + 0.9f * lane * age, 1.5f - (1.3f - Math.Abs(lane)) * age, Scale: 0.6f)),
+            .. Prop.Stream("sparkle", Foreground, 5, 0.9f, (age, lane) =>
+                new(1.5f + 0.9f * lane * age, 1.5f - (1.3f - Math.Abs(lane)) * age, Scale: 0.6f)),
         ]);
 
     static TarvineAct TapDance => new(
@@ -41,7 +42,11 @@ public static partial class TarvineActs
             Mouth = Mouth.Smile,
         },
         new("moustache", Face, t => new(Angle: 3 * Swing(t, 0.4f))),
-        new("top_hat", Hat, t => new(0.25f * Hold(t % 2.4f, 1.1f, 2, 0.25f), 0.25f * Hold(t % 2.4f, 1.1f, 2, 0.25f), -28 * Hold(t % 2.4f, 1.1f, 2, 0.25f))),
+        new("top_hat", Hat, t =>
+        {
+            var tipped = Hold(t % 2.4f, 1.1f, 2, 0.25f);
+            return new(0.25f * tipped, 0.25f * tipped, -28 * tipped);
+        }),
         new("cane", LeftHand, t => new(Angle: 15 + 360 * Ramp(t % 2.4f, 0, 0.9f))));
 
     // Strikes a pose for each flash, and blows kisses.
@@ -89,7 +94,13 @@ public static partial class TarvineActs
         ]);
 
     static TarvineAct Parade => new(
-        t => Stepping(t, 0.8f, 3) with { LeftArm = 15 + 28 * Swing(t, 0.4f), RightArm = 40 + 22 * Swing(t, 0.8f), Eyes = Eyes.Fierce, Mouth = Mouth.Smile },
+        t => Stepping(t, 0.8f, 3) with
+        {
+            LeftArm = 15 + 28 * Swing(t, 0.4f),
+            RightArm = 40 + 22 * Swing(t, 0.8f),
+            Eyes = Eyes.Fierce,
+            Mouth = Mouth.Smile,
+        },
         new("drum", Background, t => new(-1.7f, -0.62f, Scale: 1 + 0.06f * Math.Max(0, -Swing(t, 0.4f)))),
         new("bicorne", Hat),
         new("baton", LeftHand, t => new(Angle: 112 - 22 * Swing(t, 0.4f), Scale: 0.6f)),

@@ -47,7 +47,8 @@ public static partial class TarvineActs
         new("baseball", Foreground, t =>
         {
             var (pitched, hit) = (Progress(t % 2.4f, 0.45f, 0.85f), Progress(t % 2.4f, 0.85f, 1.6f));
-            return new(-3 + 1.1f * pitched - 0.7f * hit, 0.5f - 0.2f * pitched + 2 * hit, 700 * t, 1 - 0.6f * hit, Alpha: Hold(t % 2.4f, 0.45f, 1.6f));
+            var (x, y) = (-3 + 1.1f * pitched - 0.7f * hit, 0.5f - 0.2f * pitched + 2 * hit);
+            return new(x, y, 700 * t, 1 - 0.6f * hit, Alpha: Hold(t % 2.4f, 0.45f, 1.6f));
         }));
 
     // Two bounces, a leap, and through the net.

@@ -144,10 +144,11 @@ public static partial class TarvineActs
         new(Math.Sign(lane) * 1.25f + 0.6f * lane + 0.1f * Swing(age, 0.6f), 1.7f * age - 0.1f, 15 * Swing(age, 0.6f), 0.6f + 0.4f * age));
 
     /// <summary>Circling the head, and smaller on the far side.</summary>
-    static IEnumerable<Prop> Circling(string name, int count, float period) => Enumerable.Range(0, count).Select(index => new Prop(name, Foreground, t =>
-    {
-        var lag = (float)index / count;
-        var far = Swing(t, period, lag + 0.25f);
-        return new(1.6f * Swing(t, period, lag), 1.3f + 0.3f * far + 0.05f * Swing(t, 0.3f, lag), Scale: 0.85f - 0.2f * far);
-    }));
+    static IEnumerable<Prop> Circling(string name, int count, float period) =>
+        Enumerable.Range(0, count).Select(index => new Prop(name, Foreground, t =>
+        {
+            var lag = (float)index / count;
+            var far = Swing(t, period, lag + 0.25f);
+            return new(1.6f * Swing(t, period, lag), 1.3f + 0.3f * far + 0.05f * Swing(t, 0.3f, lag), Scale: 0.85f - 0.2f * far);
+        }));
 }

@@ -22,7 +22,8 @@ public static class TarvineRig
     const float ActLength = 3600;
 
     static readonly Vector2 head = new(0, 0.756f), face = new(-0.08f, 0.39f), lips = new(-0.08f, 0.135f), belly = new(-0.068f, -0.378f);
-    static readonly (string Picture, float Angle)[] crown = [("leaf_low", 72), ("leaf_low", -72), ("leaf_mid", 36), ("leaf_mid", -36), ("leaf_top", 0)];
+    static readonly (string Picture, float Angle)[] crown =
+        [("leaf_low", 72), ("leaf_low", -72), ("leaf_mid", 36), ("leaf_mid", -36), ("leaf_top", 0)];
 
     static readonly Animation[] animations =
     [

@@ -64,7 +64,8 @@ public sealed class StarterKitTests
     public void A_row_of_a_long_list_is_scrolled_to_and_picked_which_closes_the_list()
     {
         using var app = new HeadlessApp();
-        var list = ScrollableList.Create(ScrollableListTemplate.List, "Pick one", Enumerable.Range(1, 12).ToDictionary(n => $"Row {n}", n => $"No. {n}"));
+        var rows = Enumerable.Range(1, 12).ToDictionary(n => $"Row {n}", n => $"No. {n}");
+        var list = ScrollableList.Create(ScrollableListTemplate.List, "Pick one", rows);
         var picked = "";
         list.ItemSelected += (_, title, subtitle) => picked = $"{title}, {subtitle}";
         app.Run(0.2f);

@@ -16,7 +16,8 @@ public sealed class SkyDecorationManagerTests
         var sky = Show((BG_NAME)inUse);
 
         Assert.Equal((kind, picture, underSea), (SkyDecorationManager.bg, sky.picture.Sprite!.Name, sky.picture.Color != Color.White));
-        Assert.Equal($"Picture {effects}", string.Join(' ', sky.Owner.Find("Scenery")!.Children.Where(part => part.IsActive).Select(part => part.Name)));
+        var shown = sky.Owner.Find("Scenery")!.Children.Where(part => part.IsActive).Select(part => part.Name);
+        Assert.Equal($"Picture {effects}", string.Join(' ', shown));
     }
 
     [Theory]
