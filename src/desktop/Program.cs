@@ -2,5 +2,12 @@ namespace Tarvine.Desktop;
 
 static class Program
 {
-    static int Main() => 0;
+    static int Main(string[] args) => CommandLine.Run(args, Play);
+
+    static void Play(Launch launch)
+    {
+        using var dataFolder = DataFolderLock.Take(launch.DataFolder);
+        using var game = new DesktopGame(launch);
+        game.Run();
+    }
 }

@@ -19,6 +19,9 @@ public sealed class Texture : Sprite, IDisposable
     public int Height => bitmap.Height;
     public override Vector2 Size => new(Width, Height);
 
+    /// <summary>Red, green, blue and alpha bytes, row by row from the top.</summary>
+    public ReadOnlySpan<byte> Pixels => bitmap.GetPixelSpan();
+
     /// <summary>Reading outside gives the nearest pixel; writing outside does nothing.</summary>
     public Color this[int x, int y]
     {

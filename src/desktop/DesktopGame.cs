@@ -1,0 +1,111 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Tarvine.Desktop;
+
+/// <summary>The game in its window: takes the desktop's events, runs the frames that are due, and shows the last of them.</summary>
+public sealed unsafe class DesktopGame : IDisposable
+{
+    readonly GameWindow window;
+    readonly PlayerInput input = new();
+    readonly FramePacer pacer = new();
+    bool closed;
+
+    /// <exception cref="LaunchException">There is no display.</exception>
+    public DesktopGame(Launch launch)
+    {
+        var options = new AppOptions { DataFolder = launch.DataFolder, Settings = launch.Settings, Seed = Random.Shared.Next(), LogSink = Print };
+
+        // The SVG parser is slow to wake, and a picture is slow to parse: both are done while the window opens.
+        new Thread(() => Resources.PrepareSprites(options.ResourceFolder)) { IsBackground = true, Name = "Art" }.Start();
+
+        window = new GameWindow(launch.Width, launch.Height, useOpenGl: launch.Settings.GetValueOrDefault("Window:Renderer") != "Raster");
+        var (width, height) = window.PixelSize;
+        App = new App(options with { ScreenWidth = width, ScreenHeight = height, SetUp = SetUp });
+        window.ShowIcon(Resources.RequireSprite("UI/AppIcon"));
+    }
+
+    public App App { get; }
+
+    /// <summary>Raised after each picture, with the time that the frames and the drawing took.</summary>
+    public event Action<TimeSpan>? FrameShown;
+
+    /// <summary>Returns when the window is closed, the game quits or the process is asked to end.</summary>
+    public void Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToClose);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToClose);
+        while (!closed && !App.QuitRequested)
+        {
+            if (App.IsPaused) SDL_WaitEvent(null);
+            else pacer.WaitForNextFrame();
+
+            SDL_Event happened;
+            while (SDL_PollEvent(&happened)) Handle(happened);
+            if (!App.IsPaused && !closed) RunDueFrames();
+        }
+    }
+
+    public void Dispose()
+    {
+        App.Dispose();
+        window.Dispose();
+    }
+
+    static void SetUp()
+    {
+        App.Provide<IDesktop>(new SdlDesktop());
+        if (SdlAudio.Open() is { } speakers) App.Provide<IAudioOutput>(speakers);
+        TarvineGame.Start();
+    }
+
+    static void Print(LogEntry entry)
+    {
+        if (entry.Level != LogLevel.Info || Settings.GetBool("Log:Verbose")) Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
+    }
+
+    static void AskToClose(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
+    void Handle(SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                closed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                App.SetPaused(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED when App.IsPaused:
+                App.SetPaused(false);
+                pacer.Restart();
+                break;
+            default:
+                input.Take(happened, window);
+                break;
+        }
+    }
+
+    void RunDueFrames()
+    {
+        var began = Stopwatch.GetTimestamp();
+        var (width, height) = window.PixelSize;
+        Screen.Resize(width, height);
+
+        var due = pacer.TakeDueFrames();
+        for (var frame = 1; frame <= due.Count; frame++)
+        {
+            input.Deliver(until: due.EndOf(frame));
+            App.Step();
+        }
+        window.Show(Stage.Draw);
+        FrameShown?.Invoke(Stopwatch.GetElapsedTime(began));
+    }
+}

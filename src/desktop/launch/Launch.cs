@@ -1,0 +1,5 @@
+namespace Tarvine.Desktop;
+
+/// <summary>What the command line and the settings files ask for.</summary>
+/// <param name="Width">Of the window, in the desktop's units; a dense screen has more pixels than that.</param>
+public sealed record Launch(string DataFolder, int Width, int Height, IReadOnlyDictionary<string, string> Settings);

@@ -1,0 +1,66 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Tarvine.Desktop;
+
+/// <summary>Skia on the window's OpenGL context.</summary>
+sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext skia) : IWindowSurface
+{
+    const int StencilBits = 8;
+    const uint Rgba8 = 0x8058;
+
+    GRBackendRenderTarget? target;
+    SKSurface? surface;
+
+    /// <summary>To be called before the window is made.</summary>
+    public static void RequestFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    /// <summary>Null when the machine has no OpenGL that Skia can use.</summary>
+    public static GlSurface? Open(SDL_Window* window)
+    {
+        var gl = SDL_GL_CreateContext(window);
+        if (gl == null) return null;
+
+        // GLX answers to any name, and Skia would call the EGL functions that it was promised.
+        using var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions != null && GRContext.CreateGl(functions) is { } skia)
+        {
+            SDL_GL_SetSwapInterval(1);
+            return new GlSurface(window, gl, skia);
+        }
+        SDL_GL_DestroyContext(gl);
+        return null;
+    }
+
+    public void Show(int width, int height, Action<SKCanvas> draw)
+    {
+        if (target?.Size != new SKSizeI(width, height))
+        {
+            ReleaseTarget();
+            target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+        if (surface == null) return;
+        draw(surface.Canvas);
+        skia.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        ReleaseTarget();
+        skia.Dispose();
+        SDL_GL_DestroyContext(gl);
+    }
+
+    void ReleaseTarget()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+}

@@ -1,0 +1,74 @@
+namespace Tarvine.Tests;
+
+public sealed class DrawingTests : IDisposable
+{
+    static readonly Color red = new(1, 0, 0), green = new(0, 1, 0), blue = new(0, 0, 1);
+
+    readonly HeadlessApp app = new(new AppOptions { ScreenWidth = 160, ScreenHeight = 120 });
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void The_world_is_sorted_by_layer_order_and_depth_under_the_canvas_and_between_black_bars()
+    {
+        new SceneObject("Camera", new Camera { FitAspect = 16f / 9, Background = Color.White }).Spawn();
+        Square(red, x: -6, z: 5).Sorted(new SortingLayer("Front", 1));
+        Square(green, x: -6).Sorted(SortingLayer.Default, order: 9);
+        Square(green, x: -3, z: -1);
+        Square(red, x: -3);
+        Square(red, x: 0).Sorted(new SortingLayer("Front", 1));
+        Ui.Canvas("Canvas").With(Ui.Fill("Dot", blue, 100, 100), Ui.Fill("Parked", blue, 100, 100).At(0, 420)).Spawn();
+
+        using var picture = app.Picture();
+        Assert.Equal([red, green, blue, Color.White, Color.Black], new[] { picture[26, 60], picture[53, 60], picture[80, 60], picture[120, 60], picture[80, 112] });
+    }
+
+    [Fact]
+    public void A_texture_is_drawn_upright_and_tinted_and_survives_being_a_png()
+    {
+        using var flag = new Texture(2, 2) { [0, 0] = Color.White, [1, 0] = Color.White, [0, 1] = blue, [1, 1] = blue };
+        using var drawn = new Texture(20, 20);
+        drawn.Paint(painter => painter.Sprite(flag, new Rect(0, 0, 20, 20), new Color(0, 1, 1)));
+        using var copy = Texture.Decode(drawn.ToPng())!;
+        Assert.Equal((new Color(0, 1, 1), blue), (copy[10, 1], copy[10, 18]));
+        Assert.Null(Texture.Decode([1, 2, 3]));
+    }
+
+    [Theory]
+    [InlineData("Hi", false, false)]
+    [InlineData("A much longer line of text", false, true)]
+    [InlineData("Two short lines", true, false)]
+    public void Text_shrinks_only_as_far_as_it_must_to_fit(string text, bool wraps, bool shrinks)
+    {
+        var block = new TextBlock(text, new TextStyle { Size = 30, Wraps = wraps }, new Vector2(200, 80));
+        Assert.Equal(shrinks, block.Shrinkage < 1);
+        Assert.InRange(block.Size.X, shrinks ? 180 : 1, 200);
+    }
+
+    [Fact]
+    public void An_animation_poses_from_rest_sends_its_event_once_and_hands_over()
+    {
+        var animator = new Animator
+        {
+            Animations = [new Animation("Jump", 1) { Next = "Rest" }.Move("Body", (0, 0, 0), (1, 0, 2)).Event(0.5f, "Hear"), new Animation("Rest", 1)],
+        };
+        var (body, ear) = (new SceneObject("Body").At(0, 10), new Ear());
+        new SceneObject("Rig", animator, ear).With(body).Spawn();
+
+        animator.Play("Jump");
+        app.Run(0.5f);
+        Assert.Equal(11, body.Transform.LocalY, 0.01f);
+        app.Run(1);
+        Assert.Equal(("Rest", 10, 1), (animator.State, body.Transform.LocalY, ear.Heard));
+    }
+
+    static SceneObject Square(Color color, float x, float z = 0) =>
+        new SceneObject("Square", new ShapeRenderer { Points = [new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)], Fill = color }).At(x, 0, z).Spawn();
+
+    sealed class Ear : Component
+    {
+        public int Heard { get; private set; }
+
+        public void Hear() => Heard++;
+    }
+}
