@@ -15,7 +15,7 @@ sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(int width, int height, bool useOpenGl)
     {
-        SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version!.ToString(3), "com.vantorel.tarvine");
+        SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version!.ToString(3), Device.PackageName);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
 
