@@ -7,6 +7,7 @@ public static class TarvineGame
     public static void RegisterContent()
     {
         PlatformModule.Register();
+        PlayScene.Register();
         ConsentTemplates.Register();
     }
 

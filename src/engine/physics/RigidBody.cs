@@ -42,6 +42,9 @@ public sealed class RigidBody : Component
     public float AngularDamping { get; set => Change(ref field, value); } = 0.05f;
     public bool FixedRotation { get; set => Change(ref field, value); }
 
+    /// <summary>It turns freely about its object's position, but nothing moves it from there.</summary>
+    public bool IsPinned { get; set => Change(ref field, value); }
+
     /// <summary>However fast, it never passes through another dynamic body. No body passes through one that is not dynamic.</summary>
     public bool IsBullet { get; set => Change(ref field, value); }
 

@@ -16,6 +16,8 @@ public static class Resources
 
     public static void Register(string path, object asset) => registered.Value[path] = asset;
 
+    public static void Unregister(string path) => registered.Value.Remove(path);
+
     /// <summary>Registers a template whose objects are named after the last step of its path.</summary>
     public static void RegisterTemplate(string path, Func<SceneObject> build) => Register(path, new Template(Path.GetFileName(path), build));
 

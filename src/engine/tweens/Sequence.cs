@@ -5,6 +5,7 @@ public sealed class Sequence : Tween
 {
     readonly List<(float At, Tween Tween)> entries = [];
     float lastAppendedAt, shown;
+    Ease? pace;
 
     internal Sequence(Entity owner) : base(owner) { }
 
@@ -33,8 +34,16 @@ public sealed class Sequence : Tween
         return this;
     }
 
+    /// <summary>Eases the timeline as a whole, on top of the eases of its tweens.</summary>
+    public Sequence Ease(Ease ease)
+    {
+        pace = ease;
+        return this;
+    }
+
     private protected override void Show(float time, bool silent)
     {
+        if (pace is { } ease && time < Duration) time = Duration * ease.At(time / Duration);
         if (time >= shown) PlayForward(time, silent);
         else PlayBack(time);
         shown = time;

@@ -20,7 +20,8 @@ public sealed partial class Painter
     /// <summary>Covers a rectangle with a sprite, whose border or tiles are drawn at a given scale.</summary>
     public void Sprite(Sprite sprite, Rect area, Color color, SpriteMode mode, float unitsPerPixel = 1, Vector2 tileOffset = default)
     {
-        if (mode == SpriteMode.Tiled) Tile(sprite, area, color, unitsPerPixel, tileOffset);
+        if (mode == SpriteMode.Tiled && sprite.Border != default) TileBetweenEnds(sprite, area, color, unitsPerPixel);
+        else if (mode == SpriteMode.Tiled) Tile(sprite, area, color, unitsPerPixel, tileOffset);
         else if (mode == SpriteMode.Fitted) Sprite(sprite, area.Fitted(sprite.Size.X / sprite.Size.Y), color);
         else if (sprite.Border != default) Slice(sprite, area, color, unitsPerPixel);
         else Sprite(sprite, area, color);
@@ -81,6 +82,28 @@ public sealed partial class Painter
     {
         using var shader = Tiling(sprite, new Vector2(area.X, area.Max.Y) + offset, new Vector2(unitsPerPixel));
         if (shader != null) canvas.DrawRect(area.ToSkia(), UsePicture(color, shader));
+    }
+
+    void TileBetweenEnds(Sprite sprite, Rect area, Color color, float unitsPerPixel)
+    {
+        if (RasterOf(sprite, new Vector2(unitsPerPixel)) is not { } image) return;
+        var (left, right, width) = (sprite.Border.Left, sprite.Border.Right, sprite.Size.X);
+        var endScale = Math.Min(unitsPerPixel, area.Width / (left + right));
+        var room = area.Width - (left + right) * endScale;
+        var tiles = Math.Max(1, (int)MathF.Round(room / ((width - left - right) * unitsPerPixel)));
+
+        UsePicture(color);
+        var x = area.X;
+        Next(0, left, left * endScale);
+        for (var i = 0; i < tiles; i++) Next(left, width - right, room / tiles);
+        Next(width - right, width, right * endScale);
+
+        void Next(float from, float to, float length)
+        {
+            var columns = new SKRect(from / width * image.Width, 0, to / width * image.Width, image.Height);
+            canvas.DrawImage(image, columns, (area with { X = x, Width = length }).ToSkia(), smooth, paint);
+            x += length;
+        }
     }
 
     SKShader? Tiling(Sprite sprite, Vector2 corner, Vector2 unitsPerPixel)

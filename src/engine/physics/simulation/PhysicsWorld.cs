@@ -45,7 +45,7 @@ sealed class PhysicsWorld
     {
         bodies.Remove(body);
         tangles.Forget(body);
-        if (body.Body != null) world!.Remove(body.Body);
+        if (body.Body != null) body.RemoveFrom(world!);
 
         // Starting afresh makes a level play the same whatever was played before it.
         if (bodies.Count == 0) world = null;

@@ -1,5 +1,6 @@
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Joints;
 using AetherBodyType = nkast.Aether.Physics2D.Dynamics.BodyType;
 using Vertices = nkast.Aether.Physics2D.Common.Vertices;
 
@@ -17,6 +18,7 @@ sealed class SimulatedBody(Transform transform, RigidBody? source)
     readonly HashSet<Collider> colliders = [];
     Vector2 position, scale, force;
     float rotation;
+    Body? pin;
     bool shapeChanged = true, settingsChanged = true, ledByTransform;
 
     /// <summary>Null until its first step.</summary>
@@ -63,6 +65,7 @@ sealed class SimulatedBody(Transform transform, RigidBody? source)
         var reshaped = shapeChanged || scale != transform.WorldScale;
         if (reshaped) Reshape(Body);
         FollowTransform(Body);
+        KeepPin(world, Body);
         if (Type == BodyType.Dynamic) ApplyForces(Body);
         force = Vector2.Zero;
         return reshaped;
@@ -78,6 +81,12 @@ sealed class SimulatedBody(Transform transform, RigidBody? source)
         (transform.Position2D, transform.Rotation) = (Body.Position.FromAether(), float.RadiansToDegrees(Body.Rotation));
         (position, rotation) = (transform.Position2D, transform.Rotation);
         if (Body.WorldCenter.Length() > EdgeOfTheWorld) (Body.Awake, source.Velocity, source.AngularVelocity) = (false, Vector2.Zero, 0);
+    }
+
+    public void RemoveFrom(World world)
+    {
+        if (pin != null) world.Remove(pin);
+        world.Remove(Body);
     }
 
     public bool Overlaps(Convex shape, in Matrix3x2 placement)
@@ -102,6 +111,15 @@ sealed class SimulatedBody(Transform transform, RigidBody? source)
         if (source == null) return;
         (body.LinearDamping, body.AngularDamping) = (source.LinearDamping, source.AngularDamping);
         (body.FixedRotation, body.IsBullet, body.IgnoreGravity, body.Awake) = (source.FixedRotation, source.IsBullet, true, true);
+    }
+
+    void KeepPin(World world, Body body)
+    {
+        var isPinned = source is { IsPinned: true, Type: BodyType.Dynamic };
+        if (isPinned == (pin != null)) return;
+        if (pin != null) world.Remove(pin);
+        pin = isPinned ? world.CreateBody(body.Position) : null;
+        if (pin != null) world.Add(new RevoluteJoint(pin, body, body.Position, useWorldCoordinates: true));
     }
 
     void Reshape(Body body)

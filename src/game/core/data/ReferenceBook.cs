@@ -41,6 +41,13 @@ public static partial class ReferenceBook
         SoundController.Play(cues => cues.coinGetting);
     }
 
+    /// <summary>Hands back the seed that the slot machine lent.</summary>
+    public static void ResetRandomSeedInfo()
+    {
+        (Director.Instance.isRandomSeedTime, Director.Instance.randomseedBtnShowingCount) = (false, 1);
+        Prefs.SetString(RANDOM_SEED_ENDTIME, "NONE");
+    }
+
     /// <summary>Marks a character as owned, and saves. Characters are never taken away, whatever <paramref name="delete"/> says.</summary>
     public static void UpdateHavingSeedRecord(int seedNum, bool delete = false)
     {

@@ -32,6 +32,8 @@ public sealed partial class LevelManager : Component
 
     protected override void OnCreated() => ReferenceBook.Init();
 
+    protected override void OnStart() => Utilities.SetCameraAsect();
+
     static bool KeepsRecord(int level) => level is >= 1 and <= ReferenceBook.StarRecordSize;
 
     static int[] StarRecord() => ArrayPrefs.GetIntArray(ReferenceBook.STAR_RECORD, 0, ReferenceBook.StarRecordSize);

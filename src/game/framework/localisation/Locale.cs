@@ -61,7 +61,8 @@ public static class Locale
         LoadStringTable("StringTable");
     }
 
-    static string SystemLanguage()
+    /// <summary>The device's language, as a code such as "pt".</summary>
+    public static string SystemLanguage()
     {
         using var locales = App.Service<IPlatformBridge>().Class(NativeClasses.Locale);
         using var locale = locales.Call<IBridgeObject>("getDefault");

@@ -1,0 +1,12 @@
+namespace Tarvine.Game;
+
+/// <summary>A lantern that notes the touch of a ball. The seed does not count as one, so in play it is only something to bump into.</summary>
+public sealed class LanturnSwitch : Component
+{
+    public OBSTACLE_SWITCHNUM myNum;
+    public bool isScaled;
+
+    public IEnumerable<Wait> ScaleDown() => Flattening.Away(Owner);
+
+    protected override void OnContactBegan(Contact contact) => isScaled |= contact.Other.Owner.Tag == Tags.Ball;
+}

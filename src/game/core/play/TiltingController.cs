@@ -1,0 +1,55 @@
+namespace Tarvine.Game;
+
+/// <summary>The tilt button: for a few coins it releases the seed, and lets the player steer it by tipping the phone.</summary>
+public sealed class TiltingController : Component
+{
+    /// <summary>Newtons on the seed for each g of tilt.</summary>
+    static readonly Vector2 steering = new(0.1f, 0.5f);
+
+    public Image gauge = null!, icon = null!;
+    public SceneObject priceIcon = null!, tiltSign = null!;
+    public float timeMax = 10;
+    public bool hasEnoughMoney = true;
+
+    RigidBody? heroBall;
+    Routine? tilting;
+
+    public void TiltingActivation()
+    {
+        if (!hasEnoughMoney || tilting is { IsRunning: true }) return;
+        if (GameManager.Instance is not { GameState: GameState.Playing } level || TarvineController.gotSeed) return;
+
+        gauge.Owner.SetActive(true);
+        level.StartAllPhysicsByTiltBtn();
+        heroBall = level.seed?.Get<RigidBody>();
+        TRELMHelper.logEvent("TiltBtn", GameManager.levelLoaded);
+        tilting = StartRoutine(FillGauge());
+    }
+
+    /// <summary>Takes the price, and steers the seed until the gauge is empty.</summary>
+    public IEnumerable<Wait> FillGauge()
+    {
+        Prefs.SetInt(ReferenceBook.COIN, ReferenceBook.CoinInt - ReferenceBook.TILT_PRICE);
+        tiltSign.SetActive(true);
+        for (var spent = 0f; spent < timeMax;)
+        {
+            spent += Time.Delta;
+            gauge.Fill = Math.Max(0, 1 - spent / timeMax);
+            if (Exists(heroBall)) heroBall.AddForce(steering * Input.Acceleration.XY());
+            yield return Wait.NextFrame;
+        }
+        tiltSign.SetActive(false);
+    }
+
+    protected override void OnCreated() => ShowPrice();
+
+    protected override void OnUpdate() => ShowPrice();
+
+    void ShowPrice()
+    {
+        hasEnoughMoney = ReferenceBook.CoinInt >= ReferenceBook.TILT_PRICE;
+        if (priceIcon.ActiveSelf == hasEnoughMoney) return;
+        priceIcon.SetActive(hasEnoughMoney);
+        icon.Color = hasEnoughMoney ? Color.FromBytes(254, 204, 53) : Color.FromBytes(255, 255, 255, 61);
+    }
+}
