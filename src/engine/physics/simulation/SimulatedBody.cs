@@ -179,6 +179,7 @@ sealed class SimulatedBody(Transform transform, RigidBody? source)
     // The solver knows no gravity scale, so weight is a force like any other; but it must not wake a sleeping body.
     void ApplyForces(Body body)
     {
-        if (body.Awake || force != Vector2.Zero) body.ApplyForce((force + Physics.Gravity * source!.GravityScale * body.Mass).ToAether());
+        if (!body.Awake && force == Vector2.Zero) return;
+        body.ApplyForce((force + Physics.Gravity * source!.GravityScale * body.Mass).ToAether(), body.WorldCenter);
     }
 }

@@ -30,10 +30,17 @@ static class GroundTemplates
         new ShapeRenderer { Points = outline, Pattern = Resources.RequireSprite("Pieces/soil"), SortingLayer = Planes.Ground, Order = 1 },
         new SceneObject("Edge", new ShapeRenderer
         {
-            Points = outline, Fill = Color.Clear, OutlineColor = Color.Hex(0x4a2c14), OutlineWidth = 2 * EdgeWidth, SortingLayer = Planes.Ground,
+            Points = outline,
+            Fill = Color.Clear,
+            OutlineColor = Color.Hex(0x4a2c14),
+            OutlineWidth = 2 * EdgeWidth,
+            SortingLayer = Planes.Ground,
         }),
         new SceneObject("Pebbles", new ShapeRenderer
         {
-            Points = outline, Pattern = Resources.RequireSprite("Pieces/pebbles"), SortingLayer = Planes.Ground, Order = 2,
+            Points = outline,
+            Pattern = Resources.RequireSprite("Pieces/pebbles"),
+            SortingLayer = Planes.Ground,
+            Order = 2,
         })));
 }
