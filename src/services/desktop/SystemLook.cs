@@ -26,7 +26,7 @@ static class SystemLook
         Ui.Image("Back", "UI/Buttons/" + color, width, ButtonHeight),
         Ui.Label("Text", text, buttonText, Color.White, width - 36, 44).At(0, 4));
 
-    /// <summary>Dims the game, takes all input from it, and pops a sheet of paper up with the content on it. Destroy the result to close it.</summary>
+    /// <summary>Dims the game, takes its input, and pops the content up on a sheet of paper. Destroy the result to close it.</summary>
     public static SceneObject OpenDialog(string name, float depth, Vector2 size, Action onBack, params ReadOnlySpan<Entity> content)
     {
         var paper = Ui.Image("Panel", "UI/Panel", size.X, size.Y).With(content).Scaled(0.85f);

@@ -46,7 +46,7 @@ public sealed class Journal(TimeProvider clock, string? path = null, int maxByte
         }
     }
 
-    /// <summary>Appends the waiting lines to the file. Lines that the disk refuses are dropped: no journal is worth stopping the game for.</summary>
+    /// <summary>Appends the waiting lines to the file. Those that the disk refuses are dropped, and the game goes on.</summary>
     /// <returns>False when lines were dropped.</returns>
     public bool Flush()
     {

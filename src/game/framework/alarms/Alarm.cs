@@ -35,7 +35,7 @@ public static class Alarm
 
     static List<Entry> entrys => state.Value.entrys;
 
-    /// <summary>Schedules a notification for a local time, in place of the key's earlier one. The notifier refuses a time that has passed.</summary>
+    /// <summary>Schedules a notification for a local time, in place of the key's earlier one. A past time is refused.</summary>
     public static void Register(string key, string title, string message, DateTime alarmTime, bool isSoundEnabled)
     {
         Unregister(key);

@@ -27,7 +27,7 @@ public static partial class ControlCenter
         });
     }
 
-    /// <summary>Grants a message's gift, if it has one, and marks the message used. A gift of nothing, or of an unknown item, stays unused.</summary>
+    /// <summary>Grants a message's gift, if any, and marks it used. A gift of nothing, or of an unknown item, stays unused.</summary>
     public static void UseMessage(Msg? msg)
     {
         Debugger.Assert(msg is not null, "ControlCenter.UseMessage msg is null");

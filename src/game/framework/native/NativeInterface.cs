@@ -1,6 +1,6 @@
 namespace Tarvine.Game;
 
-/// <summary>Facts about the device and the app, and what the device can be asked to do. Call it on the main thread, where it also answers.</summary>
+/// <summary>Facts about the device and the app, and what the device can do. Call it on the main thread, where it also answers.</summary>
 public static partial class NativeInterface
 {
     /// <summary>What a back end answers for an id that it cannot read.</summary>

@@ -67,7 +67,8 @@ public sealed class StoreCheckTests
         Assert.False(panel.ActiveSelf);
     }
 
-    static string Page(string version) => $"<h1>Tarvine 7.7</h1><div>Current Version</div><span class=\"v1\">{version}</span>{new string(' ', 100)}";
+    static string Page(string version) =>
+        $"<h1>Tarvine 7.7</h1><div>Current Version</div><span class=\"v1\">{version}</span>{new string(' ', 100)}";
 
     static FrameworkApp Start(LoopbackServer server, string store = "GoogleStore", Action? prepare = null) =>
         new($"Store:Host={server.Host} Store:Type={store} AppVersion=2.3.1", prepare);
