@@ -18,6 +18,7 @@ public sealed class Texture : Sprite, IDisposable
     public int Width => bitmap.Width;
     public int Height => bitmap.Height;
     public override Vector2 Size => new(Width, Height);
+    public bool IsDisposed { get; private set; }
 
     /// <summary>Red, green, blue and alpha bytes, row by row from the top.</summary>
     public ReadOnlySpan<byte> Pixels => bitmap.GetPixelSpan();
@@ -76,6 +77,7 @@ public sealed class Texture : Sprite, IDisposable
     {
         DropSnapshot();
         bitmap.Dispose();
+        IsDisposed = true;
     }
 
     internal override SKImage Raster(float scale) => snapshot ??= SKImage.FromBitmap(bitmap);
