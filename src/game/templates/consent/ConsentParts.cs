@@ -31,7 +31,7 @@ static class ConsentParts
 
         var row = Ui.Image(name, "UI/Well", TextWidth + 24, height).Touchable().With(
             toggle,
-            Ui.Image("Box", "Rewards/check_box", 48, 48).Tinted(Color.White).At(-370, 0).With(mark),
+            Ui.Image("Box", "Rewards/check_box", 48, 48).At(-370, 0).With(mark),
             Ui.Label("Heading", heading, new TextStyle { Size = 21, Align = TextAlign.Left }, Ink, 720).At(30, detail is null ? 0 : 25));
         return detail is null ? row : row.With(detail.At(30, -15));
     }

@@ -11,7 +11,7 @@ public static class ConsentTemplates
     const string AllowTargeting = "Show me ads that suit my interests (optional)";
 
     const string TermsDetail =
-        "{0} keeps your progress and collects anonymous statistics and crash reports to improve the game, as the Privacy Policy explains.";
+        "{0} keeps your progress and collects usage statistics and crash reports to improve the game, as the Privacy Policy explains.";
 
     const string TargetingDetail =
         "{0} and its advertising partners may use this device's advertising ID to choose them. You can change this in the settings.";

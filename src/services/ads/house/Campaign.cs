@@ -28,7 +28,7 @@ abstract record Campaign(string Headline, string Pitch, string Where, string Bac
     ];
 
     /// <summary>The picture that stands for the campaign where there is no room for its show.</summary>
-    public abstract string Star { get; }
+    public abstract SceneObject BuildEmblem(float size);
 
     /// <summary>The moving picture in the middle of a full-screen ad.</summary>
     public abstract SceneObject BuildShow();
@@ -41,7 +41,9 @@ abstract record Campaign(string Headline, string Pitch, string Where, string Bac
 sealed record PenCampaign(string Headline, string Pitch, string Where, string Backdrop, Color Accent, string Pen, string Rider)
     : Campaign(Headline, Pitch, Where, Backdrop, Accent)
 {
-    public override string Star => Face(Rider);
+    // The pen lies in the upper right quarter of its picture, with its tip in the middle.
+    public override SceneObject BuildEmblem(float size) =>
+        Ui.Image("Emblem", $"Ads/{Pen}_pen", size * 1.6f, size * 1.6f).Pivoted(0.71f, 0.74f);
 
     public override SceneObject BuildShow() => SlideShow.Build(this);
 }
@@ -50,7 +52,7 @@ sealed record PenCampaign(string Headline, string Pitch, string Where, string Ba
 sealed record SeedCampaign(string Headline, string Pitch, string Where, string Backdrop, Color Accent, (string Face, string Name)[] Seeds)
     : Campaign(Headline, Pitch, Where, Backdrop, Accent)
 {
-    public override string Star => Face(Seeds[0].Face);
+    public override SceneObject BuildEmblem(float size) => Ui.Image("Emblem", Face(Seeds[0].Face), size, size);
 
     public override SceneObject BuildShow() => DanceShow.Build(this);
 }

@@ -4,14 +4,16 @@ static class BannerLayout
 {
     const float Width = 640, Height = 50;
 
+    static readonly TextStyle pitchStyle = new() { Size = 16, LineSpacing = 1.1f, Wraps = true, OutlineWidth = 2, OutlineColor = AdLook.Ink };
+
     public static SceneObject Build(Campaign campaign, AdPosition position, Action onClick)
     {
         var banner = Ui.Button(
             "Banner", Width, Height, onClick,
             Ui.Image("Plate", "Ads/banner").Tinted(campaign.Accent),
-            Ui.Image("Star", campaign.Star, 56, 56).At(-286, 1),
+            campaign.BuildEmblem(52).At(-286, 0),
             AdLook.Caption("Headline", campaign.Headline, 21, width: 200).At(-156, 1),
-            Ui.Label("Pitch", campaign.Pitch, new TextStyle { Size = 16, LineSpacing = 1.1f, Wraps = true }, Color.White, 290, 44).At(110, 0),
+            Ui.Label("Pitch", campaign.Pitch, pitchStyle, Color.White, 290, 44).At(110, 0),
             AdLook.Tag().At(288, 0));
         banner.Require<Button>().PressedScale = 0.98f;
 

@@ -54,7 +54,7 @@ static class FullScreenAdLayout
     /// <summary>Where the ad's link leads. It leaves the footer in sight, so a video can be seen to run on.</summary>
     static SceneObject Page(Campaign campaign, FullScreenAd ad) => Ui.Image("Page", "UI/Panel", 1000, 400).Touchable().At(0, -30).With(
         Ui.Image("Glow", "UI/Glow", 340, 340).Tinted(campaign.Accent).At(-320, 0),
-        Ui.Image("Star", campaign.Star, 280, 280).At(-320, 10),
+        campaign.BuildEmblem(280).At(-320, 10),
         Ui.Label("Title", "Where to find it", new TextStyle { Size = 42, Align = TextAlign.Left }, Ink, 600).At(140, 110),
         Ui.Label("Where", campaign.Where, new TextStyle { Size = 26, Bold = false, Wraps = true, Align = TextAlign.Left }, Ink, 600, 150).At(140, 0),
         Button("Back", "Blue", 170, () => ad.Page?.SetActive(false), Caption("Text", "Got it", 28)).At(-75, -120));
