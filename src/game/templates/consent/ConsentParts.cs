@@ -6,33 +6,26 @@ static class ConsentParts
     public const float PaperWidth = 920;
     public const float TextWidth = 800;
 
-    const string PlainButton = "UI/Buttons/Blue";
-    const string LitButton = "UI/Buttons/Green";
-
-    static Color Ink => Color.Hex(0x4A2C14);
-
     /// <summary>A sheet of paper with a title ribbon, over a dimmed screen that takes no input.</summary>
     public static SceneObject Sheet(ConsentDialog dialog, string title, float height, Action? onBack, params ReadOnlySpan<Entity> content) =>
         new SceneObject("Dialog", dialog, new ModalLayer { OnBack = onBack }).With(
-            Ui.Curtain("Dim", Color.Hex(0x1E1233, 0.6f)),
-            Ui.Image("Paper", "UI/Panel", PaperWidth, height).At(0, -14)
-                .With(Ui.Image("Ribbon", "UI/Ribbon", 600, 96).At(0, height / 2 - 16).With(Caption("Title", title, 36).At(0, 12)))
-                .With(content));
+            Ui.Curtain("Dim", Palette.Dusk),
+            Kit.Panel("Paper", PaperWidth, height, title).At(0, -18).With(content));
 
-    public static SceneObject Prose(string name, string text, float width, float height, float size = 20, bool fromTop = false) => Ui.Label(
-        name, text, new TextStyle { Size = size, Bold = false, Wraps = true, Align = TextAlign.Left, FromTop = fromTop }, Ink, width, height);
+    public static SceneObject Prose(string name, string text, float width, float height, float size) =>
+        Ui.Label(name, text, new TextStyle { Size = size, Bold = false, Wraps = true, Align = TextAlign.Left }, Palette.Ink, width, height);
 
     /// <summary>A tick box and its text; the whole row takes the click.</summary>
     public static SceneObject Agreement(string name, string heading, SceneObject? detail, out Toggle toggle)
     {
-        var height = detail is null ? 54 : 96;
-        var mark = Ui.Image("Mark", "UI/Icons/Tick", 56, 56).At(4, 5);
+        var mark = Kit.Icon("Tick", 56).At(4, 5);
         toggle = new Toggle { Mark = mark };
 
-        var row = Ui.Image(name, "UI/Well", TextWidth + 24, height).Touchable().With(
+        var style = new TextStyle { Size = 21, Align = TextAlign.Left };
+        var row = Kit.Well(name, TextWidth + 24, detail is null ? 54 : 96).Touchable().With(
             toggle,
             Ui.Image("Box", "Rewards/check_box", 48, 48).At(-370, 0).With(mark),
-            Ui.Label("Heading", heading, new TextStyle { Size = 21, Align = TextAlign.Left }, Ink, 720).At(30, detail is null ? 0 : 25));
+            Ui.Label("Heading", heading, style, Palette.Ink, 720).At(30, detail is null ? 0 : 25));
         return detail is null ? row : row.With(detail.At(30, -15));
     }
 
@@ -48,7 +41,8 @@ static class ConsentParts
     {
         var (style, colour) = (new TextStyle { Size = 19 }, Color.Hex(0x1F74B8));
         var width = new TextBlock(text, style).Size.X;
-        return Ui.Button(name, width + 20, 40, onClick, Ui.Label("Text", text, style, colour), Ui.Fill("Line", colour, width, 2).At(0, -13));
+        var underline = Ui.Fill("Line", colour, width, 2).At(0, -13);
+        return Ui.Button(name, width + 20, 40, onClick, Ui.Label("Text", text, style, colour), underline);
     }
 
     public static SceneObject SmallPrintLinks(ConsentDialog dialog) => new SceneObject("Links").With(
@@ -59,17 +53,12 @@ static class ConsentParts
     /// <summary>The start button of a terms dialog, wired to it.</summary>
     public static SceneObject StartButton(TermsDialog dialog)
     {
-        var button = WideButton("Start", "Start playing", PlainButton, dialog.OnClickStartPlayingButton);
-        dialog.startButtonImage = button.GetInChildren<Image>(includeInactive: true)!;
-        dialog.buttonSprites = [Resources.RequireSprite(PlainButton), Resources.RequireSprite(LitButton)];
+        var button = WideButton("Start", "Start playing", Tone.Blue, dialog.OnClickStartPlayingButton);
+        dialog.startButtonImage = button.Find("Face/Body")!.Require<Image>();
+        dialog.buttonSprites = [dialog.startButtonImage.Sprite, Resources.RequireSprite($"UI/Buttons/{Tone.Green}")];
         return button;
     }
 
-    public static SceneObject SaveButton(Action onClick) => WideButton("Save", "Save", LitButton, onClick);
-
-    static SceneObject WideButton(string name, string text, string plate, Action onClick) =>
-        Ui.Button(name, 300, 72, onClick, Ui.Image("Plate", plate, 300, 72), Caption("Text", text, 28).At(0, 4));
-
-    static SceneObject Caption(string name, string text, float size) =>
-        Ui.Label(name, text, new TextStyle { Size = size, OutlineWidth = 4, OutlineColor = Ink, Shadow = 2 }, Color.White);
+    public static SceneObject WideButton(string name, string text, Tone tone, Action onClick) =>
+        Kit.Plump(name, tone, 300, 72, onClick, Kit.Heading("Label", text, 28).At(0, 4)).Clicking();
 }

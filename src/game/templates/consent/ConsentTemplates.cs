@@ -75,8 +75,10 @@ public static class ConsentTemplates
     static SceneObject Europe()
     {
         var dialog = new ConsentEU();
-        var terms = Agreement("Terms", AgreeToTerms, Detail(TermsDetail, out dialog.termsOfServiceCompanyLabel), out dialog.termsOfServiceToggle);
-        var targeting = Agreement("Targeting", AllowTargeting, Detail(TargetingDetail, out dialog.personalCompanyLabel), out dialog.targetingAdsToggle);
+        var terms = Agreement(
+            "Terms", AgreeToTerms, Detail(TermsDetail, out dialog.termsOfServiceCompanyLabel), out dialog.termsOfServiceToggle);
+        var targeting = Agreement(
+            "Targeting", AllowTargeting, Detail(TargetingDetail, out dialog.personalCompanyLabel), out dialog.targetingAdsToggle);
         dialog.termsOfServiceToggle.OnChanged = _ => dialog.OnValueChangeTermsOfServiceToggle();
         dialog.targetingAdsToggle.OnChanged = _ => dialog.OnValueChangeTargetingAdsToggle();
 
@@ -92,7 +94,7 @@ public static class ConsentTemplates
     static SceneObject Korea()
     {
         var dialog = new ConsentKR();
-        var text = Prose("Text", KoreanTerms, TextWidth, 250, size: 16, fromTop: true);
+        var text = Prose("Text", KoreanTerms, TextWidth, 250, size: 16);
         var terms = Agreement("Terms", AgreeToTerms, null, out dialog.termsOfServiceToggle);
         var protection = Agreement(
             "Protection", "I agree to the use of my personal information (required)", null, out dialog.protectionPolicyToggle);
@@ -111,7 +113,8 @@ public static class ConsentTemplates
     static SceneObject TargetingAds()
     {
         var dialog = new ConsentTargetingAds();
-        var choice = Agreement("Targeting", AllowTargeting, Detail(TargetingDetail, out dialog.termsOfServiceLabel), out dialog.targetingAdsToggle);
+        var choice = Agreement(
+            "Targeting", AllowTargeting, Detail(TargetingDetail, out dialog.termsOfServiceLabel), out dialog.targetingAdsToggle);
         dialog.targetingAdsToggle.OnChanged = _ => dialog.OnClickTargetingAdsToggle(dialog.targetingAdsToggle);
 
         return Sheet(
@@ -120,7 +123,7 @@ public static class ConsentTemplates
             choice.At(0, -2),
             Link("PartnersLink", "Advertising partners", dialog.OnClickAdvertisingNetworksAndTheirPartnersLink).At(-170, -88),
             Link("PrivacyLink", "Read the Privacy Policy here", dialog.OnClickHereLink).At(140, -88),
-            SaveButton(dialog.OnClickSaveButton).At(0, -172));
+            WideButton("Save", "Save", Tone.Green, dialog.OnClickSaveButton).At(0, -172));
     }
 
     static SceneObject Greeting(string text) => new SceneObject("Greeting").With(

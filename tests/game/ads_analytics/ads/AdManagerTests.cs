@@ -157,7 +157,9 @@ public sealed class AdManagerTests
         Ads.ShowBanner();
         Assert.Equal((true, true), OnScreen());
 
-        app.Click("Banner");
+        app.Press(app.Locate("Banner")!.Value);
+        Assert.False(Input.PointerPressed || Input.PointerHeld);
+        app.Release();
         app.CloseAd();
         Assert.Equal([$"delay banner {Adapter} BANNER 0", $"success banner {Adapter} BANNER"], Events("impression"));
         Assert.Equal((1, "click"), (Requests("banner"), Context.VTPlatform!.recoverPoint));

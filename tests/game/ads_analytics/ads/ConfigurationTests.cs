@@ -67,7 +67,8 @@ public sealed class ConfigurationTests
     [Fact]
     public void Another_network_is_reported_by_its_name_for_videos_but_not_for_interstitials()
     {
-        using var app = Start(prepare: () => Resources.Register("adconfig.android", Resources.Text("adconfig.android")!.Replace("admob", "other")));
+        using var app = Start(prepare: () =>
+            Resources.Register("adconfig.android", Resources.Text("adconfig.android")!.Replace("admob", "other")));
 
         Ads.ShowInterstitial("Retry", false, null);
         app.CloseAd();

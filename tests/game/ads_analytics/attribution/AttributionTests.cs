@@ -26,10 +26,18 @@ public sealed class AttributionTests
     [InlineData("US", "12345", false, "af_siteid", "seen/id12345?&advertising_id=device&af_siteid=a+b&")]
     [InlineData("US", "12345", true, "misspelt", null)]
     [InlineData("DE", "12345", true, "af_siteid", null)]
-    public void A_cross_promotion_is_reported_if_it_is_complete_and_allowed(string country, string appId, bool click, string siteKey, string? url)
+    public void A_cross_promotion_is_reported_if_it_is_complete_and_allowed(
+        string country, string appId, bool click, string siteKey, string? url)
     {
         using var app = Start($"Country={country} AdvertisingId=device AppsFlyer:ClickUrl=click/ AppsFlyer:ImpressionUrl=seen/");
-        Dictionary<string, string> parameters = new() { ["appid"] = appId, [siteKey] = "a b", ["af_ad"] = "x", ["af_cost_value"] = "1", ["c"] = "x" };
+        var parameters = new Dictionary<string, string>
+        {
+            ["appid"] = appId,
+            [siteKey] = "a b",
+            ["af_ad"] = "x",
+            ["af_cost_value"] = "1",
+            ["c"] = "x",
+        };
 
         if (click)
             AppsFlyerCustomSender.SendCPClickEvent(parameters);

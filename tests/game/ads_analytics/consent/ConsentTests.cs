@@ -16,7 +16,8 @@ public sealed class ConsentTests
     [InlineData("DE", "Terms", true, false)]
     [InlineData("DE", "Targeting Terms", true, true)]
     [InlineData("KR", "Protection Terms", true, true)]
-    public void The_start_button_works_with_the_required_ticks_and_lights_up_with_all(string country, string ticks, bool starts, bool lit = false)
+    public void The_start_button_works_with_the_required_ticks_and_lights_up_with_all(
+        string country, string ticks, bool starts, bool lit = false)
     {
         using var app = Start("Country=" + country);
         VTConsent.Begin(() => callbacks++);

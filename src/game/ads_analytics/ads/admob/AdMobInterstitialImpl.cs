@@ -1,6 +1,6 @@
 namespace Tarvine.Game.Vantorel.Promotion;
 
-/// <summary>Keeps one of the network's interstitials ready: it loads a new one after every showing, and after a pause when a load fails.</summary>
+/// <summary>Keeps an interstitial ready: it loads a new one after every showing, and after a pause when a load fails.</summary>
 public sealed class AdMobInterstitialImpl(string interstitialKey, string[] placementID) : Interstitial
 {
     const string networkInConfig = AdMob.Network;

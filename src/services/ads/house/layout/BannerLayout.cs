@@ -15,7 +15,7 @@ static class BannerLayout
             AdLook.Caption("Headline", campaign.Headline, 21, width: 200).At(-156, 1),
             Ui.Label("Pitch", campaign.Pitch, pitchStyle, Color.White, 290, 44).At(110, 0),
             AdLook.Tag().At(288, 0));
-        banner.Require<Button>().PressedScale = 0.98f;
+        banner.With(new PressCatcher()).Require<Button>().PressedScale = 0.98f;
 
         var edge = (Canvas.Height - Height) / 2;
         return Ui.Canvas("HouseBanner", HouseAds.BannerDepth).With(banner.At(0, position == AdPosition.Top ? edge : -edge));

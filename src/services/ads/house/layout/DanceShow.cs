@@ -6,7 +6,7 @@ sealed class DanceShow : Component
     const float Spacing = 200, Floor = -72, DropHeight = 520;
     const float Stagger = 0.14f, Dropping = 0.7f, Beat = 1.3f, Hopping = 0.5f;
 
-    readonly List<(Image Seed, Sprite Idle, Sprite Happy)> dancers = [];
+    readonly List<(Image Seed, Sprite? Idle, Sprite Happy)> dancers = [];
     float clock;
 
     public static SceneObject Build(SeedCampaign campaign)
@@ -16,7 +16,8 @@ sealed class DanceShow : Component
         foreach (var (index, (face, name)) in campaign.Seeds.Index())
         {
             var seed = Ui.Image("Seed", Campaign.Face(face), 230, 230);
-            show.dancers.Add((seed.Require<Image>(), Resources.RequireSprite(Campaign.Face(face)), Resources.RequireSprite(Campaign.Face(face, "hit"))));
+            var image = seed.Require<Image>();
+            show.dancers.Add((image, image.Sprite, Resources.RequireSprite(Campaign.Face(face, "hit"))));
             row.Add(new SceneObject(name).At((index - (campaign.Seeds.Length - 1) / 2f) * Spacing, Floor))
                 .With(seed, AdLook.Caption("Name", name, 24, width: Spacing - 10).At(0, -112));
         }

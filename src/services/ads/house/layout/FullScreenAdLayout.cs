@@ -6,6 +6,8 @@ static class FullScreenAdLayout
 {
     const float FooterY = -300;
 
+    static readonly TextStyle prose = new() { Size = 26, Bold = false, Wraps = true, Align = TextAlign.Left };
+
     public static FullScreenAd Build(Campaign campaign, bool isVideo)
     {
         var ad = new FullScreenAd { IsVideo = isVideo };
@@ -56,6 +58,6 @@ static class FullScreenAdLayout
         Ui.Image("Glow", "UI/Glow", 340, 340).Tinted(campaign.Accent).At(-320, 0),
         campaign.BuildEmblem(280).At(-320, 10),
         Ui.Label("Title", "Where to find it", new TextStyle { Size = 42, Align = TextAlign.Left }, Ink, 600).At(140, 110),
-        Ui.Label("Where", campaign.Where, new TextStyle { Size = 26, Bold = false, Wraps = true, Align = TextAlign.Left }, Ink, 600, 150).At(140, 0),
+        Ui.Label("Where", campaign.Where, prose, Ink, 600, 150).At(140, 0),
         Button("Back", "Blue", 170, () => ad.Page?.SetActive(false), Caption("Text", "Got it", 28)).At(-75, -120));
 }
