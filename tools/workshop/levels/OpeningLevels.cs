@@ -20,12 +20,12 @@ public static class OpeningLevels
             4 => OffTheCliff(level),
             5 => FirstPush(level),
             6 => DownTheSteps(level),
-            7 => ThroughTheValley(level),
+            7 => AlongTheConveyor(level),
             8 => OntoTheTrampoline(level),
             9 => RampToTheLeft(level),
             10 => IntoThePortal(level),
             11 => UpWithTheWind(level),
-            12 => Hammer(level),
+            12 => Pendulum(level),
             13 => Table(level),
             14 => RoofOverThorns(level),
             15 => LongBridge(level),
@@ -66,38 +66,41 @@ public static class OpeningLevels
     {
         level.Seed(-5.6f, 3.6f).Ground(-Side, -1, -0.9f).Ground(1, Side, -3.4f).TarvineOn(6.8f, -3.4f)
             .Decoration(GLASS_2, -8.1f, -0.9f).Decoration(STONE_1, 8.3f, -3.4f, 0.9f).Decoration(GLASS_2, 4.6f, -3.4f, 0.8f)
-            .Stars(new(-4, 1.2f), new(-1, -0.3f), new(2.4f, -2.1f));
+            .Stars(new(-4, 1.2f), new(-1, -0.3f), new(4.2f, -2.8f));
         return Guided(level, "ramp");
     }
 
     static Solution FirstPush(LevelSketch level)
     {
-        level.SeedOn(-4.9f, -1.4f).Ground(-Side, -3.5f, -1.4f).Incline(new(-3.5f, -1.4f), new(2, -3)).Ground(2, Side, -3).TarvineOn(6, -3)
-            .Decoration(GLASS_2, -8, -1.4f).Decoration(STONE_2, 3.2f, -3, 0.8f).Decoration(GLASS_2, 7.9f, -3);
+        level.SeedOn(-4.6f, -1.4f).Ground(-Side, -2.5f, -1.4f).Incline(new(-2.5f, -1.4f), new(2, -3)).Ground(2, Side, -3).TarvineOn(6, -3)
+            .Decoration(GLASS_2, -8, -1.4f).Decoration(STONE_2, 3.2f, -3, 0.8f).Decoration(GLASS_2, 7.9f, -3)
+            .Stars(new(-2.6f, -0.85f), new(0, -1.75f), new(2.8f, -2.4f));
         return Guided(level, "push");
     }
 
     static Solution DownTheSteps(LevelSketch level)
     {
-        level.SeedOn(-5.75f, -0.3f).Ground(-Side, -4.2f, -0.3f).Incline(new(-4.2f, -1.2f), new(-0.6f, -1.7f)).Incline(new(-0.6f, -2.6f), new(3, -3.1f))
-            .Ground(3, Side, -3.1f).TarvineOn(6.4f, -3.1f)
-            .Decoration(STONE_1, -8.1f, -0.3f).Decoration(GLASS_2, 4, -3.1f, 0.8f).Decoration(GLASS_2, 8.1f, -3.1f);
+        level.SeedOn(-5.6f, -0.6f).Ground(-Side, -3.8f, -0.6f).Incline(new(-3.8f, -1.4f), new(-0.4f, -1.8f))
+            .Incline(new(-0.4f, -2.7f), new(3, -3.1f)).Ground(3, Side, -3.1f).TarvineOn(6.4f, -3.1f)
+            .Decoration(STONE_1, -8.3f, -0.6f).Decoration(GLASS_2, 4, -3.1f, 0.8f).Decoration(GLASS_2, 8.1f, -3.1f)
+            .Stars(new(-3.9f, -0.1f), new(-0.6f, -1.25f), new(3, -2.5f));
         return Guided(level, "push");
     }
 
-    static Solution ThroughTheValley(LevelSketch level)
+    static Solution AlongTheConveyor(LevelSketch level)
     {
-        level.SeedOn(-5.9f, -1.7f).Ground(-Side, -4.4f, -1.7f).Incline(new(-4.4f, -1.7f), new(-1.5f, -2.6f))
-            .Ground(3.5f, Side, -3.2f).Conveyor(MediumConveyor, 1, -3.1f, speed: 5).TarvineOn(6.6f, -3.2f)
-            .Decoration(GLASS_2, -8.4f, -1.7f, 0.8f).Decoration(STONE_2, 8.2f, -3.2f, 0.9f);
+        level.SeedOn(-5.3f, -2.2f).Ground(-Side, -3, -2.2f).Conveyor(LongConveyor, 0.5f, -2.85f, speed: 6).Ground(4, Side, -2.8f).TarvineOn(6.8f, -2.8f)
+            .Decoration(GLASS_2, -8.4f, -2.2f, 0.8f).Decoration(STONE_2, 8.3f, -2.8f, 0.9f)
+            .Stars(new(-2, -1.85f), new(0.8f, -1.95f), new(3.6f, -1.95f));
         return Guided(level, "push");
     }
 
     static Solution OntoTheTrampoline(LevelSketch level)
     {
-        level.SeedOn(-4.8f, -0.2f).Ground(-Side, -3.4f, -0.2f).Ground(-3.4f, 1, -3.7f).Piece(Trampoline, -1.8f, -3.35f, 1.4f)
-            .Ground(1, Side, -1.9f).TarvineOn(5.6f, -1.9f)
-            .Decoration(GLASS_2, -7.9f, -0.2f).Decoration(STONE_1, 7.8f, -1.9f).Decoration(GLASS_2, 0.3f, -3.7f, 0.8f);
+        level.SeedOn(-4.5f, -0.6f).Ground(-Side, -3.4f, -0.6f).Ground(-3.4f, 2.4f, -3.9f).Piece(Trampoline, -0.7f, -3.55f, 2.2f)
+            .Ground(2.4f, 7.2f, -1.9f).Ground(7.2f, Side, 1.6f).TarvineOn(5.8f, -1.9f)
+            .Decoration(GLASS_2, -7.9f, -0.6f).Decoration(STONE_1, 8.2f, 1.6f).Decoration(GLASS_2, 3.2f, -1.9f, 0.8f)
+            .Stars(new(-3.3f, -0.15f), new(-1.1f, -1.9f), new(2.6f, 0.6f));
         return Guided(level, "push");
     }
 
@@ -119,17 +122,19 @@ public static class OpeningLevels
 
     static Solution UpWithTheWind(LevelSketch level)
     {
-        level.Seed(-6.3f, 2.2f).Ground(-Side, -1.2f, -2.2f).Ground(-1.2f, 1.8f, -4.2f).Fan(-0.3f, -3.6f, FAN_DIRECTION.TO_UP, -3, reach: 5)
+        level.Seed(-6.3f, 2.2f).Ground(-Side, -1.2f, -2.2f).Ground(-1.2f, 1.8f, -4.2f).Fan(-0.3f, -3.6f, FAN_DIRECTION.TO_UP, -1.6f, reach: 5)
             .Ground(1.8f, Side, -0.9f).TarvineOn(6.8f, -0.9f)
-            .Decoration(STONE_2, -8.1f, -2.2f, 0.9f).Decoration(GLASS_2, 1.1f, -4.2f, 0.7f).Decoration(GLASS_2, 8.3f, -0.9f, 0.9f);
+            .Decoration(STONE_2, -8.1f, -2.2f, 0.9f).Decoration(GLASS_2, 1.1f, -4.2f, 0.7f).Decoration(GLASS_2, 8.3f, -0.9f, 0.9f)
+            .Stars(new(-4.7f, -0.5f), new(-0.2f, -1.3f), new(3, 2.3f));
         return new Solution("fan", [new(-7.2f, -1.95f), new(-7.2f, 1.2f), new(-3.6f, -1.95f)]);
     }
 
-    static Solution Hammer(LevelSketch level)
+    static Solution Pendulum(LevelSketch level)
     {
-        level.SeedOn(2.4f, -1.4f).Island(-5, -3, 2.6f).Ground(0, 5, -1.4f).Incline(new(-4, -3), new(0, -1.4f)).Ground(-Side, -4, -3).TarvineOn(-6.5f, -3)
-            .Decoration(GLASS_2, 4.4f, -1.4f, 0.8f).Decoration(STONE_2, -8.2f, -3, 0.8f);
-        return Guided(level, "hammer");
+        level.SeedOn(1.1f, -1.6f).Piece(SmallWheel, 2.55f, 2.7f).Ground(0.9f, 3, -1.6f).Ground(3, Side, -3).TarvineOn(7.2f, -3).Ground(-Side, -5.6f, -2.6f)
+            .Decoration(GLASS_2, -7.9f, -2.6f).Decoration(STONE_1, -6.6f, -2.6f).Decoration(GLASS_2, 4, -3, 0.8f)
+            .Stars(new(2.3f, -1.05f), new(3.6f, -1.25f), new(4.9f, -1.7f));
+        return Guided(level, "hook");
     }
 
     static Solution Table(LevelSketch level)

@@ -17,7 +17,9 @@ public static class Substances
     /// <summary>For each square unit.</summary>
     public const float WoodDensity = 0.2f;
 
-    public static PhysicsMaterial Seed { get; } = new(Friction: 0.4f, Bounciness: 0.15f);
+    /// <summary>Smooth, so that a line that falls on it squeezes it out. From a friction of 0.15 on, it is trapped instead.</summary>
+    public static PhysicsMaterial Seed { get; } = new(Friction: 0.06f, Bounciness: 0.15f);
+
     public static PhysicsMaterial Line { get; } = new(Friction: 0.6f, Bounciness: 0);
     public static PhysicsMaterial Ground { get; } = new(Friction: 0.7f, Bounciness: 0);
     public static PhysicsMaterial Wood { get; } = new(Friction: 0.5f, Bounciness: 0);
@@ -29,8 +31,8 @@ public static class Substances
     public static void Register()
     {
         Resources.Register("Physics/BallPhysics", Seed);
-        Resources.Register("Physics/BaseballPhysics", new PhysicsMaterial(Friction: 0.1f, Bounciness: 0));
-        Resources.Register("Physics/SoccerballPhysics", new PhysicsMaterial(Friction: 0.5f, Bounciness: 0.4f));
-        Resources.Register("Physics/BasketballPhysics", new PhysicsMaterial(Friction: 0.8f, Bounciness: 0.62f));
+        Resources.Register("Physics/BaseballPhysics", new PhysicsMaterial(Friction: 0.02f, Bounciness: 0));
+        Resources.Register("Physics/SoccerballPhysics", new PhysicsMaterial(Friction: 0.06f, Bounciness: 0.38f));
+        Resources.Register("Physics/BasketballPhysics", new PhysicsMaterial(Friction: 0.07f, Bounciness: 0.6f));
     }
 }
