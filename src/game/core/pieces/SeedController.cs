@@ -8,6 +8,7 @@ public sealed class SeedController : BallController
     /// <param name="fanSpeed">The gravity scale in an up or down wind; the speed in a side wind.</param>
     public override void MoveByFan(FAN_DIRECTION direction, float fanSpeed)
     {
+        if (rigid2D.IsKinematic) return; // it is being held still
         switch (direction)
         {
             case FAN_DIRECTION.TO_UP or FAN_DIRECTION.TO_BOTTOM:

@@ -5,7 +5,10 @@ namespace Tarvine.Game;
 /// <summary>Soil in a dozen shapes. It is drawn in greys, and gets its brown when the level is built.</summary>
 static class GroundTemplates
 {
-    const float EdgeWidth = 0.05f;
+    const float EdgeWidth = 0.06f;
+
+    /// <summary>The soil spills this far over its outline, which closes the hairline between two pieces that touch.</summary>
+    const float Bleed = 0.012f;
 
     public static void Register()
     {
@@ -27,7 +30,11 @@ static class GroundTemplates
     static void Add(string id, Vector2[] outline) => RegisterObstacle(id, () => Obstacle(Substances.Ground,
         new PolygonCollider { Points = outline },
         new ObstacleManager(),
-        new ShapeRenderer { Points = outline, Pattern = Resources.RequireSprite("Pieces/soil"), SortingLayer = Planes.Ground, Order = 1 },
+        new ShapeRenderer
+        {
+            Points = outline, Pattern = Resources.RequireSprite("Pieces/soil"), SortingLayer = Planes.Ground, Order = 1,
+            OutlineColor = Color.Hex(0xf8f8f8), OutlineWidth = 2 * Bleed,
+        },
         new SceneObject("Edge", new ShapeRenderer
         {
             Points = outline,

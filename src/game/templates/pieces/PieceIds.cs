@@ -22,7 +22,7 @@ public static class PieceIds
     public const string Bamboo = "Obstacle_14";
     public const string Plank = "Wood_Plank";
     public const string Crate = "Wood_Crate";
-    public const string Log = "Wood_Log";
+    public const string Timber = "Wood_Log";
 
     // Pinned at the centre, and free to turn when they are loose.
     public const string Seesaw = "Wood_Seesaw";

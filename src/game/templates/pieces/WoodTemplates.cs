@@ -20,7 +20,7 @@ static class WoodTemplates
         RegisterObstacle(PieceIds.Bamboo, () => Wood(Strip("Pieces/bamboo"), new BoxCollider { Size = new Vector2(3, 0.4f) }));
         RegisterObstacle(PieceIds.Barrel, () => Wood(Picture("Pieces/barrel"), new PolygonCollider { Points = barrel }));
         RegisterObstacle(PieceIds.Crate, () => Wood(Picture("Pieces/crate"), new BoxCollider { Size = Vector2.One }));
-        RegisterObstacle(PieceIds.Log, () => Wood(Picture("Pieces/log"), new CircleCollider { Radius = 0.5f }));
+        RegisterObstacle(PieceIds.Timber, () => Wood(Picture("Pieces/log"), new CircleCollider { Radius = 0.5f }));
     }
 
     /// <summary>Lets a piece turn about its centre, but never leave its place.</summary>

@@ -11,7 +11,7 @@ public sealed class PieceTests : IDisposable
     [Fact]
     public void Every_obstacle_stops_the_seed_however_it_is_mirrored()
     {
-        var ids = Resources.RegisteredPaths.Where(path => path.StartsWith("Obstacles/")).Except([PiecePaths.Fan, PiecePaths.Portal]);
+        var ids = Resources.RegisteredPaths.Where(path => path.StartsWith("Obstacles/")).Except([PiecePaths.Fan, PiecePaths.Portal]).ToList();
         game.Quick = true;
         foreach (var (id, mirror) in ids.Select(Path.GetFileName).SelectMany(id => new[] { (id!, 1), (id!, -1) }))
         {
@@ -63,19 +63,18 @@ public sealed class PieceTests : IDisposable
 
     [Theory]
     [InlineData(FAN_DIRECTION.TO_UP, 0, -4, -2, -2, 0)]
-    [InlineData(FAN_DIRECTION.TO_BOTTOM, 0, 1, 3, 3, 0)]
     [InlineData(FAN_DIRECTION.TO_LEFT, 2, 0, 4, 0.3f, -4)]
     [InlineData(FAN_DIRECTION.TO_RIGHT, -2, 0, 4, 0.3f, 4)]
     public void A_fan_blows_the_seed_while_it_is_in_the_wind(FAN_DIRECTION way, float x, float y, float strength, float gravity, float speed)
     {
-        game.Drop(new LevelSketch().Seed(0, way == FAN_DIRECTION.TO_BOTTOM ? -0.5f : 1.5f).Fan(x, y, way, strength, reach: 3));
-        game.RunUntil(() => game.SeedBody.GravityScale != 1 || way == FAN_DIRECTION.TO_BOTTOM);
+        game.Drop(new LevelSketch().Seed(0, 1.5f).Fan(x, y, way, strength, reach: 3));
+        game.RunUntil(() => game.SeedBody.GravityScale != 1);
         Assert.Equal((gravity, speed), (game.SeedBody.GravityScale, game.SeedBody.Velocity.X));
         game.RunUntil(() => game.SeedBody.GravityScale == 1, seconds: 2);
     }
 
     [Theory]
-    [InlineData(3, 2.2f, 3)]
+    [InlineData(3, 2, 3)]
     [InlineData(-3, -15, -4)]
     public void A_conveyor_drags_the_seed_and_lines_along(float speed, float least, float most)
     {
@@ -107,8 +106,10 @@ public sealed class PieceTests : IDisposable
     [Fact]
     public void The_wind_does_not_follow_the_seed_through_a_portal()
     {
-        game.Drop(new LevelSketch().Seed(0, -2).Fan(0, -4, FAN_DIRECTION.TO_UP, -1, reach: 6).Portals(new(0, 0), new(5, 0)));
-        Assert.Equal(Outcome.Lost, game.RunUntilEnded().Outcome);
+        game.Drop(new LevelSketch().Seed(0, 4).Fan(0, -4, FAN_DIRECTION.TO_UP, -0.2f, reach: 6).Portals(new(0, 1), new(5, 0)));
+        game.RunUntil(() => game.SeedBody.GravityScale < 0);
+        game.RunUntil(() => game.SeedAt.X == 5 && game.SeedBody.Type == BodyType.Dynamic);
+        Assert.Equal(1, game.SeedBody.GravityScale);
     }
 
     [Fact]

@@ -94,7 +94,7 @@ public sealed class GameManagerTests : IDisposable
     {
         if (file != null) Resources.Register("Json/999", file);
         game.Start(999);
-        game.WaitForScene("FirstScene");
+        Assert.Equal("FirstScene", Director.nextSceneName);
 
         Assert.Contains(game.LogLines, line => line.Level == LogLevel.Error && line.Message.Contains(named));
         Assert.Empty(endings);
