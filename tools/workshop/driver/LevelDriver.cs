@@ -14,7 +14,9 @@ public class LevelDriver : GameDriver
     public LevelDriver(Action? prepare = null, string settings = "", int width = 1280, int height = 720)
         : base(DeclineTrials + prepare, settings, width, height)
     {
+        // A banner that arrived in the middle of the first attempt would show whatever the level says.
         Step();
+        TryRunUntil(() => Context.AdManager?.BannerInst is not { IsLoaded: false }, seconds: 1);
         GameManager.GameEnded += SpareTheScreenshot;
     }
 
@@ -25,8 +27,8 @@ public class LevelDriver : GameDriver
     public SEEDS? Character { get; set; }
 
     /// <summary>
-    /// For searches: an attempt counts as won at the catch, without the swallow, the saving and the end screen, and the backdrop
-    /// stands still. The physics is the same.
+    /// For searches: an attempt counts as won at the catch, without the swallow, the saving and the end screen, and there is
+    /// no backdrop. The physics is the same.
     /// </summary>
     public bool Quick { get; set; }
 

@@ -37,13 +37,8 @@ sealed class Stroke(BoxCollider first, Vector2 start, Vector2 end, float width)
 
     public IEnumerable<BodyPart> Merge()
     {
-        for (var tolerance = Tolerance; ; tolerance *= 1.3f)
-        {
-            var simpler = Polyline.Simplify(Points, tolerance);
-            if (simpler.Count > MostPieces + 1) continue;
-            Points = simpler;
-            return Points.Zip(Points.Skip(1), Piece);
-        }
+        Points = Polyline.Simplify(Points, Tolerance, MostPieces + 1);
+        return Points.Zip(Points.Skip(1), Piece);
     }
 
     float Width => width;

@@ -1,12 +1,15 @@
 namespace Tarvine.Engine;
 
 /// <summary>
-/// Strokes that were drawn through each other. The solver could never pull them apart, and would stall trying, so they pass
-/// through each other until they have parted.
+/// Strokes that were drawn through each other, or to and fro through another body. The solver could never pull them apart, and
+/// would stall trying, so they pass through each other until they have parted.
 /// </summary>
 sealed class Tangles
 {
     const int FramesBetweenChecks = 6;
+
+    /// <summary>A stroke that only cuts a corner or two of a body is left to the solver, or it would fall through what it lies on.</summary>
+    const int MostPiercings = 4;
 
     readonly List<(SimulatedBody A, SimulatedBody B)> inOrder = [];
     readonly HashSet<(SimulatedBody, SimulatedBody)> pairs = [];
@@ -22,7 +25,8 @@ sealed class Tangles
         foreach (var other in bodies)
         {
             if (other == newcomer || other.Body == null || Holds(newcomer, other)) continue;
-            if (!MiddleLines(other).Exists(line => lines.Exists(own => Polyline.Cross(own, line)))) continue;
+            var crossesStroke = MiddleLines(other).Exists(line => lines.Exists(own => Polyline.Cross(own, line)));
+            if (!crossesStroke && lines.Sum(line => Piercings(line, other)) <= MostPiercings) continue;
             pairs.Add((newcomer, other));
             inOrder.Add((newcomer, other));
         }
@@ -52,6 +56,9 @@ sealed class Tangles
 
     static List<Vector2[]> MiddleLines(SimulatedBody body) =>
         [.. body.Shape.Strokes.Select(stroke => stroke.Points.Select(point => Vector2.Transform(point, body.Placement)).ToArray())];
+
+    static int Piercings(Vector2[] line, SimulatedBody body) =>
+        line.Zip(line.Skip(1)).Count(piece => body.Overlaps(new Convex([piece.First, piece.Second]), Matrix3x2.Identity));
 
     static bool Overlap(SimulatedBody a, SimulatedBody b)
     {

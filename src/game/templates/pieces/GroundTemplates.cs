@@ -32,8 +32,12 @@ static class GroundTemplates
         new ObstacleManager(),
         new ShapeRenderer
         {
-            Points = outline, Pattern = Resources.RequireSprite("Pieces/soil"), SortingLayer = Planes.Ground, Order = 1,
-            OutlineColor = Color.Hex(0xf8f8f8), OutlineWidth = 2 * Bleed,
+            Points = outline,
+            Pattern = Resources.RequireSprite("Pieces/soil"),
+            SortingLayer = Planes.Ground,
+            Order = 1,
+            OutlineColor = Color.Hex(0xf8f8f8),
+            OutlineWidth = 2 * Bleed,
         },
         new SceneObject("Edge", new ShapeRenderer
         {

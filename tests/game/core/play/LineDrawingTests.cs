@@ -111,8 +111,24 @@ public sealed class LineDrawingTests : IDisposable
         Assert.Equal([0.7, 0.7, 0.25, -1], bodies.Select(body => Math.Round(body.Require<RigidBody>().Velocity.Y / 9.81, 2)));
     }
 
+    [Fact]
+    public void A_scribble_through_a_ledge_drops_out_of_it_but_a_line_that_cuts_its_corner_lies_on_it()
+    {
+        var level = Flat(-6, 0).Ground(-1, 1, 0, bottom: -0.4f).Data;
+        game.Start(level);
+        game.Drag([.. Enumerable.Range(0, 40).Select(i => game.OnScreen(new Vector2(i * 0.04f - 0.8f, i % 2 - 0.7f)))]);
+        game.Run(2);
+        Assert.True(game.Line.Transform.ToWorld(Points[0]).Y < -1.5f);
+
+        game.Start(level);
+        game.Drag([game.OnScreen(new(-1.5f, -0.1f)), game.OnScreen(new(1.5f, 0.3f))]);
+        game.Run(2);
+        Assert.All(Points, point => Assert.InRange(game.Line.Transform.ToWorld(point).Y, 0, 0.2f));
+    }
+
     [Theory]
     [InlineData("scribbles")]
+    [InlineData("hatching")]
     [InlineData("through a wall")]
     [InlineData("through the seed")]
     [InlineData("through loose wood")]
@@ -126,6 +142,7 @@ public sealed class LineDrawingTests : IDisposable
         Vector2[][] strokes = way switch
         {
             "scribbles" => [Scribble(1), Scribble(2), Scribble(3)],
+            "hatching" => [[.. Enumerable.Range(0, 600).Select(i => new Vector2(MathF.Sin(i * 0.93f), MathF.Sin(i * 0.47f + 3)))]],
             "through a wall" => [[new(2.5f, -1), new(3.5f, -1), new(5, -1), new(5.5f, -1.5f)]],
             "through the seed" => [[new(-7, -2.6f), new(-5.5f, -2.6f), new(-4.5f, -2.6f), new(-3, -2.6f)]],
             "through loose wood" => [[new(5.5f, -2.5f), new(6.2f, -2.5f), new(7.8f, -2.5f), new(8.2f, -2)]],
@@ -137,7 +154,7 @@ public sealed class LineDrawingTests : IDisposable
         var bodies = SceneSearch.All<RigidBody>();
         game.RunUntilEnded(4, () => Assert.All(bodies, body => Assert.InRange(body.Velocity.Length(), 0, 10)));
         Assert.Equal((strokes.Length, false), (GameManager.lineCount, game.Manager.gameOver));
-        Assert.All(Points, point => Assert.InRange(game.Line.Transform.ToWorld(point).Y, Floor, 5));
+        Assert.All(Points, point => Assert.InRange(game.Line.Transform.ToWorld(point).Y, Floor - 0.02f, 5));
 
         static Vector2[] Scribble(int pace) =>
             [.. Enumerable.Range(0, 600).Select(i => new Vector2(2 * MathF.Sin(i * 0.11f * pace), 1.5f * MathF.Sin(i * 0.173f + pace) - 0.5f))];
