@@ -7,6 +7,9 @@ public static class TarvineGame
     public static void RegisterContent()
     {
         PlatformModule.Register();
+        SceneLoader.Register(SplashScene.Name, SplashScene.Build);
+        SceneLoader.Register(MainScene.Name, MainScene.Build);
+        SceneLoader.Register(LoadingScene.Name, LoadingScene.Build);
         PlayScene.Register();
         ConsentTemplates.Register();
     }
@@ -16,6 +19,6 @@ public static class TarvineGame
     {
         Phone.Install();
         RegisterContent();
-        new SceneObject("Director", new Director()).Spawn();
+        SceneLoader.Load(SplashScene.Name);
     }
 }

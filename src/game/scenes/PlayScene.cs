@@ -4,12 +4,14 @@ namespace Tarvine.Game;
 public static class PlayScene
 {
     public const string Name = nameof(Director.SCENE_LIST.PlayScene);
+    /// <summary>The same scene, as challenges load it.</summary>
+    public const string SecondName = "GameScene";
 
     public static void Register()
     {
         LevelTemplates.Register();
         SceneLoader.Register(Name, Build);
-        SceneLoader.Register("GameScene", Build);
+        SceneLoader.Register(SecondName, Build);
     }
 
     /// <summary>Adds what a level needs around it, here and in the editor: the camera, the backdrop, the pen and the controller.</summary>
@@ -32,5 +34,5 @@ public static class PlayScene
         return manager;
     }
 
-    static void Build(LoadedScene scene) => AddStage(scene, GameManager.Mode.GameplayMode);
+    static void Build(LoadedScene scene) => scene.Add(PlayUi.Build(AddStage(scene, GameManager.Mode.GameplayMode)));
 }

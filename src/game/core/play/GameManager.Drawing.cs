@@ -6,7 +6,7 @@ public sealed partial class GameManager
     /// <summary>The gravity scale of lines and of the seed under the sea.</summary>
     public const float SeaGravity = -0.7f;
 
-    static readonly string[] hudButtons = ["HintBtn", "SettingImg", "BackImg", "RetryImg"];
+    static readonly string[] hudButtons = ["HintBtn", "SettingImg", "BackImg", "RetryImg", "TiltBtn"];
 
     /// <summary>One for each <see cref="BRUSH_NAME"/>.</summary>
     public Template[] lineTemplates = [];

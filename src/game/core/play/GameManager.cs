@@ -6,6 +6,7 @@ public sealed partial class GameManager : Component
     const float HintPause = 0.5f;
     const string FirstLevelEvent = "af_level1";
 
+    public GameplayUIManager gameplayUIManager = null!;
     public SkyDecorationManager bgManager = null!;
     public Template hintTemplate = null!;
 
@@ -60,6 +61,7 @@ public sealed partial class GameManager : Component
         HoldSeed(seed);
 
         if (FingerGuide.Knows(levelData.levelNumber)) StartTutorial(levelData.levelNumber);
+        else if (Director.retryTimes == 2 || Director.retryTimes > 3 && Director.retryTimes % 3 == 0) gameplayUIManager.ShakeHintBtn();
     }
 
     /// <summary>Releases the seed and the loose pieces without a line.</summary>
@@ -177,6 +179,7 @@ public sealed partial class GameManager : Component
         levelData = level;
         isReverseGravity = level.isReverseGravity;
         bgManager.SetBG();
+        gameplayUIManager.levelText.Text = $"Level {level.levelNumber}";
         StartStageEvent();
         playStartTime = Time.Now;
         CreateLevel(level);
@@ -217,7 +220,7 @@ public sealed partial class GameManager : Component
 
     void StartTutorial(int level)
     {
-        ShowHint();
+        gameplayUIManager.ShowHint();
         fingerGuide = Resources.Template(PiecePaths.FingerGuide)!.Spawn(new Vector3(1000, 1000, -1));
         fingerGuide.Require<FingerGuide>().SetGuide(level);
     }
@@ -238,6 +241,7 @@ public sealed partial class GameManager : Component
             return;
         }
 
+        gameplayUIManager.btnHint.SetActive(false);
         hintTemp?.Destroy();
         fingerGuide?.Destroy();
     }

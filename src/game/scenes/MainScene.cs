@@ -1,0 +1,59 @@
+namespace Tarvine.Game;
+
+/// <summary>The main screen: a level's card in a meadow, the shops down the left edge and the day's business down the right.</summary>
+public static class MainScene
+{
+    public const string Name = nameof(Director.SCENE_LIST.FirstScene);
+    const float EdgeX = 566;
+
+    public static void Build(LoadedScene scene)
+    {
+        var screen = new LevelSelectionUIManager { fader = Scenery.Cover(alpha: 1) };
+        var canvas = Ui.Canvas("Main").With(screen, Scenery.Meadow(), Residents(), LevelCard.Build(screen), TopBar(screen, out var coins));
+        var challenge = ChallengePopup.Build(screen, out var challengeButton);
+
+        canvas.With(
+            Kit.Tile("Pens", "Pen", "Pens", Tone.Blue, screen.PushBrushBtn).At(-EdgeX, 200),
+            Kit.Tile("Seeds", "Seed", "Seeds", Tone.Blue, screen.PushCharacterBtn).At(-EdgeX, 85),
+            Kit.Tile("Skies", "Picture", "Skies", Tone.Blue, screen.PushBgBtn).At(-EdgeX, -30),
+            challengeButton.At(EdgeX, -145));
+        canvas.With(PotButton.Build(screen, at: new Vector2(EdgeX, -30)));
+
+        canvas.With(Popups(screen)).With(
+            challenge,
+            CheatSection.Build(screen),
+            screen.loadingPanel = LoadingScene.Still(),
+            screen.introPanel = IntroPanel.Build(),
+            screen.fader.Owner,
+            screen.quitPopup = Questions.Quit());
+        scene.Add(canvas);
+        scene.Add(ChallengePopup.TitleCard(screen));
+    }
+
+    /// <summary>From the back to the front.</summary>
+    static SceneObject[] Popups(LevelSelectionUIManager screen) =>
+    [
+        screen.ItemSettingUI = new SceneObject("ItemPanel").Inactive(),
+        screen.growingPopup = new SceneObject("PotPopup").Inactive(),
+        screen.SettingUI = SettingsPopup.ForMainScreen(screen),
+        screen.skipLevelPanel = Questions.SkipForCoins(screen),
+        screen.enjoyingPopup = Questions.Rating(),
+        Director.Instance.storeUpdatePanel = Questions.StoreUpdate(),
+    ];
+
+    static SceneObject TopBar(LevelSelectionUIManager screen, out SceneObject coins)
+    {
+        var starCount = Kit.Heading("StarCount", "", 21).At(8, 1);
+        screen.starCountText = starCount.Require<Label>();
+        coins = Kit.CoinCounter(out screen.coinText, out _).At(Kit.CoinCorner);
+        return new SceneObject("TopBar").With(
+            Kit.IconButton("Settings", "Settings", Tone.White, screen.ShowSettingPopup).At(-578, 310),
+            Kit.Gauge("StarGauge", 200, out screen.starGaugeBar).At(-396, 312).With(starCount, Ui.Image("Star", "UI/Star", 58, 58).At(-102, 3)),
+            Ui.Image("Logo", "UI/Logo", 293, 110).At(0, 298).With(new IdleMotion { Bob = new Vector2(0, 3), Period = 3.4f }),
+            coins);
+    }
+
+    static SceneObject Residents() => new SceneObject("Residents").At(0, Scenery.GroundY).With(
+        new SceneObject("SeedInUse", new SeedInUse()).At(-330, 0).With(HoppingSeed.Build(0, 130)),
+        Scenery.Tarvine(200).At(372, 0));
+}

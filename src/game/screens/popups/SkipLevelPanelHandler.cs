@@ -1,0 +1,39 @@
+namespace Tarvine.Game;
+
+/// <summary>Sells a way past the first unsolved level. The main screen opens it only for a player who can pay.</summary>
+public sealed class SkipLevelPanelHandler : QuestionPopup
+{
+    public const int Price = 100;
+    const float ParkedY = 5000, SlideSeconds = 0.7f;
+
+    public SceneObject movePart = null!;
+    public LevelSelectionUIManager uiManager = null!;
+    public Label coin = null!;
+
+    public void Init()
+    {
+        ShowBalance();
+        movePart.Slide(0, SlideSeconds);
+    }
+
+    public void Yes()
+    {
+        if (!TakeAnswer()) return;
+        ReferenceBook.UpdateCoinRecord(Price, isMinus: true);
+        ShowBalance();
+        Leave(movePart, ParkedY, SlideSeconds, uiManager.UseCoinForSkipLevel);
+    }
+
+    public void No()
+    {
+        if (!TakeAnswer()) return;
+        SoundController.Play(cues => cues.popup);
+        Leave(movePart, ParkedY, SlideSeconds);
+    }
+
+    void ShowBalance()
+    {
+        coin.Text = ReferenceBook.CoinString;
+        SoundController.Play(cues => cues.popup);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Tarvine.Game;
+
+/// <summary>Sells the level's hint for coins, when there is no video to watch for it.</summary>
+public sealed class UseCoinForHintPopupHandler : QuestionPopup
+{
+    public const float ParkedY = 1050;
+
+    public SceneObject movePart = null!, enoughPanel = null!, notEnoughPanel = null!;
+    public Label coinText = null!;
+
+    public void YES()
+    {
+        if (!TakeAnswer()) return;
+        ReferenceBook.UpdateCoinRecord(ReferenceBook.HINT_PRICE, isMinus: true);
+        coinText.Text = ReferenceBook.CoinString;
+        Leave(movePart, ParkedY, 0.7f, () =>
+        {
+            GameManager.Instance?.ShowHint();
+            GameplayUIManager.Instance?.btnHint.SetActive(false);
+        });
+    }
+
+    public void NO()
+    {
+        if (TakeAnswer()) Leave(movePart, ParkedY, 0.5f, () => GameManager.Instance?.pushHintBtn = false);
+    }
+
+    protected override void OnEnabled()
+    {
+        var canPay = ReferenceBook.CoinInt >= ReferenceBook.HINT_PRICE;
+        coinText.Text = ReferenceBook.CoinString;
+        enoughPanel.SetActive(canPay);
+        notEnoughPanel.SetActive(!canPay);
+    }
+}
