@@ -10,6 +10,7 @@ public sealed class CastTour : ITour
         ShootSeeds(album);
         foreach (var backdrop in Enum.GetValues<BG_NAME>()) ShootPens(album, backdrop);
         foreach (var states in TarvineActs.All.Keys.Chunk(12)) ShootActs(album, states);
+        ShootLevels(album);
     }
 
     /// <summary>Every seed with its three faces, and once so small that only its costume tells it apart.</summary>
@@ -76,6 +77,28 @@ public sealed class CastTour : ITour
             }
         }
         album.Shoot(app, "acts");
+    }
+
+    /// <summary>A level with its hint on each background of the shop, then the end screen with the three dances that need most room.</summary>
+    static void ShootLevels(Album album)
+    {
+        const int Level = 2;
+        using var game = new LevelDriver();
+        foreach (var (index, background) in ReferenceBook.bgItems.ToList().Index())
+        {
+            Prefs.SetInt(ReferenceBook.USING_BG, index);
+            game.Start(Level);
+            game.Run(2);
+            album.Shoot(game, $"level-{background.item_name}");
+        }
+
+        foreach (var seed in new[] { SEEDS.COWBOY, SEEDS.ALIEN, SEEDS.BASKETBALL })
+        {
+            game.Character = seed;
+            game.Play(Level, Solution.Of(Level).Stroke);
+            game.Run(2.3f);
+            album.Shoot(game, $"won-{seed.ToString().ToLowerInvariant()}");
+        }
     }
 
     static HeadlessApp Start(int width, int height) => new(new AppOptions { ScreenWidth = width, ScreenHeight = height, SetUp = ReferenceBook.Init });
