@@ -16,7 +16,8 @@ public sealed partial class GameManager
 
     readonly List<SceneObject> listLine = [];
     readonly List<Vector2> listPoint = [];
-    SceneObject? currentLine, wrongLine;
+    SceneObject? currentLine, currentColliderObject, wrongLine;
+    BoxCollider? currentBoxCollider2D;
     LineRenderer? currentLineRenderer;
     int myLineNum;
     bool stopHolding, allowDrawing = true, lineFinished;
@@ -179,9 +180,9 @@ public sealed partial class GameManager
         if (listPoint is not [.., var previous, _]) return;
 
         var along = point - previous;
-        var box = new BoxCollider { Size = new Vector2(along.Length(), lineSize), Enabled = false };
-        var segment = new SceneObject("Collider", box).At((previous + point) / 2).Turned(Angles.Of(along));
-        currentLine!.Add(segment.Tagged(Tags.Line).OnLayer(Layers.Line));
+        currentBoxCollider2D = new BoxCollider { Size = new Vector2(along.Length(), lineSize), Enabled = false };
+        currentColliderObject = new SceneObject("Collider", currentBoxCollider2D).At((previous + point) / 2).Turned(Angles.Of(along));
+        currentLine!.Add(currentColliderObject.Tagged(Tags.Line).OnLayer(Layers.Line));
         drawing = true;
     }
 

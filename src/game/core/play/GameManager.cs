@@ -13,6 +13,10 @@ public sealed partial class GameManager : Component
     /// <summary>The burst in which a lost seed goes.</summary>
     public Template explores = null!;
 
+    /// <summary>Slots for an effect of a win and for a look of the lines. The Tarvine and the pens bring their own.</summary>
+    public Template? winning;
+    public LineLayer? line;
+
     public Mode mode = Mode.GameplayMode;
     public bool gameOver, win;
     public string failedScreenshotName = "failedLevel.png";

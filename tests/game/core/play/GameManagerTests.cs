@@ -94,7 +94,7 @@ public sealed class GameManagerTests : IDisposable
     {
         if (file != null) Resources.Register("Json/999", file);
         game.Start(999);
-        Assert.Equal("FirstScene", Director.nextSceneName);
+        game.WaitForScene("FirstScene");
 
         Assert.Contains(game.LogLines, line => line.Level == LogLevel.Error && line.Message.Contains(named));
         Assert.Empty(endings);
@@ -115,6 +115,18 @@ public sealed class GameManagerTests : IDisposable
 
         game.Draw(Dab);
         Assert.False(hint.IsAlive || finger.IsAlive);
+    }
+
+    [Fact]
+    public void The_hint_button_shakes_after_two_retries_and_after_every_third_from_six_on()
+    {
+        var shaken = Enumerable.Range(0, 10).Where(retries =>
+        {
+            Director.retryTimes = retries;
+            game.Start(9);
+            return game.Manager.gameplayUIManager.btnHint.GetInChildren<Animator>()!.State == "HintShake";
+        });
+        Assert.Equal([2, 6, 9], shaken);
     }
 
     [Fact]

@@ -66,6 +66,18 @@ public sealed class LineDrawingTests : IDisposable
         Assert.Equal(3, Points.Count);
     }
 
+    [Theory]
+    [InlineData("HintBtn")]
+    [InlineData("SettingImg")]
+    [InlineData("BackImg")]
+    [InlineData("RetryImg")]
+    public void A_press_on_a_button_of_the_HUD_draws_nothing_wherever_the_finger_goes(string button)
+    {
+        game.Start(Flat(-4, 0).Data);
+        game.Drag(game.Locate(button)!.Value, game.OnScreen(Vector2.Zero));
+        Assert.Equal((0, false), (GameManager.lineCount, GameManager.isOnGaming));
+    }
+
     [Fact]
     public void A_popup_drops_the_line_under_the_finger_once_and_a_pending_hint_blocks_drawing()
     {
