@@ -38,6 +38,7 @@ public static class MainScene
         screen.SettingUI = SettingsPopup.ForMainScreen(screen),
         screen.skipLevelPanel = Questions.SkipForCoins(screen),
         screen.enjoyingPopup = Questions.Rating(),
+        screen.notifyRewardPanel = CoinNotices.Gift().Owner,
         Director.Instance.storeUpdatePanel = Questions.StoreUpdate(),
     ];
 

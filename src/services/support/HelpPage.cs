@@ -12,7 +12,7 @@ static class HelpPage
         ("Green", "Seed", "Feed the Tarvine", "The seed drops when you let go. Roll it home, past all three stars if you can."),
         ("Green", "Retry", "Try again", "Retry starts the level afresh. It is free, as often as you like."),
         ("Yellow", "Hint", "Stuck?", "The light bulb shows a line that works, for coins or for a short video."),
-        ("Pink", "Tilt", "Arrow keys", "While tilting is on, they steer the seed, as if you tipped the screen."),
+        ("Blue", "Tilt", "Arrow keys", "While tilting is on, they steer the seed, as if you tipped the screen."),
         ("Blue", "Back", "Esc", "Leaves a level. On the main screen it asks whether you want to quit."),
     ];
 

@@ -18,9 +18,11 @@ public sealed partial class Director
     /// <summary>Shows the oldest gift that is waiting in the main screen's notice.</summary>
     public void ProcessNotifyPopup()
     {
-        if (!notifyRewardQueue.TryDequeue(out var coins))
+        if (LevelSelectionUIManager.Instance is not { } screen || !notifyRewardQueue.TryDequeue(out var coins))
             return;
 
+        screen.notifyRewardPanel.SetActive(true);
+        screen.notifyRewardPanel.Require<NotifyRewardPopupHandler>().ShowPopup(coins);
         CanRecall = false;
     }
 
