@@ -11,15 +11,18 @@ public static class MainScene
         var screen = new LevelSelectionUIManager { fader = Scenery.Cover(alpha: 1) };
         var canvas = Ui.Canvas("Main").With(screen, Scenery.Meadow(), Residents(), LevelCard.Build(screen), TopBar(screen, out var coins));
         var challenge = ChallengePopup.Build(screen, out var challengeButton);
+        var missions = MissionBox.Build(coins);
 
         canvas.With(
             Kit.Tile("Pens", "Pen", "Pens", Tone.Blue, screen.PushBrushBtn).At(-EdgeX, 200),
             Kit.Tile("Seeds", "Seed", "Seeds", Tone.Blue, screen.PushCharacterBtn).At(-EdgeX, 85),
             Kit.Tile("Skies", "Picture", "Skies", Tone.Blue, screen.PushBgBtn).At(-EdgeX, -30),
+            missions.Owner.At(EdgeX, 85),
+            FreeCoinOffer.Tile(coins.Find("CoinIcon")!, out screen.freeCoinbtn).At(EdgeX, 200),
             challengeButton.At(EdgeX, -145));
         canvas.With(PotButton.Build(screen, at: new Vector2(EdgeX, -30)));
 
-        canvas.With(Popups(screen)).With(
+        canvas.With(Popups(screen, missions)).With(
             challenge,
             CheatSection.Build(screen),
             screen.loadingPanel = LoadingScene.Still(),
@@ -31,14 +34,17 @@ public static class MainScene
     }
 
     /// <summary>From the back to the front.</summary>
-    static SceneObject[] Popups(LevelSelectionUIManager screen) =>
+    static SceneObject[] Popups(LevelSelectionUIManager screen, DailyMissionManager missions) =>
     [
         screen.ItemSettingUI = new SceneObject("ItemPanel").Inactive(),
         screen.growingPopup = new SceneObject("PotPopup").Inactive(),
         screen.SettingUI = SettingsPopup.ForMainScreen(screen),
         screen.skipLevelPanel = Questions.SkipForCoins(screen),
+        missions.dailyMissionPopup,
+        screen.dailyRewardPanel = DailyRewardPopup.Build(screen),
+        screen.notifyRewardPanel = CoinNotices.Gift(),
+        CoinNotices.NotEnough(),
         screen.enjoyingPopup = Questions.Rating(),
-        screen.notifyRewardPanel = CoinNotices.Gift().Owner,
         Director.Instance.storeUpdatePanel = Questions.StoreUpdate(),
     ];
 

@@ -5,6 +5,11 @@ public static class ScreenAds
 {
     public static bool VideoIsReady => Context.AdManager?.IsPossibleToShowVideo() == true;
 
+    public static void HideBanner()
+    {
+        if (Context.AdManager is { BannerInst.IsVisible: true } ads) ads.HideBanner();
+    }
+
     /// <param name="onClosed">Hears whether the reward was earned.</param>
     public static void ShowVideo(string zone, Action<bool> onClosed)
     {

@@ -20,6 +20,10 @@ public partial class GameDriver
         "HintPopup/No",
         "LevelSkipPopup/No",
         "FreeTryPopup/No",
+        "DailyRewardPopup/Get",
+        "DailyMissionPopup/Close",
+        "LevelRewardPopup/Get",
+        "LevelRewardPopup/Box2",
     ];
 
     /// <summary>A level is on the screen, has not ended, and takes a line.</summary>

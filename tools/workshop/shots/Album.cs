@@ -11,5 +11,11 @@ public sealed class Album(string folder, string tour)
         Add(picture, name);
     }
 
+    public void ShootAfter(float seconds, HeadlessApp app, string name)
+    {
+        app.Run(seconds);
+        Shoot(app, name);
+    }
+
     public void Add(Texture picture, string name) => picture.Save(Path.Combine(folder, $"{tour}-{++taken:00}-{name}.png"));
 }

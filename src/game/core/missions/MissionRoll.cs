@@ -1,7 +1,7 @@
 namespace Tarvine.Game;
 
 /// <summary>Makes up a day's missions. The further the player has come, the rarer the item that they ask for.</summary>
-static class MissionRoll
+public static class MissionRoll
 {
     const int LastBeginnerLevel = 50, LastMiddleLevel = 120;
     const int NearestGoal = 15, FarthestBeginnerGoal = 20, FarthestGoal = 25;

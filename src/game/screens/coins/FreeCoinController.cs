@@ -41,13 +41,13 @@ public sealed class FreeCoinController : Component
     public void PushFreeCoinBtn()
     {
         btnCollider?.Enabled = false;
-        if (Ads is not { } ads)
+        if (!ScreenAds.VideoIsReady)
         {
             Owner.Destroy();
             return;
         }
 
-        ads.ShowVideo("WatchingAdOnItemPopup", watched =>
+        ScreenAds.ShowVideo("WatchingAdOnItemPopup", watched =>
         {
             if (!watched)
             {
@@ -63,7 +63,8 @@ public sealed class FreeCoinController : Component
     public void PushFreeCoinBtnOnMainScene()
     {
         btnCollider?.Enabled = false;
-        Ads?.ShowVideo("WatchingAdOnMainScene", watched =>
+        if (!ScreenAds.VideoIsReady) return;
+        ScreenAds.ShowVideo("WatchingAdOnMainScene", watched =>
         {
             if (watched) PayFreeCoins(Vector2.Zero, MainGainEndY);
         });
@@ -75,7 +76,7 @@ public sealed class FreeCoinController : Component
     {
         SetTouchable(false);
         if (!isDouble) PayMissions(btns[0], isDouble, callback);
-        else if (Ads is { } ads) ads.ShowVideo("WatchingAdOnDailyMissionPopup", OnVideoClosed);
+        else if (ScreenAds.VideoIsReady) ScreenAds.ShowVideo("WatchingAdOnDailyMissionPopup", OnVideoClosed);
         else SetTouchable(true);
 
         void OnVideoClosed(bool watched)
@@ -86,9 +87,6 @@ public sealed class FreeCoinController : Component
 
         void SetTouchable(bool touchable) => Array.ForEach(btns, button => button.SetTouchable(touchable));
     }
-
-    /// <summary>Null while no video can be shown.</summary>
-    static AdManager? Ads => Context.AdManager is { } ads && ads.IsPossibleToShowVideo() ? ads : null;
 
     void PayFreeCoins(Vector2 gainStart, float gainEndY, Action? onLanded = null)
     {

@@ -60,7 +60,7 @@ public sealed partial class LevelSelectionUIManager
     {
         if (ReferenceBook.CoinInt < SkipLevelPanelHandler.Price)
         {
-            NotEnoughCoinPopupHandler.Instance?.TurnOn();
+            NotEnoughCoinPopupHandler.Instance.TurnOn();
             return;
         }
 
@@ -109,7 +109,8 @@ public sealed partial class LevelSelectionUIManager
 
     void OpenDailyReward(int day)
     {
-        dailyRewardPanel?.SetActive(true);
+        dailyRewardPanel.SetActive(true);
+        dailyRewardPanel.Require<DailyRewardPopupHandler>().ShowPopup(day);
     }
 
     void PointAtPot(bool pointing)

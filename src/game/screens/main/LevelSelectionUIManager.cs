@@ -14,7 +14,7 @@ public sealed partial class LevelSelectionUIManager : Component
     public Label coinText = null!;
     public SceneObject btnSoundOn = null!, btnSoundOff = null!, btnMusicOn = null!, btnMusicOff = null!;
     /// <summary>The picture of the free-coin button. Its touch area is on the same object or above.</summary>
-    public Image? freeCoinbtn;
+    public Image freeCoinbtn = null!;
     /// <summary>The screen started during the free-pot tutorial, so the first daily reward waits for the pot to be closed.</summary>
     public bool isAfterFreeGivePot;
 
@@ -61,7 +61,7 @@ public sealed partial class LevelSelectionUIManager : Component
         UpdateArrows();
         UpdateFreeCoinBtnStatus();
         levelText.Text = $"Level {showingLevel}";
-        if (Context.AdManager is { BannerInst.IsVisible: true } ads) ads.HideBanner();
+        ScreenAds.HideBanner();
         if (Input.KeyPressed(Key.Back)) OnEscape();
         UpdateNotifyQueue();
     }
@@ -117,7 +117,6 @@ public sealed partial class LevelSelectionUIManager : Component
     void UpdateFreeCoinBtnStatus()
     {
         coinText.Text = ReferenceBook.CoinString;
-        if (freeCoinbtn == null) return;
         var ready = ScreenAds.VideoIsReady;
         freeCoinbtn.Color = ready ? Color.White : Color.Gray;
         freeCoinbtn.Owner.GetInParents<TouchArea>()!.Enabled = ready;

@@ -36,7 +36,7 @@ public sealed partial class DailyMissionPopupHandler
     {
         if (!canBtnPush) return;
         canBtnPush = false;
-        Context.AdManager?.ShowVideo("ReplaySeedWheelOnDailyMission", watched =>
+        ScreenAds.ShowVideo("ReplaySeedWheelOnDailyMission", watched =>
         {
             if (watched) StartRoutine(ResettingWheel());
             else canBtnPush = true;
@@ -73,7 +73,7 @@ public sealed partial class DailyMissionPopupHandler
             SoundController.Play(cues => cues.whistle);
         });
 
-        var hasVideo = Context.AdManager?.IsPossibleToShowVideo() == true;
+        var hasVideo = ScreenAds.VideoIsReady;
         seedGetBtn.At(hasVideo ? TakeBesideX : 0, ResultButtonsY).SetActive(true);
         oneMoreTimeBtn.At(OneMoreX, ResultButtonsY).SetActive(hasVideo);
     }

@@ -65,7 +65,7 @@ public sealed partial class DailyMissionPopupHandler : SeedReelPopup
         levelMission.SetActive(data.thirdMissionLevelNum != DailyMissionData.NoMission);
         levelMissionText.Text = $"Get 3 stars at level {data.thirdMissionLevelNum}";
 
-        var hasVideo = coinPartBtns.ActiveSelf && Context.AdManager?.IsPossibleToShowVideo() == true;
+        var hasVideo = coinPartBtns.ActiveSelf && ScreenAds.VideoIsReady;
         (getCoinText.Text, doubleGetCoinText.Text) = ($"{data.reward}", $"{2 * data.reward}");
         doubleGetBtn.SetActive(hasVideo);
         (getBtn.Transform.LocalX, doubleGetBtn.Transform.LocalX) = (hasVideo ? GetBesideX : 0, DoubleGetX);

@@ -34,6 +34,8 @@ public static class PlayUi
         hud.levelSkipPopup = Questions.SkipForVideo(hud),
         Questions.FreeTry(),
         hud.gameEndUI,
+        hud.gameEndUI.Require<GameEndPopupHandler>().LevelRewardPopup = LevelRewardPopup.Build(),
+        hud.RandomSeedPopup = SlotMachinePopup.Build(),
         hud.loadingPanel = LoadingScene.Still(),
     ];
 

@@ -14,17 +14,18 @@ public static class CoinNotices
         return new SceneObject("NotEnoughCoins", new NotEnoughCoinPopupHandler { panel = panel, bg = dim }).With(dim, panel.InFineUnits());
     }
 
-    public static NotifyRewardPopupHandler Gift()
+    public static SceneObject Gift()
     {
         var coins = RewardParts.Gift("Coins", RewardParts.Art("Picture", "coins_2", 1.5f), "", out var quantity);
         var card = RewardParts.Card("A gift for you!", coins);
         var counter = Kit.CoinCounter(out var balance, out _).At(Kit.CoinCorner);
-        return new SceneObject("NotifyRewardPopup").With(Kit.Dim(card), card.InFineUnits(), counter).Inactive().Add(new NotifyRewardPopupHandler
+        var notice = new NotifyRewardPopupHandler
         {
             resultPopup = card,
             result_CoinIcon = coins,
             result_CoinIcon_Quantity = quantity,
             coinText = balance,
-        });
+        };
+        return new SceneObject("NotifyRewardPopup", notice).With(Kit.Dim(card), card.InFineUnits(), counter).Inactive();
     }
 }

@@ -24,14 +24,15 @@ public static class FreeCoinOffer
     }
 
     /// <summary>The main screen's offer, in canvas units.</summary>
-    public static SceneObject Tile(SceneObject coinIcon, out SceneObject button)
+    public static SceneObject Tile(SceneObject coinIcon, out Image picture)
     {
         var offer = Controller(coinIcon, coinText: null);
-        button = Kit.Plump("FreeCoinBtn", Tone.Yellow, 96, 96, offer.PushFreeCoinBtnOnMainScene,
+        var button = Kit.Plump("FreeCoinBtn", Tone.Yellow, 96, 96, offer.PushFreeCoinBtnOnMainScene,
             Ui.Image("Icon", "UI/CoinPile", 76, 66).At(0, 10),
             Kit.Icon("Video", 40).At(-38, 38).Turned(12),
             Kit.Heading("Label", "Free", 20, 126).At(0, -42)).Clicking();
         offer.btnCollider = button.Require<TouchArea>();
+        picture = button.Find("Face/Body")!.Require<Image>();
         return new SceneObject("FreeCoin", offer)
             .With(button, new SceneObject("Flight").Scaled(1 / Fine).With(offer.pangEffect, offer.flyingCoin, Gain(offer)));
     }

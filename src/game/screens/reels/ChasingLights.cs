@@ -1,0 +1,13 @@
+namespace Tarvine.Game;
+
+/// <summary>Lights its children in turn, like the bulbs round a fairground stall.</summary>
+public sealed class ChasingLights : Component
+{
+    const int Spacing = 3, FramesPerStep = 10;
+
+    protected override void OnUpdate()
+    {
+        var step = Time.Frame / FramesPerStep % Spacing;
+        for (var i = 0; i < Owner.Children.Count; i++) Owner.Children[i].SetActive(i % Spacing == step);
+    }
+}

@@ -1,0 +1,39 @@
+namespace Tarvine.Tests;
+
+public sealed class DailyRewardTests
+{
+    const string Get = "DailyRewardPopup/Get";
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_week_of_visits_brings_seven_gifts_and_then_no_more(bool hasReviewed)
+    {
+        int[] balances = [100, 300, 300, 600, 600, 1100, 1100];
+        using var game = RewardWalks.MainScreen(solved: 6, prepare: () => ArrayPrefs.SetBool(ReferenceBook.DID_LEAVE_REVIEW, hasReviewed));
+
+        foreach (var (day, balance) in balances.Index())
+        {
+            Assert.Equal(day, SceneSearch.AllNamed("Taken").Count);
+            game.PressTwice(Get);
+            Assert.Equal((balance, day), (ReferenceBook.CoinInt, Prefs.GetInt(ReferenceBook.LAST_DAILY_REWARD_NUM)));
+            Assert.Matches(@"^2026/03/\d\d \d\d:\d\d:\d\d$", Prefs.GetString(ReferenceBook.LAST_DAILY_REWARD_TIME));
+
+            game.RunUntil(() => SceneSearch.Named("DailyRewardPopup") is null, seconds: 4.5f);
+            Assert.Equal(!hasReviewed && day is 1 or 3, SceneSearch.Named("EnjoyingPopup") is not null);
+            if (day == 0) Assert.False(IsOffered(after: 21));
+            Assert.Equal(day < 6, IsOffered(after: day == 0 ? 1 : 22));
+        }
+
+        Assert.Equal([4], RewardChecks.Owned(ReferenceBook.HAVING_CHARACTERS));
+        Assert.Equal([4], RewardChecks.Owned(ReferenceBook.HAVING_BG));
+        Assert.Equal([5], RewardChecks.Owned(ReferenceBook.HAVING_LINES));
+
+        bool IsOffered(int after)
+        {
+            game.Relaunch(TimeSpan.FromHours(after));
+            game.ReachMainScreen();
+            return game.CanPress(Get);
+        }
+    }
+}

@@ -1,0 +1,57 @@
+namespace Tarvine.Tests;
+
+public sealed class LevelRewardTests
+{
+    const string Get = "LevelRewardPopup/Get", GetDouble = "LevelRewardPopup/GetDouble";
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void One_box_pays_once_and_then_the_way_on_is_open(bool videos)
+    {
+        using var game = RewardWalks.GiftBoxes(videos);
+        var before = ReferenceBook.CoinInt;
+        var prize = Open(game);
+        Assert.Equal(videos, game.CanPress(GetDouble));
+        if (videos)
+        {
+            game.Press(GetDouble);
+            game.CloseAd();
+            game.Run(0.5f);
+        }
+
+        game.PressTwice(videos ? GetDouble : Get);
+        if (videos) game.WatchVideo();
+        Assert.Equal(before, ReferenceBook.CoinInt);
+
+        // Coins that arrive from elsewhere during the flight are kept.
+        ReferenceBook.UpdateCoinRecord(1000, isMinus: false);
+        game.RunUntil(() => game.CanPress("Win/Next"));
+        Assert.Equal(before + 1000 + prize * (videos ? 2 : 1), ReferenceBook.CoinInt);
+    }
+
+    [Fact]
+    public void Leaving_while_the_coin_flies_still_pays()
+    {
+        using var game = RewardWalks.GiftBoxes();
+        var expected = ReferenceBook.CoinInt + Open(game);
+
+        game.Press(Get);
+        game.Tap(Key.Back);
+        game.WaitForScene(MainScene.Name);
+
+        Assert.Equal(expected, ReferenceBook.CoinInt);
+    }
+
+    static int Open(GameDriver game)
+    {
+        game.Click("Box2");
+        game.Click("Box1");
+        game.Run(1.6f);
+        Assert.Equal("Place2", Assert.Single(SceneSearch.AllNamed("Opened")).Parent!.Name);
+
+        var prize = int.Parse(game.TextOf("Place2/Amount")!);
+        Assert.Contains(prize, (int[])[10, 20, 30]);
+        return prize;
+    }
+}

@@ -1,0 +1,108 @@
+namespace Tarvine.Tests;
+
+public sealed class DailyMissionPopupTests
+{
+    const string Get = "DailyMissionPopup/Get", GetDouble = "DailyMissionPopup/GetDouble", Start = "DailyMissionPopup/Start";
+
+    static int RewardedDays => Prefs.GetInt(ReferenceBook.DAILY_MISSION_DAYS);
+
+    [Theory]
+    [InlineData(0, 5, "Win with Grooven")]
+    [InlineData(1, 2, "Win with Crayon")]
+    [InlineData(2, 5, "Win at Galaxy")]
+    [InlineData(-1, 0, null)]
+    [InlineData(1, 99, null)]
+    public void The_list_names_the_missions_and_pays_nothing_until_all_are_done(int type, int target, string? wording)
+    {
+        using var game = RewardWalks.Missions(day => (day.secondMissionType, day.secondMissionTargetNum, day.isWateringCompleted) = (type, target, true));
+        game.Run(1);
+
+        Assert.Equal((wording, "Get 3 stars at level 18"), (game.TextOf("Mission2/Text"), game.TextOf("Mission3/Text")));
+        Assert.Equal("Mission1", Assert.Single(SceneSearch.AllNamed("CheckBox/Check")).Parent!.Parent!.Name);
+        Assert.False(game.CanPress(Get) || game.CanPress(Start));
+        game.Press("DailyMissionPopup/Close");
+        game.RunUntil(() => game.CanClick("MissionBtn"));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(6, false)]
+    public void The_wheel_gives_the_seed_that_it_stopped_on_last(int rewardedDays, bool videos)
+    {
+        using var game = RewardWalks.Missions(RewardWalks.AllDone, rewardedDays, videos);
+        Spin();
+        Assert.Equal((videos, false), (game.CanClick("OneMore"), game.CanPress("DailyMissionPopup/Close")));
+        if (videos)
+        {
+            game.Click("OneMore");
+            game.CloseAd();
+            game.Run(0.5f);
+            game.PressTwice("DailyMissionPopup/OneMore");
+            game.WatchVideo();
+            Spin();
+        }
+
+        var won = ReferenceBook.characterItems.Single(seed => seed.item_showing_name == game.TextOf("NamePlate/Name"));
+        game.PressTwice("DailyMissionPopup/Take");
+        game.RunUntil(() => game.CanClick("Level/Play"));
+
+        Assert.False(won.item_isOnSale);
+        Assert.Equal([won.item_num], RewardChecks.Owned(ReferenceBook.HAVING_CHARACTERS));
+        AssertDayIsPaid(game, coins: 0, rewardedDays + 1);
+
+        void Spin()
+        {
+            game.PressTwice(Start);
+            game.RunUntil(() => game.CanClick("Take"));
+        }
+    }
+
+    [Theory]
+    [InlineData(false, 130)]
+    [InlineData(true, 260)]
+    public void From_the_eighth_day_the_missions_pay_coins_once(bool videos, int coins)
+    {
+        using var game = RewardWalks.Missions(RewardWalks.AllDone, rewardedDays: 7, videos);
+        game.Run(1);
+        Assert.Equal(videos, game.CanPress(GetDouble));
+        if (videos)
+        {
+            game.Press(GetDouble);
+            game.CloseAd();
+            game.Run(0.5f);
+        }
+
+        game.PressTwice(videos ? GetDouble : Get);
+        if (videos) game.WatchVideo();
+        Assert.Equal((0, false), (ReferenceBook.CoinInt, game.CanPress(Get)));
+        game.RunUntil(() => game.CanClick("Level/Play"));
+
+        AssertDayIsPaid(game, coins, rewardedDays: 8);
+    }
+
+    [Theory]
+    [InlineData("quit")]
+    [InlineData("play")]
+    [InlineData("reopen")]
+    public void A_claim_is_paid_once_whatever_happens_while_its_coin_flies(string meanwhile)
+    {
+        using var game = RewardWalks.Missions(RewardWalks.AllDone, rewardedDays: 7);
+        game.Press(Get);
+        if (meanwhile != "quit")
+        {
+            game.Press("DailyMissionPopup/Close");
+            game.Click(meanwhile == "play" ? "Level/Play" : "MissionBtn");
+            Assert.False(game.TryRunUntil(() => game.CanPress(Get), seconds: 3));
+        }
+
+        game.Relaunch();
+        game.ReachMainScreen();
+        AssertDayIsPaid(game, coins: 130, rewardedDays: 8);
+    }
+
+    static void AssertDayIsPaid(GameDriver game, int coins, int rewardedDays)
+    {
+        Assert.Equal((coins, rewardedDays, false), (ReferenceBook.CoinInt, RewardedDays, game.CanClick("MissionBtn")));
+        Assert.True(DataSaver.loadData<DailyMissionData>(ReferenceBook.DAILY_MISSION_DATA)!.isRewardReceived);
+    }
+}
