@@ -12,6 +12,7 @@ public static class TarvineGame
         SceneLoader.Register(LoadingScene.Name, LoadingScene.Build);
         PlayScene.Register();
         ConsentTemplates.Register();
+        PresentationAssets.Register();
     }
 
     /// <summary>Starts the game as a launch does: the phone, what lives for the whole run, and the first scene.</summary>

@@ -20,6 +20,13 @@ public static class Screen
         set => state.Value.Orientation = value;
     }
 
+    /// <summary>The name of the graphics card that draws, as the host reports it; empty without one.</summary>
+    public static string GraphicsDevice
+    {
+        get => state.Value.GraphicsDevice;
+        set => state.Value.GraphicsDevice = value;
+    }
+
     /// <summary>For the host: the window has a new size.</summary>
     public static void Resize(int width, int height)
     {
@@ -30,6 +37,7 @@ public static class Screen
     sealed class State
     {
         public int Width, Height;
+        public string GraphicsDevice = "";
         public ScreenOrientation Orientation;
     }
 }

@@ -39,11 +39,28 @@ public class Camera : Component
     /// <summary>The layers that it sees; null for all.</summary>
     public IReadOnlyList<string>? Layers { get; set; }
 
+    /// <summary>When set, it sees this subtree and nothing else, and no other camera sees it.</summary>
+    public SceneObject? Subject
+    {
+        get;
+        set
+        {
+            field = value;
+            value?.Viewer = this;
+        }
+    }
+
+    /// <summary>From its object's position to the middle of what it shows, in world units.</summary>
+    public Vector2 ViewOffset { get; set; }
+
     /// <summary>When set, it draws into this texture instead of onto the screen.</summary>
     public Texture? Target { get; set; }
 
     /// <summary>Whether the UI elements that it sees can be touched.</summary>
     public bool HandlesPointer { get; set; }
+
+    /// <summary>The layers that can be touched through it; null for all that it sees.</summary>
+    public IReadOnlyList<string>? PointerLayers { get; set; }
 
     /// <summary>Its area of the screen, or of its target.</summary>
     public Rect PixelRect => PixelRectOn(Target?.Size ?? Screen.Size);
@@ -51,10 +68,12 @@ public class Camera : Component
     public float Aspect => PixelRect.Width / PixelRect.Height;
 
     /// <summary>The part of the world that it shows.</summary>
-    public Rect WorldBounds => Rect.Around(Transform.Position2D, new Vector2(Aspect, 1) * 2 * HalfHeight);
+    public Rect WorldBounds => Rect.Around(ViewCenter, new Vector2(Aspect, 1) * 2 * HalfHeight);
 
     /// <summary>Sprite pixels per unit for pictures at their natural size.</summary>
     private protected virtual float SpritePixelsPerUnit => Sprite.PixelsPerUnit;
+
+    Vector2 ViewCenter => Transform.Position2D + ViewOffset;
 
     public Vector2 ScreenToWorld(Vector2 pixel) => WorldBounds.At((pixel - PixelRect.Min) / PixelRect.Size);
 
@@ -68,7 +87,11 @@ public class Camera : Component
     /// <summary>Draws what it sees now over the whole of a texture.</summary>
     public void Render(Texture texture) => texture.Paint(painter => Draw(painter, new Rect(0, 0, texture.Width, texture.Height)));
 
-    protected override void OnEnabled() => Enlist();
+    protected override void OnEnabled()
+    {
+        Subject?.Viewer = this; // a copy has had its fields filled in directly
+        Enlist();
+    }
 
     protected override void OnDisabled() => running.Value.Remove(this);
 
@@ -77,10 +100,8 @@ public class Camera : Component
     /// <summary>Lists what it sees, from the back to the front.</summary>
     internal virtual void Collect(DrawList list)
     {
-        foreach (var scene in SceneLoader.Scenes)
-        {
-            foreach (var root in scene.RootList) list.AddTree(root, this);
-        }
+        if (Subject != null) list.AddTree(Subject, this);
+        else list.AddScenes(this);
         list.Sort();
     }
 
@@ -96,7 +117,7 @@ public class Camera : Component
         list.Draw(painter, ViewOnto(area));
     }
 
-    Matrix3x2 ViewOnto(Rect area) => Matrix3x2.CreateTranslation(-Transform.Position2D)
+    Matrix3x2 ViewOnto(Rect area) => Matrix3x2.CreateTranslation(-ViewCenter)
         * Matrix3x2.CreateScale(area.Height / (2 * HalfHeight)) * Matrix3x2.CreateTranslation(area.Center);
 
     Rect PixelRectOn(Vector2 surface)

@@ -12,10 +12,18 @@ sealed class DrawList : IDisposable
     /// <summary>An empty list, to be disposed of after use.</summary>
     public static DrawList Rent() => spare.Value.TryPop(out var list) ? list : new DrawList();
 
-    /// <summary>Adds the renderers of a subtree in tree order, leaving out every canvas but the camera itself.</summary>
+    public void AddScenes(Camera camera)
+    {
+        foreach (var scene in SceneLoader.Scenes)
+        {
+            foreach (var root in scene.RootList) AddTree(root, camera);
+        }
+    }
+
+    /// <summary>Adds the renderers of a subtree in tree order, leaving out what another canvas or camera has to itself.</summary>
     public void AddTree(SceneObject node, Camera camera, float alpha = 1, Rect? clip = null)
     {
-        if (!node.IsActive || node.Get<Canvas>() is { } canvas && canvas != camera) return;
+        if (!node.IsActive || (node.Viewer ?? node.Get<Canvas>()) is { } viewer && viewer != camera) return;
         if (node.Get<Opacity>() is { Enabled: true } opacity) alpha *= opacity.Alpha;
 
         if (camera.Layers?.Contains(node.Layer) != false)
@@ -58,7 +66,8 @@ sealed class DrawList : IDisposable
         (painter.Matrix, painter.Tint) = (item.Renderer.Transform.LocalToWorld * view, Color.White.WithAlpha(item.Alpha));
         try
         {
-            item.Renderer.Draw(painter);
+            if (item.Renderer is UiElement element && element.Get<MeshEffect>() is { IsRunning: true } effect) effect.Draw(element, painter);
+            else item.Renderer.Draw(painter);
         }
         catch (Exception exception)
         {
@@ -69,6 +78,6 @@ sealed class DrawList : IDisposable
     /// <param name="Clip">In the world.</param>
     public readonly record struct Item(Renderer Renderer, float Alpha, Rect? Clip, int Index)
     {
-        public (int, int, float, int) Key => (Renderer.SortingLayer.Rank, Renderer.Order, -Renderer.Transform.Position.Z, Index);
+        public (int, int, float, int) Key => (Renderer.SortingLayer.Rank, Renderer.Order, -Renderer.Depth, Index);
     }
 }

@@ -38,6 +38,9 @@ public static class Resources
     /// <summary>Makes the next use of a sprite read its file anew.</summary>
     public static void Reload(string path) => opened.Value.Remove(path);
 
+    /// <summary>Lets go of every file that has been opened. What is still in use stays with its users.</summary>
+    public static void ReleaseUnused() => opened.Value.Clear();
+
     /// <summary>Parses the vector art in a folder and below it, so that its first showing is quick. Slow: call it on another thread.</summary>
     public static void PrepareSprites(string folder)
     {

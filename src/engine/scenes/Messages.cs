@@ -15,7 +15,7 @@ public static class Messages
     {
         if (!target.IsActive) return false;
         var received = false;
-        foreach (var component in target.Components.ToArray()) received |= component.IsAlive && Deliver(component, method, argument);
+        foreach (var component in target.Components.ToArray()) received |= component.IsAlive && Deliver(component, method, argument, out _);
         if (!received && requireReceiver) Log.Error($"Message {method} has no receiver on {target}.");
         return received;
     }
@@ -26,8 +26,17 @@ public static class Messages
         foreach (var node in target.SelfAndDescendants()) node.SendMessage(method, argument);
     }
 
-    static bool Deliver(Component component, string name, object? argument)
+    /// <summary>Starts the component's routine of that name. Null, after an error line, when it has none.</summary>
+    public static Routine? StartRoutine(this Component target, string method, object? argument = null)
     {
+        if (Deliver(target, method, argument, out var answer) && answer is IEnumerable<Wait> steps) return target.StartRoutine(steps);
+        Log.Error($"There is no routine {method} on {target.Owner}.");
+        return null;
+    }
+
+    static bool Deliver(Component component, string name, object? argument, out object? answer)
+    {
+        answer = null;
         for (var type = component.GetType(); type != typeof(Component); type = type.BaseType!)
         {
             var method = type.GetMember(name, MemberTypes.Method, OwnMethods).Cast<MethodInfo>()
@@ -36,7 +45,9 @@ public static class Messages
             if (method == null) continue;
 
             object?[] arguments = method.GetParameters().Length == 0 ? [] : [argument];
-            Log.Guard(() => method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, arguments, null));
+            object? returned = null;
+            Log.Guard(() => returned = method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, arguments, null));
+            answer = returned;
             return true;
         }
         return false;

@@ -57,6 +57,9 @@ public sealed partial class SceneObject : Entity
         }
     }
 
+    /// <summary>The camera that has this subtree to itself, as its <see cref="Camera.Subject"/>.</summary>
+    internal Camera? Viewer { get => Exists(field) && field.Subject == this ? field : null; set; }
+
     List<SceneObject>? Siblings => Parent?.children ?? rootOf?.RootList;
 
     public void SetActive(bool active)

@@ -9,6 +9,7 @@ public sealed class Transform : Component
     Vector3 localPosition;
     Vector3 localScale = Vector3.One;
     float localRotation;
+    Vector2 localTilt;
 
     // The world matrix is worked out on demand, when this transform or the parent's matrix has changed.
     [NotCopied] Matrix3x2 matrix;
@@ -37,6 +38,13 @@ public sealed class Transform : Component
     {
         get => localRotation;
         set => Change(ref localRotation, value);
+    }
+
+    /// <summary>Turns about the x and the y axis, like a card being flipped. Seen from the front, they only foreshorten the object.</summary>
+    public Vector2 LocalTilt
+    {
+        get => localTilt;
+        set => Change(ref localTilt, value);
     }
 
     public Vector3 LocalScale
@@ -94,8 +102,19 @@ public sealed class Transform : Component
     [field: NotCopied]
     internal Action? Watcher { get; set; }
 
-    internal Matrix3x2 LocalToParent =>
-        (Matrix3x2.CreateScale(localScale.XY()) * Matrix3x2.CreateRotation(float.DegreesToRadians(localRotation))) with { Translation = localPosition.XY() };
+    internal Matrix3x2 LocalToParent
+    {
+        get
+        {
+            var shape = Matrix3x2.CreateScale(localScale.XY()) * Matrix3x2.CreateRotation(float.DegreesToRadians(localRotation));
+            if (localTilt != Vector2.Zero)
+            {
+                var (sin, cos) = Vector2.SinCos(Vector2.DegreesToRadians(localTilt));
+                shape *= new Matrix3x2(cos.Y, 0, sin.X * sin.Y, cos.X, 0, 0);
+            }
+            return shape with { Translation = localPosition.XY() };
+        }
+    }
 
     Transform? Parent => Owner.Parent?.Transform;
 

@@ -23,6 +23,9 @@ public static class Tweens
 
     public static bool IsTweening(object ownerOrId) => Matching(ownerOrId).Count > 0;
 
+    /// <summary>The running tweens of one owner, without those that merely have it as their id.</summary>
+    public static List<Tween> OwnedBy(Entity owner) => TweenRunner.Current.Active.FindAll(tween => tween.Owner == owner);
+
     public static void Kill(object ownerOrId) => Matching(ownerOrId).ForEach(tween => tween.Kill());
 
     public static void Complete(object ownerOrId) => Matching(ownerOrId).ForEach(tween => tween.Complete());

@@ -13,9 +13,10 @@ public sealed class UiRect : Component
 
     public Rect WorldBounds => Bounds.Transformed(Transform.LocalToWorld);
 
-    /// <summary>The canvas that it lies on, or else the front camera that sees its layer.</summary>
+    /// <summary>The canvas that it lies on, the camera whose subject it is part of, or else the front camera that sees its layer.</summary>
     public Camera? Camera => Owner.GetInParents<Canvas>()
-        ?? Camera.All.LastOrDefault(camera => camera is not Canvas && camera.Layers?.Contains(Owner.Layer) != false);
+        ?? Camera.All.LastOrDefault(camera => camera.Subject != null && Owner.IsInside(camera.Subject))
+        ?? Camera.All.LastOrDefault(camera => camera is not Canvas and { Subject: null } && camera.Layers?.Contains(Owner.Layer) != false);
 
     /// <summary>In screen pixels; empty when no camera sees it.</summary>
     public Rect ScreenBounds =>

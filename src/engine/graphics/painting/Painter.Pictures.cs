@@ -28,7 +28,12 @@ public sealed partial class Painter
     }
 
     /// <summary>Draws triangles, with the sprite laid over them by their texture coordinates.</summary>
-    public void Mesh(Mesh mesh, Sprite? sprite, Color color)
+    public void Mesh(Mesh mesh, Sprite? sprite, Color color) => Mesh(mesh, sprite, color * Tint, SKBlendMode.SrcOver);
+
+    /// <summary>Multiplies what has been drawn under the triangles by their colours.</summary>
+    internal void Shade(Mesh mesh) => Mesh(mesh, null, Color.White, SKBlendMode.Modulate);
+
+    void Mesh(Mesh mesh, Sprite? sprite, Color color, SKBlendMode blend)
     {
         if (!mesh.IsDrawable) return;
         var image = mesh.Uvs.Length == mesh.Vertices.Length ? sprite?.Raster(NativeScale * 2) : null;
@@ -36,12 +41,12 @@ public sealed partial class Painter
         var hasColors = mesh.Colors.Length == mesh.Vertices.Length;
 
         Use(Color.White).Color = SKColors.White;
-        paint.Shader = shader;
+        (paint.Shader, paint.BlendMode) = (shader, blend);
         canvas.DrawVertices(
             SKVertexMode.Triangles,
             [.. mesh.Vertices.Select(vertex => vertex.XY().ToSkia())],
             image == null ? null : [.. mesh.Uvs.Select(uv => new SKPoint(uv.X * image.Width, (1 - uv.Y) * image.Height))],
-            [.. mesh.Vertices.Select((_, i) => ((hasColors ? mesh.Colors[i] : Color.White) * color * Tint).ToSkia())],
+            [.. mesh.Vertices.Select((_, i) => ((hasColors ? mesh.Colors[i] : Color.White) * color).ToSkia())],
             SKBlendMode.Modulate,
             [.. mesh.Indices.Select(index => (ushort)index)],
             paint);

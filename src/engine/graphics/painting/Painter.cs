@@ -34,18 +34,27 @@ public sealed partial class Painter : IDisposable
     /// <summary>Limits drawing to a rectangle until the result is disposed of.</summary>
     public Scope Clip(Rect area)
     {
-        var scope = new Scope(this);
+        canvas.Save();
         canvas.ClipRect(area.ToSkia());
-        return scope;
+        return new Scope(this);
     }
 
     /// <summary>Limits drawing to a polygon until the result is disposed of.</summary>
     public Scope Clip(IEnumerable<Vector2> outline)
     {
-        var scope = new Scope(this);
         using var path = Skia.PathThrough(outline, closed: true);
+        canvas.Save();
         canvas.ClipPath(path, antialias: true);
-        return scope;
+        return new Scope(this);
+    }
+
+    /// <summary>Collects what is drawn until the result is disposed of, and then lays it on as one picture, or rubs out its shape.</summary>
+    public Scope Layer(bool erases = false)
+    {
+        paint.Reset();
+        paint.BlendMode = erases ? SKBlendMode.DstOut : SKBlendMode.SrcOver;
+        canvas.SaveLayer(paint);
+        return new Scope(this);
     }
 
     public void Fill(Rect area, Color color, float cornerRadius = 0)
@@ -146,11 +155,7 @@ public sealed partial class Painter : IDisposable
         readonly Painter painter;
         readonly Matrix3x2 matrix;
 
-        internal Scope(Painter painter)
-        {
-            (this.painter, matrix) = (painter, painter.matrix);
-            painter.canvas.Save();
-        }
+        internal Scope(Painter painter) => (this.painter, matrix) = (painter, painter.matrix);
 
         public void Dispose()
         {

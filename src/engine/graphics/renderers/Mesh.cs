@@ -3,6 +3,8 @@ namespace Tarvine.Engine;
 /// <summary>Flat triangles. Texture coordinates and colours count only when there is one for each vertex.</summary>
 public sealed class Mesh
 {
+    public string Name { get; set; } = "";
+
     public Vector3[] Vertices { get; set; } = [];
 
     /// <summary>From (0, 0) at the bottom left of the sprite to (1, 1) at its top right.</summary>

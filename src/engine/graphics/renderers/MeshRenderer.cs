@@ -6,6 +6,8 @@ public class MeshRenderer : Renderer
     public Mesh? Mesh { get; set; }
     public Sprite? Sprite { get; set; }
 
+    public override Rect Bounds => Mesh?.Bounds ?? default;
+
     protected internal override void Draw(Painter painter)
     {
         if (Mesh != null) painter.Mesh(Mesh, Sprite, Color);

@@ -19,6 +19,13 @@ public abstract class Renderer : Component
     /// <summary>Within a sorting layer, the greater order is in front.</summary>
     public int Order { get; set; }
 
+    /// <summary>What it covers in its object's own space.</summary>
+    public virtual Rect Bounds => default;
+
+    public Rect WorldBounds => Bounds.Transformed(Transform.LocalToWorld);
+
+    internal virtual float Depth => Transform.Position.Z;
+
     /// <summary>Draws in the object's own space. Must not change the scene: a headless app seldom draws.</summary>
     protected internal abstract void Draw(Painter painter);
 

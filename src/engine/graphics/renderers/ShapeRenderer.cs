@@ -20,6 +20,8 @@ public sealed class ShapeRenderer : Renderer
     /// <summary>In world units, half of it on each side of the edge.</summary>
     public float OutlineWidth { get; set; }
 
+    public override Rect Bounds => Rect.Enclosing([.. Points]);
+
     protected internal override void Draw(Painter painter)
     {
         var path = PathAt(Unscale(painter));

@@ -23,8 +23,7 @@ public class SpriteRenderer : Renderer
     /// <summary>Shifts the tiles, in units.</summary>
     public Vector2 TileOffset { get; set; }
 
-    /// <summary>What it covers in its object's own space.</summary>
-    public Rect Bounds => Rect.Pivoted(Size ?? (Sprite?.Size ?? Vector2.Zero) / Sprite.PixelsPerUnit, Pivot);
+    public override Rect Bounds => Rect.Pivoted(Size ?? (Sprite?.Size ?? Vector2.Zero) / Sprite.PixelsPerUnit, Pivot);
 
     protected internal override void Draw(Painter painter)
     {

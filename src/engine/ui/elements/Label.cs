@@ -13,5 +13,8 @@ public class Label : UiElement
         ? block
         : block = new TextBlock(Text, Style, Rect.Size);
 
+    /// <summary>Its rectangle, with the text's own size on a side that sets no limit.</summary>
+    public override Rect Bounds => Engine.Rect.Around(Rect.Bounds.Center, Vector2.Max(Rect.Size, Block.Size));
+
     protected internal override void Draw(Painter painter) => painter.Text(Block, Rect.Bounds.Center, Color);
 }

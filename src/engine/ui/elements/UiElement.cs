@@ -8,6 +8,8 @@ public abstract class UiElement : Renderer
 
     public UiRect Rect => Owner.GetOrAdd<UiRect>();
 
+    public override Rect Bounds => Rect.Bounds;
+
     /// <summary>Whether a touch at a point of the world lands on it.</summary>
     protected internal virtual bool IsHit(Vector2 worldPoint) => Rect.Contains(worldPoint);
 }

@@ -24,6 +24,7 @@ public readonly record struct UiHit(SceneObject Target, Camera Camera)
         for (var i = list.Items.Count - 1; i >= 0; i--)
         {
             var item = list.Items[i];
+            if (camera.PointerLayers?.Contains(item.Renderer.Owner.Layer) == false) continue;
             if (item.Renderer is UiElement { Touchable: true } element && item.Clip?.Contains(point) != false && element.IsHit(point))
                 return new UiHit(element.Owner, camera);
         }

@@ -3,6 +3,8 @@ namespace Tarvine.Game;
 /// <summary>Darkens the screen under a spinner and one line of text. It is built at first use, and goes with the loaded scene.</summary>
 public sealed class IndicatorWithMessage : Component
 {
+    public const string FontPath = "SystemFont";
+
     const float Depth = 940;
     const float SpinnerDegreesPerSecond = 240;
 
@@ -35,7 +37,8 @@ public sealed class IndicatorWithMessage : Component
 
     protected override void OnCreated()
     {
-        var text = Ui.Label("Text", "", new TextStyle { Size = 30 }, Color.White, Canvas.Width, 100);
+        var font = Resources.Load<TextStyle>(FontPath) ?? new TextStyle();
+        var text = Ui.Label("Text", "", font with { Size = 30 }, Color.White, Canvas.Width, 100);
         spinner = Ui.Image("Spinner", "Shop/spinner").At(0, 90);
         Owner.Add(Ui.Curtain("Panel", Color.Black.WithAlpha(0.8f)).With(text, spinner));
         message = text.Require<Label>();

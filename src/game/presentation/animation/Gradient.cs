@@ -1,0 +1,14 @@
+namespace Tarvine.Game.VTCommon;
+
+/// <summary>Colours a UI element by height. One without any height gets the bottom colour.</summary>
+public sealed class Gradient : MeshEffect
+{
+    public Color topColor = Color.White, bottomColor = Color.Black;
+
+    public override void ModifyMesh(Mesh mesh)
+    {
+        if (!IsRunning || mesh.Vertices.Length == 0) return;
+        var area = mesh.Bounds;
+        mesh.Colors = [.. mesh.Vertices.Select(vertex => Color.Lerp(bottomColor, topColor, area.Height > 0 ? (vertex.Y - area.Y) / area.Height : 0))];
+    }
+}

@@ -1,0 +1,4 @@
+namespace Tarvine.Game;
+
+/// <summary>Marks a component that <see cref="Widget"/> makes.</summary>
+public interface IWidget;

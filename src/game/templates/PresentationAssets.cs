@@ -1,0 +1,17 @@
+namespace Tarvine.Game;
+
+/// <summary>The settings and templates that the presentation library looks up by name.</summary>
+public static class PresentationAssets
+{
+    static readonly string[] interfaceSounds = ["button", "tick", "ping", "showPopup"];
+
+    public static void Register()
+    {
+        Resources.Register(IndicatorWithMessage.FontPath, new TextStyle { Bold = false });
+        Resources.Register(VTPool.SettingsAssetName, new VTPool { templatePath = "pool" });
+        Resources.Register(VTSound.themeSettingsAssetName, new VTSound
+        {
+            audioClips = [.. interfaceSounds.Select(name => Resources.Audio($"Audio/{name}"))],
+        });
+    }
+}
