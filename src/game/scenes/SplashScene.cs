@@ -9,8 +9,11 @@ public static class SplashScene
     {
         var splash = new IntroSceneManager { fader = Scenery.Cover(alpha: 0) };
         scene.Add(new SceneObject("Director", new Director()));
-        scene.Add(Ui.Canvas("Splash").With(
+
+        // The banner shows itself as soon as it has loaded, and only the main screen puts it away.
+        scene.Add(Ui.Canvas("Splash", HouseAds.BannerDepth + 1).With(
             splash,
+            Kit.Shield("Shield"),
             Scenery.Page("Page"),
             Kit.Rays(1000, Palette.Gold.WithAlpha(0.4f)).At(0, 40),
             new SceneObject("Title", new PopIn { Delay = 0.15f, Seconds = 0.7f }).At(0, 50).With(

@@ -6,10 +6,10 @@ static class ConsentParts
     public const float PaperWidth = 920;
     public const float TextWidth = 800;
 
-    /// <summary>A sheet of paper with a title ribbon, over a dimmed screen that takes no input.</summary>
+    /// <summary>A titled sheet of paper over a screen that takes no input. The terms lie on a page of their own, undimmed.</summary>
     public static SceneObject Sheet(ConsentDialog dialog, string title, float height, Action? onBack, params ReadOnlySpan<Entity> content) =>
         new SceneObject("Dialog", dialog, new ModalLayer { OnBack = onBack }).With(
-            Ui.Curtain("Dim", Palette.Dusk),
+            Ui.Curtain("Dim", dialog is TermsDialog ? Color.Clear : Palette.Dusk),
             Kit.Panel("Paper", PaperWidth, height, title).At(0, -18).With(content));
 
     public static SceneObject Prose(string name, string text, float width, float height, float size) =>
