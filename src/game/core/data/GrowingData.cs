@@ -16,7 +16,7 @@ public sealed class GrowingData
     /// <summary>Videos watched to shorten the current period.</summary>
     public int adWatchingTimes;
 
-    /// <summary>1 once the pot has been watered in the current period.</summary>
+    /// <summary>1 once the current period's wait is over or paid for, so that the pot can be watered.</summary>
     public int havingWater;
 
     /// <summary>No pot.</summary>

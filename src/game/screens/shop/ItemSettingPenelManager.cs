@@ -1,0 +1,204 @@
+namespace Tarvine.Game;
+
+/// <summary>The shop: pens, seed characters and backgrounds, shown one at a time, to buy with coins and take into use.</summary>
+public sealed partial class ItemSettingPenelManager : Component
+{
+    const int PenTab = 0, CharacterTab = 1, BackgroundTab = 2;
+    const float ParkedY = 6000, LoadingTime = 0.5f;
+
+    static readonly (Shelf Shelf, string PurchaseEvent)[] departments =
+        [(Shelf.Pens, "BuyingLine"), (Shelf.Characters, "BuyingCh"), (Shelf.Backgrounds, "BuyingBG")];
+
+    public SceneObject movePanel = null!, selectBasicPart = null!, loadingPanel = null!, bonusSeedBadge = null!;
+    public SceneObject usingBtn = null!, useBtn = null!, buyBtn = null!;
+    public Label coinText = null!, itemNameLabel = null!, itemPriceText = null!;
+    public FolderTab[] tabs = [];
+    public Image[] itemImages = [];
+
+    /// <summary>A mark for each tab. The tab on show is the one whose mark is active.</summary>
+    public SceneObject[] selectors = [];
+
+    /// <summary>Covers the panel while it leaves.</summary>
+    public SceneObject closingShield = null!;
+
+    public PageDots dots = null!;
+    public FreeCoinController freeCoinPart = null!;
+
+    List<Item> saleCharacterList = [];
+
+    /// <summary>The place of the item on show among the <see cref="Wares"/>.</summary>
+    int showingItemNum;
+
+    int ShownTab => Array.FindIndex(selectors, mark => mark.ActiveSelf);
+
+    Shelf ShownShelf => departments[ShownTab].Shelf;
+
+    List<Item> Wares => ShownTab switch
+    {
+        PenTab => ReferenceBook.lineItems,
+        CharacterTab => saleCharacterList,
+        _ => ReferenceBook.bgItems,
+    };
+
+    Item ShownItem => Wares[showingItemNum];
+
+    /// <summary>The catalogue index of the item on show.</summary>
+    int ShownIndex => ShownTab == CharacterTab ? ShownItem.item_num : showingItemNum;
+
+    /// <param name="selectTabNum">0 for pens, 1 for seed characters, 2 for backgrounds.</param>
+    public void Activate(int selectTabNum)
+    {
+        coinText.Text = ReferenceBook.CoinString;
+        SelectTab(selectTabNum);
+        Show();
+    }
+
+    public void SelectLineTab() => SelectTab(PenTab);
+
+    public void SelectCharacterTab() => SelectTab(CharacterTab);
+
+    public void SelectBGTab() => SelectTab(BackgroundTab);
+
+    public void PushNextButton() => PushArrowBtn(isNext: true);
+
+    public void PushBeforeButton() => PushArrowBtn(isNext: false);
+
+    public void PushBuyButton()
+    {
+        SoundController.Play(cues => cues.button);
+        if (!ShownShelf.Owns(ShownIndex))
+        {
+            if (ReferenceBook.CoinInt < ShownItem.item_price) NotEnoughCoinPopupHandler.Instance.TurnOn();
+            else Buy();
+        }
+        ShowState();
+    }
+
+    public void PushUseButton()
+    {
+        SoundController.Play(cues => cues.button);
+        UseShownItem();
+        ShowState();
+    }
+
+    public void Close()
+    {
+        closingShield.SetActive(true);
+        Tweens.Kill(movePanel);
+        SoundController.Play(cues => cues.button);
+        EndPreview();
+        SoundController.Play(cues => cues.popup);
+        if (!FreeCoinSign.IsShown(freeCoinPart))
+        {
+            SlideAway();
+            return;
+        }
+
+        FreeCoinSign.SlideOut(freeCoinPart).OnComplete(() =>
+        {
+            freeCoinPart.Owner.SetActive(false);
+            SoundController.Play(cues => cues.popup);
+            SlideAway();
+        });
+    }
+
+    /// <summary>A press beside the panel goes no further.</summary>
+    public void ClickBlocking() { }
+
+    protected override void OnCreated()
+    {
+        foreach (var (shelf, _) in departments) shelf.Add(0);
+        saleCharacterList = ReferenceBook.characterItems.FindAll(item => item.item_isOnSale);
+    }
+
+    // A gift or a free coin may land while the shop is open.
+    protected override void OnUpdate() => coinText.Text = ReferenceBook.CoinString;
+
+    void Show()
+    {
+        closingShield.SetActive(false);
+        movePanel.At(0, ParkedY).Slide(0, 0.7f).OnComplete(() =>
+        {
+            if (Context.AdManager?.IsPossibleToShowVideo() == true) ResetFreeCoinPart();
+        });
+    }
+
+    void SlideAway() => movePanel.Slide(ParkedY, 0.4f).OnComplete(() => Owner.SetActive(false));
+
+    void ResetFreeCoinPart() => FreeCoinSign.SlideIn(freeCoinPart, new Vector3(23, 343, 0), new Vector3(23, -3500, 0));
+
+    void SelectTab(int tabNum)
+    {
+        for (var i = 0; i < tabs.Length; i++)
+        {
+            tabs[i].IsChosen = i == tabNum;
+            selectors[i].SetActive(i == tabNum);
+        }
+        selectBasicPart.SetActive(true);
+        SetSelectScreen(tabNum);
+    }
+
+    /// <summary>Opens a tab at the player's own choice, or at its first item when the shop does not sell that one.</summary>
+    void SetSelectScreen(int tabNum)
+    {
+        var chosen = ShownShelf.Chosen;
+        var place = tabNum == CharacterTab ? saleCharacterList.FindIndex(item => item.item_num == chosen) : chosen;
+        ShowItem(place >= 0 && place < Wares.Count ? place : 0);
+        if (tabNum != BackgroundTab) EndPreview();
+    }
+
+    void PushArrowBtn(bool isNext) => ShowItem((showingItemNum + (isNext ? 1 : Wares.Count - 1)) % Wares.Count);
+
+    void ShowItem(int place)
+    {
+        SoundController.Play(cues => cues.tick);
+        showingItemNum = place;
+
+        var picture = itemImages[ShownTab];
+        picture.Sprite = ShownTab switch
+        {
+            PenTab => Resources.Sprite("Pens/" + ShownItem.item_name),
+            CharacterTab => ReferenceBook.GetSeedFaceSprite(ShownIndex, "idle"),
+            _ => Resources.Sprite("BG/" + ShownItem.item_name),
+        };
+        picture.UseSpriteSize();
+        Tweens.Kill(picture.Owner);
+        picture.Owner.Scaled(0.8f).TweenScale(1, 0.25f).Ease(Ease.OutBack);
+
+        itemNameLabel.Text = ShownItem.item_showing_name;
+        bonusSeedBadge.SetActive(ShownItem.seed_level != SEED_LEVEL.BASIC);
+        dots.Show(place, Wares.Count);
+        ShowState();
+        if (ShownTab == BackgroundTab) PlayBGM(place);
+    }
+
+    void ShowState()
+    {
+        var (inUse, owned) = (ShownShelf.InUse == ShownIndex, ShownShelf.Owns(ShownIndex));
+        usingBtn.SetActive(inUse);
+        useBtn.SetActive(!inUse && owned);
+        buyBtn.SetActive(!inUse && !owned);
+        itemPriceText.Text = ShownItem.item_price.ToString();
+    }
+
+    void Buy()
+    {
+        loadingPanel.SetActive(true);
+        After(LoadingTime, TurnOffLoadingPanel);
+
+        Prefs.SetInt(ReferenceBook.COIN, ReferenceBook.CoinInt - ShownItem.item_price);
+        SoundController.Play(cues => cues.coinGetting);
+        ShownShelf.Add(ShownIndex);
+        UseShownItem();
+        Prefs.Save();
+        TRELMHelper.logEvent(departments[ShownTab].PurchaseEvent, showingItemNum);
+    }
+
+    void UseShownItem()
+    {
+        ShownShelf.Choose(ShownIndex);
+        if (ShownTab == CharacterTab) ReferenceBook.ResetRandomSeedInfo();
+    }
+
+    void TurnOffLoadingPanel() => loadingPanel.SetActive(false);
+}

@@ -1,0 +1,49 @@
+namespace Tarvine.Game;
+
+/// <summary>What the shop and the pot's frame are both made of.</summary>
+static class ShopParts
+{
+    /// <summary>The main screen's scripts count this many units to one of the canvas.</summary>
+    public const float FineUnits = 8;
+
+    /// <summary>A tab to stand behind a panel's top edge.</summary>
+    public static SceneObject Tab(string caption, string icon, Action onClick, out FolderTab tab)
+    {
+        const float Width = 200, Height = 76;
+        var picture = Ui.Image("Picture", "Shop/tab").Pivoted(0.5f, 0).At(0, -Height / 2);
+        var words = new SceneObject("Caption").With(Kit.Icon(icon, 42).At(-64, 0), Kit.Heading("Label", caption, 26, 128).At(24, 0));
+        tab = new FolderTab { picture = picture.Require<Image>(), caption = words };
+
+        var button = Ui.Button(caption + "Tab", Width, Height, onClick, picture, words).With(tab);
+        button.Require<Button>().PressedScale = 1;
+        return button;
+    }
+
+    /// <summary>A button with a coin and a price on it.</summary>
+    public static SceneObject PriceButton(string name, Action onClick, float width, float height, out Label price)
+    {
+        var button = Kit.Button(name, "0", Tone.Yellow, onClick, width, height);
+        price = button.Find("Face/Label")!.At(height * 0.28f, 4).Require<Label>();
+        button.Face().Add(Kit.Coin("Coin", height * 0.56f).At(height * 0.55f - width / 2, 4));
+        return button;
+    }
+
+    /// <summary>Stands where the button would be, for the item in use.</summary>
+    public static SceneObject InUseMark(float height) => Ui.Image("InUse", "UI/Rounded", height * 3, height * 0.86f).Tinted(Palette.Plum).With(
+        Kit.Icon("Check", height * 0.55f).At(height * -0.92f, 0),
+        Kit.Heading("Label", "In use", height * 0.42f).At(height * 0.3f, 0));
+
+    public static SceneObject Dots(int mostPages, out PageDots dots)
+    {
+        dots = new PageDots { CurrentColor = Palette.Berry };
+        return new SceneObject("Dots", dots).With([.. Enumerable.Range(0, mostPages).Select(_ => Ui.Image("Dot", "Shop/dot"))]);
+    }
+
+    /// <summary>The free-coin offer that comes in from the right, for a panel whose balance shows at this icon and label.</summary>
+    public static SceneObject FreeCoins(SceneObject coinIcon, Label coinText, out FreeCoinController offer)
+    {
+        var sign = FreeCoinOffer.Sign(coinIcon, coinText);
+        offer = sign.Require<FreeCoinController>();
+        return new SceneObject("FreeCoinTrack").Scaled(1 / FineUnits).With(sign);
+    }
+}
