@@ -1,0 +1,170 @@
+namespace Tarvine.Tests;
+
+public class PotTests
+{
+    const string Water = "Garden/Water";
+
+    static List<Item> PotSeedsOwned => ReferenceBook.characterItems.FindAll(seed => !seed.item_isOnSale && Shelf.Characters.Owns(seed.item_num));
+
+    static DateTime? Reminder =>
+        App.Service<LocalNotifier>().Pending.SingleOrDefault(reminder => reminder.Message.Contains("tree"))?.Date;
+
+    [Theory]
+    [InlineData(true, 7, 0)]
+    [InlineData(false, 5, 3)]
+    public void A_pot_grows_from_planting_to_harvest_across_restarts(bool gold, int waterings, int firstTree)
+    {
+        using var game = new HomeDriver(coins: 250, videos: !gold);
+        game.Open("PotBtn");
+        if (gold) game.DoubleClick("PlantForCoins");
+        else
+        {
+            game.Click("PlantForVideo");
+            game.WatchVideo();
+        }
+
+        for (var level = 0; level < waterings; level++)
+        {
+            game.Run(3);
+            Assert.True(game.IsShown($"Tree{firstTree + level}/{(gold ? "GoldPot" : "PlainPot")}"));
+            Assert.Equal([gold ? "SkipWait" : "ShortenWait"], Offers(game));
+            Assert.Equal(Time.Now.AddHours(6), Reminder!.Value, TimeSpan.FromMinutes(1));
+
+            // Every other wait runs out while the player watches.
+            if (level % 2 == 1) game.Clock.Advance(TimeSpan.FromHours(6));
+            else
+            {
+                game.ComeBack(hours: 6);
+                game.Open("PotBtn");
+            }
+            game.DoubleClick(Water);
+        }
+
+        game.Run(3);
+        Assert.True(game.IsShown("Tree7/GrownUpRibbon"));
+        game.DoubleClick("Harvest");
+        var seed = Assert.Single(PotSeedsOwned);
+        Assert.Equal((gold, seed.item_showing_name), (seed.item_isGoldPot, game.TextOf("Result/Ribbon")));
+        Assert.Single(App.Service<Journal>().Entries, entry => entry.Name == "SeedPotComplete");
+
+        game.RunUntil(() => game.CanClick("PlantForCoins"));
+        Assert.Equal((gold ? 150 : 250, 1, false), (ReferenceBook.CoinInt, Prefs.GetInt(ReferenceBook.GROWING_TIMES), game.Pot.isGrowing));
+        Assert.Null(Reminder);
+    }
+
+    [Fact]
+    public void Two_videos_take_four_hours_off_a_wait_and_one_broken_off_takes_none()
+    {
+        using var game = AtPot(coins: 0, level: 0, hoursAgo: 0.5, videos: true);
+        game.Click("ShortenWait");
+        game.CloseAd();
+        Assert.StartsWith("05:29:", game.TextOf("ShortenWait/Time"));
+
+        for (var video = 0; video < 2; video++)
+        {
+            game.Click("ShortenWait");
+            game.WatchVideo();
+        }
+        Assert.Equal(["SkipWait"], Offers(game));
+        Assert.StartsWith("01:29:", game.TextOf("SkipWait/Time"));
+
+        game.Click("SkipWait");
+        Assert.True(NotEnoughCoinPopupHandler.Instance.panel.IsActive);
+        Assert.False(game.IsShown("AreYouSurePanel"));
+    }
+
+    [Fact]
+    public void A_wait_that_was_paid_for_is_charged_once_and_stays_paid()
+    {
+        using var game = AtPot(coins: 200, level: 1, hoursAgo: 4);
+        game.Click("SkipWait");
+        game.Click("AreYouSurePanel/No");
+        Assert.Equal(200, ReferenceBook.CoinInt);
+
+        game.Click("SkipWait");
+        game.DoubleClick("AreYouSurePanel/Yes");
+        game.ComeBack();
+        game.Open("PotBtn");
+        Assert.Equal(160, ReferenceBook.CoinInt);
+        Assert.Equal(["Water"], Offers(game));
+    }
+
+    [Fact]
+    public void A_wait_that_runs_out_under_the_question_costs_nothing()
+    {
+        using var game = AtPot(coins: 200, level: 1, hoursAgo: 4);
+        game.Click("SkipWait");
+        game.Clock.Advance(TimeSpan.FromHours(2));
+        game.Click("AreYouSurePanel/Yes");
+        game.Click(Water);
+        Assert.Equal(200, ReferenceBook.CoinInt);
+    }
+
+    [Theory]
+    [InlineData("same tab")]
+    [InlineData("other tab")]
+    [InlineData("close")]
+    [InlineData("quit")]
+    public void Leaving_in_the_middle_neither_loses_nor_doubles_a_watering_or_a_harvest(string way)
+    {
+        using var game = AtPot(coins: 0, level: 5, hoursAgo: 7);
+        game.Click(Water);
+        LeaveAndReturn();
+        Assert.Equal(6, game.Pot.growingLevel);
+        Assert.Equal(["SkipWait"], Offers(game));
+        Assert.True(DataSaver.loadData<DailyMissionData>(ReferenceBook.DAILY_MISSION_DATA)!.isWateringCompleted);
+
+        game.Clock.Advance(TimeSpan.FromHours(6));
+        game.Click(Water);
+        game.Click("Harvest");
+        LeaveAndReturn();
+        Assert.Single(PotSeedsOwned);
+        Assert.True(game.CanClick("PlantForCoins"));
+        Assert.False(game.IsShown("Garden/Result"));
+
+        void LeaveAndReturn()
+        {
+            if (way == "other tab") game.Click("CollectionTab");
+            if (way == "close") game.Close("GrowingPopup");
+            if (way == "quit") game.ComeBack();
+            game.Click(way.EndsWith("tab") ? "PotTab" : "PotBtn");
+            game.Run(5);
+        }
+    }
+
+    [Theory]
+    [InlineData("6:00:00", 122)]
+    [InlineData("5:59:59", 120)]
+    [InlineData("2:00:00", 40)]
+    [InlineData("0:00:30", 1)]
+    public void The_price_of_skipping_falls_with_the_time_left(string left, int price) =>
+        Assert.Equal(price, PotRules.SkipPrice(TimeSpan.Parse(left)));
+
+    [Theory]
+    [InlineData("NONE", true)]
+    [InlineData("12/31/9999 23:59:59", false)]
+    public void A_start_time_out_of_all_reason_does_not_break_the_pot(string start, bool ready) =>
+        Assert.Equal(ready, new GrowingData { growingStartTime = start }.ReadyTime(6) < new DateTime(2026, 1, 1));
+
+    [Theory]
+    [InlineData(7, 6)]
+    [InlineData(8, 13)]
+    public void A_harvest_is_sure_to_be_new_only_until_eight_of_its_kind_are_owned(int owned, int possibleSeeds)
+    {
+        using var app = new HeadlessApp(ReferenceBook.Init);
+        var plain = ReferenceBook.characterItems.FindAll(seed => seed is { item_isOnSale: false, item_isGoldPot: false });
+        foreach (var seed in plain.Take(owned)) ReferenceBook.UpdateHavingSeedRecord(seed.item_num);
+
+        var drawn = Enumerable.Range(0, 300).Select(_ => PotRules.DrawSeed(isGoldPot: false)).ToHashSet();
+        Assert.Equal(plain.TakeLast(possibleSeeds).ToHashSet(), drawn);
+    }
+
+    static HomeDriver AtPot(int coins, int level, double hoursAgo, bool videos = false)
+    {
+        var game = new HomeDriver(coins, videos, () => HomeDriver.SavePot(gold: true, level, hoursAgo));
+        game.Open("PotBtn");
+        return game;
+    }
+
+    static string[] Offers(HomeDriver game) => [.. ((string[])["ShortenWait", "SkipWait", "Water", "Harvest"]).Where(name => game.IsShown("Garden/" + name))];
+}
