@@ -36,8 +36,8 @@ public static class MainScene
     /// <summary>From the back to the front.</summary>
     static SceneObject[] Popups(LevelSelectionUIManager screen, DailyMissionManager missions) =>
     [
-        screen.ItemSettingUI = new SceneObject("ItemPanel").Inactive(),
-        screen.growingPopup = new SceneObject("PotPopup").Inactive(),
+        screen.ItemSettingUI = ShopPanel.Build(),
+        screen.growingPopup = PotFrame.Build(),
         screen.SettingUI = SettingsPopup.ForMainScreen(screen),
         screen.skipLevelPanel = Questions.SkipForCoins(screen),
         missions.dailyMissionPopup,

@@ -24,6 +24,9 @@ public partial class GameDriver
         "DailyMissionPopup/Close",
         "LevelRewardPopup/Get",
         "LevelRewardPopup/Box2",
+        "GrowingPotNaviPopup/OK",
+        "GrowingPopup/Close",
+        "ItemPanel/Close",
     ];
 
     /// <summary>A level is on the screen, has not ended, and takes a line.</summary>
@@ -93,7 +96,7 @@ public partial class GameDriver
     public bool AnswerPopup()
     {
         if (this.CloseAdIfShowing()) return true;
-        if (waysOut.FirstOrDefault(CanPress) is not { } button) return false;
+        if ((IsShown("GrowYourPot") ? "PotCorner/Pot" : waysOut.FirstOrDefault(CanPress)) is not { } button) return false;
         Press(button);
         return true;
     }
@@ -119,12 +122,20 @@ public partial class GameDriver
         Click($"/{Within(button)}");
     }
 
-    SceneObject? Within(string path)
+    /// <summary>Whether an object, named as for <see cref="CanPress"/>, is active.</summary>
+    public bool IsShown(string path) => AllWithin(path).Any();
+
+    /// <summary>The text of the first label on or under an object that is named as for <see cref="CanPress"/>.</summary>
+    public string? Read(string path) => AllWithin(path).FirstOrDefault()?.GetInChildren<Label>()?.Text;
+
+    SceneObject? Within(string path) => AllWithin(path).FirstOrDefault(node => Locate(node) != null);
+
+    IEnumerable<SceneObject> AllWithin(string path)
     {
         App.MakeCurrent();
         var names = path.Split('/');
         return SceneSearch.AllNamed(names[0])
             .SelectMany(popup => popup.SelfAndDescendants())
-            .FirstOrDefault(node => node.Name == names[^1] && Locate(node) != null);
+            .Where(node => node.Name == names[^1]);
     }
 }

@@ -19,6 +19,16 @@ public sealed class HomeDriver : GameDriver
         }
     }
 
+    /// <summary>A new player who has just won the sixth level, and is told of the free pot on going on.</summary>
+    public static HomeDriver AtFreePotPrompt()
+    {
+        var game = new HomeDriver(coins: 0, prepare: () => Prefs.SetInt(ReferenceBook.MAX_SOLVED_LEVEL, 5));
+        game.GoIntoLevel();
+        game.SolveLevel();
+        game.Press("Win/Next");
+        return game;
+    }
+
     /// <summary>Saves a pot that was last watered some hours ago.</summary>
     public static void SavePot(bool gold, int level, double hoursAgo) => DataSaver.saveData(
         new GrowingData(gold) { growingLevel = level, growingStartTime = Time.Now.AddHours(-hoursAgo).ToString() },
@@ -27,13 +37,13 @@ public sealed class HomeDriver : GameDriver
     /// <summary>Presses one of the main screen's buttons, and waits for its panel.</summary>
     public void Open(string button)
     {
-        Click(button);
+        Press(button);
         Run(SettlingTime);
     }
 
     public void Close(string panel)
     {
-        Click(panel + "/Close");
+        Press(panel + "/Close");
         RunUntil(() => !IsShown(panel));
     }
 
@@ -44,17 +54,11 @@ public sealed class HomeDriver : GameDriver
         ReachMainScreen();
     }
 
-    /// <summary>Clicks the named object twice on the same spot, in quick succession.</summary>
-    public void DoubleClick(string path)
+    /// <summary>Presses a button twice on the same spot, in quick succession.</summary>
+    public void DoublePress(string path)
     {
-        Click(path);
+        Press(path);
         Click(Input.PointerPosition);
-    }
-
-    public bool IsShown(string path)
-    {
-        App.MakeCurrent();
-        return SceneSearch.Named(path) != null;
     }
 
     static void Save(int coins, Action? prepare)

@@ -10,7 +10,7 @@ public sealed class ShopTour : ITour
             foreach (var seed in (int[])[2, 9, 15, 16, 21, 28, 33, 44, 49]) ReferenceBook.UpdateHavingSeedRecord(seed);
         });
 
-        game.Open("PensBtn");
+        game.Open("Pens");
         Shoot("pen-in-use");
         Press("ItemPanel/Before", "pen-for-sale");
         Press("ItemPanel/Buy", "buying", 0.2f);
@@ -20,18 +20,18 @@ public sealed class ShopTour : ITour
         Press("ItemPanel/Buy", "too-dear");
         Press("SkiesTab", "sky-in-use");
         Press("ItemPanel/Next", "sky-for-sale");
-        game.Click("ItemPanel/Watch");
+        game.Press("ItemPanel/Watch");
         game.WatchVideo();
         Shoot("free-coins", 0.8f);
         game.Close("ItemPanel");
 
-        game.Open("PotBtn");
+        game.Open("Pot");
         Press("CollectionTab", "collection-1");
         for (var page = 2; page <= 7; page++) Press("Collection/Next", $"collection-{page}");
 
         void Press(string button, string name, float seconds = 0.6f)
         {
-            game.Click(button);
+            game.Press(button);
             Shoot(name, seconds);
         }
 

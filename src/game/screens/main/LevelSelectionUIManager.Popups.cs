@@ -46,6 +46,7 @@ public sealed partial class LevelSelectionUIManager
         SoundController.Play(cues => cues.button);
         SoundController.Play(cues => cues.popup);
         ItemSettingUI.SetActive(true);
+        ItemSettingUI.Require<ItemSettingPenelManager>().Activate(tab);
     }
 
     public void ShowGrowingPopup()
@@ -54,6 +55,7 @@ public sealed partial class LevelSelectionUIManager
         if (Director.Instance.isFreePotGivingTime) PointAtPot(false);
         else SoundController.Play(cues => cues.button);
         growingPopup.SetActive(true);
+        growingPopup.Require<GrowingPopupParentHandler>().Init();
     }
 
     public void PushSkipLevelBtn()

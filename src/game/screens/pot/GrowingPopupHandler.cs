@@ -33,8 +33,6 @@ public sealed partial class GrowingPopupHandler : Component
 
     static bool IsTutorial => Director.Instance.isFreePotGivingTime;
 
-    static bool HasVideo => Context.AdManager?.IsPossibleToShowVideo() == true;
-
     public void Init()
     {
         // Its own tab can be pressed again in the middle of a watering or a harvest, which then play on.
@@ -72,7 +70,7 @@ public sealed partial class GrowingPopupHandler : Component
     protected override void OnUpdate()
     {
         if (coinUseButton.IsActive) UpdatePrice();
-        if (beforeGrowingPanel.IsActive) videoPotLook.Alpha = HasVideo ? 1 : 0.4f;
+        if (beforeGrowingPanel.IsActive) videoPotLook.Alpha = ScreenAds.VideoIsReady ? 1 : 0.4f;
     }
 
     // Whatever was earned is in the record by the time that the tab is gone.
@@ -89,16 +87,16 @@ public sealed partial class GrowingPopupHandler : Component
     static bool CanPay(int price)
     {
         if (ReferenceBook.CoinInt >= price) return true;
-        NotEnoughCoinPopupHandler.Instance.TurnOn();
+        NotEnoughCoinPopupHandler.Instance?.TurnOn();
         return false;
     }
 
     void AfterVideo(string zone, Action reward)
     {
         SoundController.Play(cues => cues.button);
-        if (isWatchingVideo || Context.AdManager is not { } ads) return;
+        if (isWatchingVideo) return;
         isWatchingVideo = true;
-        ads.ShowVideo(zone, isEarned =>
+        ScreenAds.ShowVideo(zone, isEarned =>
         {
             isWatchingVideo = false;
             if (isEarned) reward();
@@ -195,9 +193,16 @@ public sealed partial class GrowingPopupHandler : Component
             yield return Wait.Seconds(DropTime);
         }
 
-        if (button == adVideoButton && !HasVideo) button = coinUseButton;
+        UpdatePrice();
+
+        // Right after a video the next one is still loading, so the coins stand in only until it is there.
+        if (button == adVideoButton && !ScreenAds.VideoIsReady)
+        {
+            ShowOnly(coinUseButton);
+            yield return Wait.Until(() => ScreenAds.VideoIsReady && !areYouSurePanel.ActiveSelf);
+        }
+
         if (button == wateringButton) KeepWater();
-        if (button == coinUseButton) UpdatePrice();
         fingerOnWateringBtn.SetActive(IsTutorial);
         fingerOnGetBtn.SetActive(IsTutorial);
         ShowOnly(button);

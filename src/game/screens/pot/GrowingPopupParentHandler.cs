@@ -29,7 +29,7 @@ public sealed class GrowingPopupParentHandler : Component
         ShowTab(pot: true);
         movePart.Slide(0, SlideTime).OnComplete(() =>
         {
-            if (Context.AdManager?.IsPossibleToShowVideo() == true && !Director.Instance.isFreePotGivingTime) ResetFreeCoinPart();
+            if (ScreenAds.VideoIsReady && !Director.Instance.isFreePotGivingTime) ResetFreeCoinPart();
         });
     }
 

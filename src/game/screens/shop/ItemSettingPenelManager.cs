@@ -68,7 +68,7 @@ public sealed partial class ItemSettingPenelManager : Component
         SoundController.Play(cues => cues.button);
         if (!ShownShelf.Owns(ShownIndex))
         {
-            if (ReferenceBook.CoinInt < ShownItem.item_price) NotEnoughCoinPopupHandler.Instance.TurnOn();
+            if (ReferenceBook.CoinInt < ShownItem.item_price) NotEnoughCoinPopupHandler.Instance?.TurnOn();
             else Buy();
         }
         ShowState();
@@ -119,7 +119,7 @@ public sealed partial class ItemSettingPenelManager : Component
         closingShield.SetActive(false);
         movePanel.At(0, ParkedY).Slide(0, 0.7f).OnComplete(() =>
         {
-            if (Context.AdManager?.IsPossibleToShowVideo() == true) ResetFreeCoinPart();
+            if (ScreenAds.VideoIsReady) ResetFreeCoinPart();
         });
     }
 

@@ -36,6 +36,7 @@ public static class PlayUi
         hud.gameEndUI,
         hud.gameEndUI.Require<GameEndPopupHandler>().LevelRewardPopup = LevelRewardPopup.Build(),
         hud.RandomSeedPopup = SlotMachinePopup.Build(),
+        hud.GrowingPotNaviPopup = PotPrompt.Build(),
         hud.loadingPanel = LoadingScene.Still(),
     ];
 

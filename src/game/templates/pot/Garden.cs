@@ -6,7 +6,7 @@ static class Garden
     public const float Width = 780, Height = 480;
 
     /// <summary>Where the pot stands.</summary>
-    public const float StumpY = -135;
+    const float StumpY = -135;
 
     const float ButtonY = -214, ButtonHeight = 84;
 
@@ -26,10 +26,8 @@ static class Garden
         return new SceneObject("Garden", pot).With(
             Ui.Image("Lawn", "Pot/garden"),
             TarvineRig.OnCanvas("Gardener", 180).At(-282, -124),
-            Ui.Box("View", Width - 8, Height - 8).With(
-                new Clip(), Ui.Image("Stump", "Pot/stump").At(0, StumpY - 18), pot.ground, pot.potFallingEffect, pot.wateringEffect),
             pot.beforeGrowingPanel = PotChoice(pot),
-            pot.afterGrowingPanel = Chores(pot),
+            pot.afterGrowingPanel = Plot(pot),
             PotEffects.Harvest(pot));
     }
 
@@ -53,7 +51,7 @@ static class Garden
         Kit.Note("Note", note, 21).At(0, -58),
         button.At(0, -138));
 
-    static SceneObject Chores(GrowingPopupHandler pot)
+    static SceneObject Plot(GrowingPopupHandler pot)
     {
         pot.adVideoButton = TimerButton("ShortenWait", Tone.Blue, pot.PushAdWatctBtnToShortenGrowingTime, out pot.remainTimeTextOnAdBtn,
             Kit.Icon("Video", 46), Kit.Heading("Gain", $"-{PotRules.HoursPerVideo}h", 30));
@@ -66,6 +64,8 @@ static class Garden
         pot.getButton = Kit.Button("Harvest", "Harvest", Tone.Green, pot.PushGetButton, 280, ButtonHeight, "Seed").With(pot.fingerOnGetBtn = Finger());
 
         return new SceneObject("AfterGrowing").With(
+            Ui.Box("View", Width - 8, Height - 8).With(
+                new Clip(), Ui.Image("Stump", "Pot/stump").At(0, StumpY - 18), pot.ground, pot.potFallingEffect, pot.wateringEffect),
             Chore(pot.adVideoButton, $"A video makes it\n{PotRules.HoursPerVideo} hours quicker."),
             Chore(pot.coinUseButton, "It's growing!\nWait, or use coins."),
             Chore(pot.wateringButton, "The tree\nis thirsty!"),

@@ -17,7 +17,7 @@ public static class PotFrame
             Garden.Build(out frame.growingPopup).At(0, PageY),
             SeedAlbum.Build(out frame.collectionPopup).At(0, PageY).Inactive(),
             Kit.CloseButton(frame.Close).At(396, 222),
-            ShopParts.FreeCoins(coinIcon, frame.coinText, out frame.freeCoinPart));
+            ShopParts.FreeCoins(coinIcon, frame.coinText, out frame.freeCoinPart).At(44, -10));
         frame.darkShield = Kit.Dim(frame.movePart);
 
         return new SceneObject("GrowingPopup", frame).With(

@@ -39,7 +39,7 @@ public static class ShopPanel
         shop.selectors =
         [
             new SceneObject("Pen").With(Display(shop.itemImages[0], 1.1f).At(0, 8)),
-            new SceneObject("Seed").With(Ui.Image("Pedestal", "Shop/pedestal").At(0, -72), Display(shop.itemImages[1], 1.5f, bob: 5).At(0, 18)),
+            new SceneObject("Seed").With(Ui.Image("Pedestal", "Shop/pedestal").At(0, -76), Display(shop.itemImages[1], 1.65f, bob: 4).At(0, 10)),
             new SceneObject("Sky").With(Display(shop.itemImages[2], 0.92f).At(0, 8)),
         ];
         shop.bonusSeedBadge = Ui.Image("BonusBadge", "Shop/bonus_badge").With(

@@ -15,11 +15,11 @@ public class PotTests
     public void A_pot_grows_from_planting_to_harvest_across_restarts(bool gold, int waterings, int firstTree)
     {
         using var game = new HomeDriver(coins: 250, videos: !gold);
-        game.Open("PotBtn");
-        if (gold) game.DoubleClick("PlantForCoins");
+        game.Open("Pot");
+        if (gold) game.DoublePress("PlantForCoins");
         else
         {
-            game.Click("PlantForVideo");
+            game.Press("PlantForVideo");
             game.WatchVideo();
         }
 
@@ -35,19 +35,19 @@ public class PotTests
             else
             {
                 game.ComeBack(hours: 6);
-                game.Open("PotBtn");
+                game.Open("Pot");
             }
-            game.DoubleClick(Water);
+            game.DoublePress(Water);
         }
 
         game.Run(3);
         Assert.True(game.IsShown("Tree7/GrownUpRibbon"));
-        game.DoubleClick("Harvest");
+        game.DoublePress("Harvest");
         var seed = Assert.Single(PotSeedsOwned);
-        Assert.Equal((gold, seed.item_showing_name), (seed.item_isGoldPot, game.TextOf("Result/Ribbon")));
+        Assert.Equal((gold, seed.item_showing_name), (seed.item_isGoldPot, game.Read("Result/Ribbon")));
         Assert.Single(App.Service<Journal>().Entries, entry => entry.Name == "SeedPotComplete");
 
-        game.RunUntil(() => game.CanClick("PlantForCoins"));
+        game.RunUntil(() => game.CanPress("PlantForCoins"));
         Assert.Equal((gold ? 150 : 250, 1, false), (ReferenceBook.CoinInt, Prefs.GetInt(ReferenceBook.GROWING_TIMES), game.Pot.isGrowing));
         Assert.Null(Reminder);
     }
@@ -56,20 +56,20 @@ public class PotTests
     public void Two_videos_take_four_hours_off_a_wait_and_one_broken_off_takes_none()
     {
         using var game = AtPot(coins: 0, level: 0, hoursAgo: 0.5, videos: true);
-        game.Click("ShortenWait");
+        game.Press("ShortenWait");
         game.CloseAd();
-        Assert.StartsWith("05:29:", game.TextOf("ShortenWait/Time"));
+        Assert.StartsWith("05:29:", game.Read("ShortenWait/Time"));
 
         for (var video = 0; video < 2; video++)
         {
-            game.Click("ShortenWait");
+            game.Press("ShortenWait");
             game.WatchVideo();
         }
         Assert.Equal(["SkipWait"], Offers(game));
-        Assert.StartsWith("01:29:", game.TextOf("SkipWait/Time"));
+        Assert.StartsWith("01:29:", game.Read("SkipWait/Time"));
 
-        game.Click("SkipWait");
-        Assert.True(NotEnoughCoinPopupHandler.Instance.panel.IsActive);
+        game.Press("SkipWait");
+        Assert.True(NotEnoughCoinPopupHandler.Instance!.panel.IsActive);
         Assert.False(game.IsShown("AreYouSurePanel"));
     }
 
@@ -77,14 +77,14 @@ public class PotTests
     public void A_wait_that_was_paid_for_is_charged_once_and_stays_paid()
     {
         using var game = AtPot(coins: 200, level: 1, hoursAgo: 4);
-        game.Click("SkipWait");
-        game.Click("AreYouSurePanel/No");
+        game.Press("SkipWait");
+        game.Press("AreYouSurePanel/No");
         Assert.Equal(200, ReferenceBook.CoinInt);
 
-        game.Click("SkipWait");
-        game.DoubleClick("AreYouSurePanel/Yes");
+        game.Press("SkipWait");
+        game.DoublePress("AreYouSurePanel/Yes");
         game.ComeBack();
-        game.Open("PotBtn");
+        game.Open("Pot");
         Assert.Equal(160, ReferenceBook.CoinInt);
         Assert.Equal(["Water"], Offers(game));
     }
@@ -93,10 +93,10 @@ public class PotTests
     public void A_wait_that_runs_out_under_the_question_costs_nothing()
     {
         using var game = AtPot(coins: 200, level: 1, hoursAgo: 4);
-        game.Click("SkipWait");
+        game.Press("SkipWait");
         game.Clock.Advance(TimeSpan.FromHours(2));
-        game.Click("AreYouSurePanel/Yes");
-        game.Click(Water);
+        game.Press("AreYouSurePanel/Yes");
+        game.Press(Water);
         Assert.Equal(200, ReferenceBook.CoinInt);
     }
 
@@ -108,28 +108,54 @@ public class PotTests
     public void Leaving_in_the_middle_neither_loses_nor_doubles_a_watering_or_a_harvest(string way)
     {
         using var game = AtPot(coins: 0, level: 5, hoursAgo: 7);
-        game.Click(Water);
+        DataSaver.saveData(new DailyMissionData(), ReferenceBook.DAILY_MISSION_DATA);
+        game.Press(Water);
         LeaveAndReturn();
         Assert.Equal(6, game.Pot.growingLevel);
         Assert.Equal(["SkipWait"], Offers(game));
         Assert.True(DataSaver.loadData<DailyMissionData>(ReferenceBook.DAILY_MISSION_DATA)!.isWateringCompleted);
 
         game.Clock.Advance(TimeSpan.FromHours(6));
-        game.Click(Water);
-        game.Click("Harvest");
+        game.Press(Water);
+        game.Press("Harvest");
         LeaveAndReturn();
         Assert.Single(PotSeedsOwned);
-        Assert.True(game.CanClick("PlantForCoins"));
+        Assert.True(game.CanPress("PlantForCoins"));
         Assert.False(game.IsShown("Garden/Result"));
 
         void LeaveAndReturn()
         {
-            if (way == "other tab") game.Click("CollectionTab");
+            if (way == "other tab") game.Press("CollectionTab");
             if (way == "close") game.Close("GrowingPopup");
             if (way == "quit") game.ComeBack();
-            game.Click(way.EndsWith("tab") ? "PotTab" : "PotBtn");
+            game.Press(way.EndsWith("tab") ? "PotTab" : "Pot");
             game.Run(5);
         }
+    }
+
+    [Fact]
+    public void The_free_pot_ripens_with_one_watering_whichever_tabs_are_pressed_and_the_first_daily_reward_follows()
+    {
+        using var game = HomeDriver.AtFreePotPrompt();
+        game.DoublePress("GrowingPotNaviPopup/OK");
+        game.ReachMainScreen();
+        var coins = ReferenceBook.CoinInt;
+        game.Open("PotCorner/Pot");
+
+        foreach (var chore in (string[])["Water", "Harvest"])
+        {
+            game.Press("CollectionTab");
+            game.Press("PotTab");
+            Assert.Equal([chore], Offers(game));
+            Assert.True(game.IsShown(chore + "/Finger"));
+            game.Press("Garden/" + chore);
+        }
+
+        Assert.True(Assert.Single(PotSeedsOwned).item_isGoldPot);
+        Assert.True(ArrayPrefs.GetBool(ReferenceBook.DID_SEE_POT_POPUP));
+        Assert.Equal(coins, ReferenceBook.CoinInt);
+        game.Close("GrowingPopup");
+        Assert.True(LevelSelectionUIManager.Instance!.dailyRewardPanel!.ActiveSelf);
     }
 
     [Theory]
@@ -162,7 +188,7 @@ public class PotTests
     static HomeDriver AtPot(int coins, int level, double hoursAgo, bool videos = false)
     {
         var game = new HomeDriver(coins, videos, () => HomeDriver.SavePot(gold: true, level, hoursAgo));
-        game.Open("PotBtn");
+        game.Open("Pot");
         return game;
     }
 
