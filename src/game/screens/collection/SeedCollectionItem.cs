@@ -42,7 +42,7 @@ public sealed class SeedCollectionItem : Component
         {
             if (ReferenceBook.CoinInt < Seed.item_price)
             {
-                NotEnoughCoinPopupHandler.Instance?.TurnOn();
+                NotEnoughCoinPopupHandler.Instance.TurnOn();
                 return;
             }
 

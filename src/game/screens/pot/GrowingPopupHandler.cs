@@ -87,7 +87,7 @@ public sealed partial class GrowingPopupHandler : Component
     static bool CanPay(int price)
     {
         if (ReferenceBook.CoinInt >= price) return true;
-        NotEnoughCoinPopupHandler.Instance?.TurnOn();
+        NotEnoughCoinPopupHandler.Instance.TurnOn();
         return false;
     }
 
@@ -210,7 +210,8 @@ public sealed partial class GrowingPopupHandler : Component
 
     void ShowOnly(SceneObject? button)
     {
-        foreach (var each in (ReadOnlySpan<SceneObject>)[adVideoButton, coinUseButton, wateringButton, getButton]) each.SetActive(each == button);
+        foreach (var each in (ReadOnlySpan<SceneObject>)[adVideoButton, coinUseButton, wateringButton, getButton])
+            each.SetActive(each == button);
     }
 
     void Save() => DataSaver.saveData(growingData, ReferenceBook.GROWING_DATA_NAME);

@@ -61,8 +61,6 @@ public sealed class GrowingPopupParentHandler : Component
 
     protected override void OnCreated() => live.Value.Frame = this;
 
-    protected override void OnUpdate() => coinText.Text = ReferenceBook.CoinString;
-
     void PushTab(bool pot)
     {
         SoundController.Play(cues => cues.button);

@@ -14,12 +14,13 @@ public sealed partial class ItemSettingPenelManager
     {
         if (Sounds.IsMusicOff()) return;
         if (Sounds.MusicState != SoundController.PlayingState.Stopped) Sounds.StopMusic();
-
-        // The sound service's fade, because it knows the volume to come back to when one fade interrupts another.
-        Sounds.FadeInVolume();
+        FadeInVolume();
         audioPlayer.Clip = BGMplayList[bgNum];
         audioPlayer.Play();
     }
+
+    // The sound service's fade, because it knows the volume to come back to when one fade interrupts another.
+    static void FadeInVolume() => Sounds.FadeInVolume();
 
     void EndPreview()
     {

@@ -68,7 +68,7 @@ public sealed partial class ItemSettingPenelManager : Component
         SoundController.Play(cues => cues.button);
         if (!ShownShelf.Owns(ShownIndex))
         {
-            if (ReferenceBook.CoinInt < ShownItem.item_price) NotEnoughCoinPopupHandler.Instance?.TurnOn();
+            if (ReferenceBook.CoinInt < ShownItem.item_price) NotEnoughCoinPopupHandler.Instance.TurnOn();
             else Buy();
         }
         ShowState();
@@ -110,9 +110,6 @@ public sealed partial class ItemSettingPenelManager : Component
         foreach (var (shelf, _) in departments) shelf.Add(0);
         saleCharacterList = ReferenceBook.characterItems.FindAll(item => item.item_isOnSale);
     }
-
-    // A gift or a free coin may land while the shop is open.
-    protected override void OnUpdate() => coinText.Text = ReferenceBook.CoinString;
 
     void Show()
     {

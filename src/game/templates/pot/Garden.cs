@@ -33,7 +33,8 @@ static class Garden
 
     static SceneObject PotChoice(GrowingPopupHandler pot)
     {
-        var byVideo = Kit.Button("PlantForVideo", "Free", Tone.Blue, pot.PushMakingPotAdBtn, 190, 76, "Video").With(pot.videoPotLook = new Opacity());
+        var byVideo = Kit.Button("PlantForVideo", "Free", Tone.Blue, pot.PushMakingPotAdBtn, 190, 76, "Video");
+        byVideo.Add(pot.videoPotLook = new Opacity());
         var byCoins = ShopParts.PriceButton("PlantForCoins", pot.PushMakePotBtnUsingCoin, 190, 76, out var price);
         price.Text = PotRules.GoldPotPrice.ToString();
 
@@ -58,10 +59,13 @@ static class Garden
 
         var price = Kit.Heading("Price", "0", 30, 70);
         pot.coinUseLabel = price.Require<Label>();
-        pot.coinUseButton = TimerButton("SkipWait", Tone.Yellow, pot.PushUseCoinForTime, out pot.remainTimeTextOnCoinBtn, Kit.Coin("Coin", 46), price);
+        pot.coinUseButton = TimerButton("SkipWait", Tone.Yellow, pot.PushUseCoinForTime, out pot.remainTimeTextOnCoinBtn,
+            Kit.Coin("Coin", 46), price);
 
-        pot.wateringButton = Kit.Button("Water", "Water", Tone.Blue, pot.Watering, 260, ButtonHeight, "Water").With(pot.fingerOnWateringBtn = Finger());
-        pot.getButton = Kit.Button("Harvest", "Harvest", Tone.Green, pot.PushGetButton, 280, ButtonHeight, "Seed").With(pot.fingerOnGetBtn = Finger());
+        pot.wateringButton = Kit.Button("Water", "Water", Tone.Blue, pot.Watering, 260, ButtonHeight, "Water")
+            .With(pot.fingerOnWateringBtn = Finger());
+        pot.getButton = Kit.Button("Harvest", "Harvest", Tone.Green, pot.PushGetButton, 280, ButtonHeight, "Seed")
+            .With(pot.fingerOnGetBtn = Finger());
 
         return new SceneObject("AfterGrowing").With(
             Ui.Box("View", Width - 8, Height - 8).With(

@@ -59,7 +59,8 @@ static class PotEffects
 
         return pot.resultEffect = new SceneObject("Result", new Animator { Animations = [waking, showing], DefaultState = waking.Name }).With(
             Ui.Fill("Shade", Palette.Dusk, Garden.Width - 4, Garden.Height - 4, cornerRadius: 22),
-            new SceneObject("Glory").At(0, 24).With(Kit.Rays(430, Palette.Gold), Ui.Image("Glow", "UI/Glow", 420, 420), UiEffects.Glitter("Glitter", 440, 340)),
+            new SceneObject("Glory").At(0, 24).With(
+                Kit.Rays(430, Palette.Gold), Ui.Image("Glow", "UI/Glow", 420, 420), UiEffects.Glitter("Glitter", 440, 340)),
             new SceneObject("Pang", pot.resultPang).At(0, 40),
             seed.At(0, 44),
             ribbon.At(0, -160)).Inactive();

@@ -9,7 +9,7 @@ public static class PotFrame
     public static SceneObject Build()
     {
         var frame = new GrowingPopupParentHandler { closingShield = Kit.Shield("ClosingShield").Inactive() };
-        var coins = Kit.CoinCounter(out frame.coinText, out var coinIcon);
+        var coins = ShopParts.Balance(out frame.coinText, out var coinIcon);
         frame.movePart = new SceneObject("MovePart").At(0, GrowingPopupParentHandler.ParkedY).With(
             ShopParts.Tab("Pot", "Pot", frame.PushGrowingTab, out frame.tab1).At(-104, TabY),
             ShopParts.Tab("Collection", "Seed", frame.PushCollectionTab, out frame.tab2).At(104, TabY),
@@ -22,7 +22,7 @@ public static class PotFrame
 
         return new SceneObject("GrowingPopup", frame).With(
             frame.darkShield,
-            coins.At(Kit.CoinCorner),
+            coins,
             frame.movePart.InFineUnits(),
             SkipQuestion(frame.growingPopup),
             frame.closingShield).Inactive();

@@ -27,7 +27,7 @@ public static class ShopPanel
         return new SceneObject("ItemPanel", shop, shop.audioPlayer).With(
             Kit.Dim(shop.movePanel).With(new Button { OnClick = shop.ClickBlocking }),
             shop.movePanel.InFineUnits(),
-            Kit.CoinCounter(out shop.coinText, out var coinIcon).At(Kit.CoinCorner),
+            ShopParts.Balance(out shop.coinText, out var coinIcon),
             ShopParts.FreeCoins(coinIcon, shop.coinText, out shop.freeCoinPart),
             shop.loadingPanel,
             shop.closingShield).Inactive();

@@ -39,6 +39,14 @@ static class ShopParts
         return new SceneObject("Dots", dots).With([.. Enumerable.Range(0, mostPages).Select(_ => Ui.Image("Dot", "Shop/dot"))]);
     }
 
+    /// <summary>The balance, above the panel's curtain. It keeps up with whatever is spent or lands meanwhile.</summary>
+    public static SceneObject Balance(out Label amount, out SceneObject icon)
+    {
+        var counter = Kit.CoinCounter(out amount, out icon).At(Kit.CoinCorner);
+        amount.Owner.Add(new LiveBalance());
+        return counter;
+    }
+
     /// <summary>The free-coin offer that comes in from the right, for a panel whose balance shows at this icon and label.</summary>
     public static SceneObject FreeCoins(SceneObject coinIcon, Label coinText, out FreeCoinController offer)
     {

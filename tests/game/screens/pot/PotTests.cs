@@ -69,7 +69,7 @@ public class PotTests
         Assert.StartsWith("01:29:", game.Read("SkipWait/Time"));
 
         game.Press("SkipWait");
-        Assert.True(NotEnoughCoinPopupHandler.Instance!.panel.IsActive);
+        Assert.True(NotEnoughCoinPopupHandler.Instance.panel.IsActive);
         Assert.False(game.IsShown("AreYouSurePanel"));
     }
 
@@ -192,5 +192,6 @@ public class PotTests
         return game;
     }
 
-    static string[] Offers(HomeDriver game) => [.. ((string[])["ShortenWait", "SkipWait", "Water", "Harvest"]).Where(name => game.IsShown("Garden/" + name))];
+    static string[] Offers(HomeDriver game) =>
+        [.. ((string[])["ShortenWait", "SkipWait", "Water", "Harvest"]).Where(name => game.IsShown("Garden/" + name))];
 }

@@ -42,7 +42,7 @@ public class ShopTests
         game.Press(way);
         game.Press(buy);
 
-        Assert.True(NotEnoughCoinPopupHandler.Instance!.panel.IsActive);
+        Assert.True(NotEnoughCoinPopupHandler.Instance.panel.IsActive);
         Assert.Equal((49, false, false), (ReferenceBook.CoinInt, Shelf.Characters.Owns(1), game.Pot.isGrowing));
     }
 
@@ -148,7 +148,8 @@ public class ShopTests
         }
     }
 
-    static IEnumerable<int> Owned(string key) => ArrayPrefs.GetBoolArray(key, false, 100).Index().Where(flag => flag.Item).Select(flag => flag.Index);
+    static IEnumerable<int> Owned(string key) =>
+        ArrayPrefs.GetBoolArray(key, false, 100).Index().Where(flag => flag.Item).Select(flag => flag.Index);
 
     static string Marks(HomeDriver game) => string.Join(' ',
         from card in Enumerable.Range(0, CollectionPopupHandler.GROUP_NUM)
