@@ -9,6 +9,7 @@ namespace Tarvine.Desktop;
 public sealed unsafe class DesktopGame : IDisposable
 {
     readonly GameWindow window;
+    readonly SdlAudio audio;
     readonly PlayerInput input = new();
     readonly FramePacer pacer = new();
     bool closed;
@@ -19,9 +20,10 @@ public sealed unsafe class DesktopGame : IDisposable
         var options = new AppOptions { DataFolder = launch.DataFolder, Settings = launch.Settings, Seed = Random.Shared.Next(), LogSink = Print };
 
         // The SVG parser is slow to wake, and a picture is slow to parse: both are done while the window opens.
-        new Thread(() => Resources.PrepareSprites(options.ResourceFolder)) { IsBackground = true, Name = "Art" }.Start();
+        new Thread(() => Resources.Prepare(options.ResourceFolder)) { IsBackground = true, Name = "Art" }.Start();
 
         window = new GameWindow(launch.Width, launch.Height, useOpenGl: launch.Settings.GetValueOrDefault("Window:Renderer") != "Raster");
+        audio = new SdlAudio();
         var (width, height) = window.PixelSize;
         App = new App(options with { ScreenWidth = width, ScreenHeight = height, SetUp = SetUp });
         window.ShowIcon(Resources.RequireSprite("UI/AppIcon"));
@@ -50,14 +52,15 @@ public sealed unsafe class DesktopGame : IDisposable
 
     public void Dispose()
     {
+        audio.Dispose();
         App.Dispose();
         window.Dispose();
     }
 
-    static void SetUp()
+    void SetUp()
     {
         App.Provide<IDesktop>(new SdlDesktop());
-        if (SdlAudio.Open() is { } speakers) App.Provide<IAudioOutput>(speakers);
+        if (audio.IsOpen) App.Provide(audio.Feed);
         TarvineGame.Start();
     }
 
@@ -81,16 +84,22 @@ public sealed unsafe class DesktopGame : IDisposable
                 closed = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                App.SetPaused(true);
+                SetPaused(true);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED when App.IsPaused:
-                App.SetPaused(false);
-                pacer.Restart();
+                SetPaused(false);
                 break;
             default:
                 input.Take(happened, window);
                 break;
         }
+    }
+
+    void SetPaused(bool paused)
+    {
+        App.SetPaused(paused);
+        audio.SetPaused(paused);
+        pacer.Restart();
     }
 
     void RunDueFrames()

@@ -1,46 +1,50 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
 namespace Tarvine.Desktop;
 
-/// <summary>Feeds the mixer's frames to the sound card, a few frames ahead of what is heard.</summary>
-sealed unsafe class SdlAudio(SDL_AudioStream* stream) : IAudioOutput, IDisposable
+/// <summary>The sound card, which pulls from the game's feed on SDL's audio thread.</summary>
+sealed unsafe class SdlAudio : IDisposable
 {
-    const int FrameBytes = Mixer.SamplesPerFrame * 2 * sizeof(float);
-    const int FramesAhead = 4, MostFramesAhead = 16;
+    const int SamplesAtOnce = 512;
 
-    /// <summary>The card's clock and the game's drift apart; playing this much faster or slower makes up for it unheard.</summary>
-    const float LargestCorrection = 0.003f;
+    readonly SDL_AudioStream* stream;
+    GCHandle feed;
 
-    static readonly Vector2[] silence = new Vector2[Mixer.SamplesPerFrame * (FramesAhead - 1)];
-
-    /// <summary>Null when there is no sound card.</summary>
-    public static SdlAudio? Open()
+    /// <summary>Without a sound card it is silent, and <see cref="IsOpen"/> is false.</summary>
+    public SdlAudio()
     {
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = Mixer.SampleRate };
-        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0) : null;
-        if (stream == null)
+        feed = GCHandle.Alloc(Feed);
+        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = SoundFeed.SampleRate };
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, GCHandle.ToIntPtr(feed));
+        SetPaused(false);
+    }
+
+    public SoundFeed Feed { get; } = new();
+    public bool IsOpen => stream != null;
+
+    public void SetPaused(bool paused)
+    {
+        if (IsOpen) _ = paused ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyAudioStream(stream);
+        feed.Free();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Supply(nint feed, SDL_AudioStream* stream, int bytesNeeded, int bytesInAll)
+    {
+        var samples = stackalloc Vector2[SamplesAtOnce];
+        for (; bytesNeeded > 0; bytesNeeded -= SamplesAtOnce * sizeof(Vector2))
         {
-            Log.Info($"Playing without sound: {SDL_GetError()}");
-            return null;
+            ((SoundFeed)GCHandle.FromIntPtr(feed).Target!).Fill(new Span<Vector2>(samples, SamplesAtOnce));
+            SDL_PutAudioStreamData(stream, (nint)samples, SamplesAtOnce * sizeof(Vector2));
         }
-        SDL_ResumeAudioStreamDevice(stream);
-        return new SdlAudio(stream);
-    }
-
-    public void Write(ReadOnlySpan<Vector2> samples)
-    {
-        var ahead = (float)SDL_GetAudioStreamQueued(stream) / FrameBytes;
-        if (ahead > MostFramesAhead) return;
-        if (ahead == 0) Put(silence);
-        SDL_SetAudioStreamFrequencyRatio(stream, 1 + LargestCorrection * Math.Clamp(ahead / FramesAhead - 1, -1, 1));
-        Put(samples);
-    }
-
-    public void Dispose() => SDL_DestroyAudioStream(stream);
-
-    void Put(ReadOnlySpan<Vector2> samples)
-    {
-        fixed (Vector2* first = samples) SDL_PutAudioStreamData(stream, (nint)first, samples.Length * sizeof(Vector2));
     }
 }

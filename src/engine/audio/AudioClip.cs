@@ -31,6 +31,9 @@ public sealed class AudioClip
     /// <summary>Null when the file is not a sound.</summary>
     internal static AudioClip? Open(string file) => known.GetOrAdd(file, ReadHeader);
 
+    /// <summary>Does the slow half of playing it for the first time. Safe on any thread.</summary>
+    internal void Prepare() => OpenReader().Dispose();
+
     internal ClipReader OpenReader() => Length > LongestKept ? new ClipReader(this, new VorbisReader(file)) : new ClipReader(this, samples.Value);
 
     static AudioClip? ReadHeader(string file)

@@ -11,7 +11,7 @@ public sealed class AudioSource : Component
         get;
         set
         {
-            if (field != value) voice?.IsOver = true;
+            if (field != value) voice?.Stop();
             field = value;
         }
     }
@@ -36,7 +36,7 @@ public sealed class AudioSource : Component
     /// <summary>Plays its clip from the start.</summary>
     public void Play()
     {
-        voice?.IsOver = true;
+        voice?.Stop();
         IsPaused = false;
         voice = Begin(Clip, 1, isOneShot: false);
     }
@@ -51,7 +51,10 @@ public sealed class AudioSource : Component
     public void Stop()
     {
         IsPaused = false;
-        foreach (var playing in Mixer.Voices) playing.IsOver |= playing.Source == this;
+        foreach (var playing in Mixer.Voices)
+        {
+            if (playing.Source == this) playing.Stop();
+        }
     }
 
     public ValueTween TweenVolume(float to, float duration) => Tweens.To(this, () => Volume, volume => Volume = volume, to, duration);
@@ -65,10 +68,6 @@ public sealed class AudioSource : Component
 
     protected override void OnDisabled() => Stop();
 
-    Voice? Begin(AudioClip? clip, float volume, bool isOneShot)
-    {
-        if (clip == null || !IsAlive || !Enabled || !Owner.IsActive) return null;
-        Mixer.Voices.Add(new Voice(this, clip, volume, isOneShot));
-        return Mixer.Voices[^1];
-    }
+    Voice? Begin(AudioClip? clip, float volume, bool isOneShot) =>
+        clip != null && IsAlive && Enabled && Owner.IsActive ? Mixer.Add(new Voice(this, clip, volume, isOneShot)) : null;
 }

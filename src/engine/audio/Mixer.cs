@@ -1,67 +1,59 @@
 namespace Tarvine.Engine;
 
-/// <summary>Plays all voices, one frame at a time.</summary>
-public sealed class Mixer : IDisposable
+/// <summary>Everything that is playing, and the listener who hears it.</summary>
+public static class Mixer
 {
-    public const int SampleRate = 44100, SamplesPerFrame = SampleRate / Time.FramesPerSecond;
-
-    static readonly PerRun<Mixer> current = new();
-
-    readonly Vector2[] frame = new Vector2[SamplesPerFrame];
-    float volume = 1;
-    bool paused;
-
-    Mixer() { }
+    static readonly PerRun<State> state = new();
 
     /// <summary>The listener's volume, from 0 to 1, over all sources.</summary>
     public static float Volume
     {
-        get => current.Value.volume;
-        set => current.Value.volume = Math.Clamp(value, 0, 1);
+        get => state.Value.Volume;
+        set
+        {
+            state.Value.Volume = Math.Clamp(value, 0, 1);
+            Feed?.Volume = Volume;
+        }
     }
 
     /// <summary>Holds every sound where it is.</summary>
     public static bool Paused
     {
-        get => current.Value.paused;
-        set => current.Value.paused = value;
+        get => state.Value.Paused;
+        set
+        {
+            state.Value.Paused = value;
+            Feed?.Paused = value;
+        }
     }
 
     /// <summary>The clips that are sounding now, whatever their volume.</summary>
     public static IEnumerable<AudioClip> Playing => Voices.Where(voice => !voice.IsOver && !voice.Source.IsPaused).Select(voice => voice.Clip);
 
-    internal static List<Voice> Voices => current.Value.AllVoices;
+    internal static List<Voice> Voices => state.Value.Voices;
 
-    List<Voice> AllVoices { get; } = [];
+    static SoundFeed? Feed => App.FindService<SoundFeed>();
 
-    public void Dispose() => AllVoices.ForEach(voice => voice.Dispose());
-
-    internal static void Advance() => current.Value.Play(App.FindService<IAudioOutput>());
-
-    void Play(IAudioOutput? output)
+    internal static Voice Add(Voice voice)
     {
-        if (output != null) Array.Clear(frame);
-        foreach (var voice in AllVoices)
-        {
-            if (!voice.IsOver && !voice.Source.IsPaused && !paused)
-            {
-                if (output != null) voice.Mix(frame, volume);
-                voice.Advance();
-            }
-            if (voice.IsOver) voice.Dispose();
-        }
-        AllVoices.RemoveAll(static voice => voice.IsOver);
-
-        if (output == null) return;
-        foreach (ref var sample in frame.AsSpan()) sample = new Vector2(Limit(sample.X), Limit(sample.Y));
-        output.Write(frame);
+        Voices.Add(voice);
+        Feed?.Add(voice);
+        return voice;
     }
 
-    /// <summary>Rounds off the peaks of many sounds at once instead of cutting them.</summary>
-    static float Limit(float sample)
+    internal static void Advance()
     {
-        const float knee = 0.8f;
-        var excess = Math.Abs(sample) - knee;
-        return excess <= 0 ? sample : MathF.CopySign(knee + (1 - knee) * MathF.Tanh(excess / (1 - knee)), sample);
+        foreach (var voice in Voices)
+        {
+            if (!voice.Source.IsPaused && !Paused) voice.Advance();
+        }
+        Voices.RemoveAll(static voice => voice.IsOver);
+    }
+
+    sealed class State
+    {
+        public readonly List<Voice> Voices = [];
+        public float Volume = 1;
+        public bool Paused;
     }
 }

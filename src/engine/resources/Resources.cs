@@ -41,10 +41,11 @@ public static class Resources
     /// <summary>Lets go of every file that has been opened. What is still in use stays with its users.</summary>
     public static void ReleaseUnused() => opened.Value.Clear();
 
-    /// <summary>Parses the vector art in a folder and below it, so that its first showing is quick. Slow: call it on another thread.</summary>
-    public static void PrepareSprites(string folder)
+    /// <summary>Parses the art and decodes the sounds in a folder and below it, so that their first use is quick. Slow: call it on another thread.</summary>
+    public static void Prepare(string folder)
     {
         foreach (var file in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories)) SvgSprite.Open(file)?.Prepare();
+        foreach (var file in Directory.EnumerateFiles(folder, "*.ogg", SearchOption.AllDirectories)) AudioClip.Open(file)?.Prepare();
     }
 
     /// <summary>A registered text, or else a text file, read afresh.</summary>

@@ -22,11 +22,11 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Click(int x, int y) => Do($"mousemove {x} {y} sleep 0.05 click 1");
 
-    /// <summary>Presses on the first point, moves through the rest at about one a frame, and lets go.</summary>
-    public void Drag(IReadOnlyList<Vector2> points)
+    /// <summary>Presses on the first point, moves through the rest, and lets go.</summary>
+    public void Drag(IReadOnlyList<Vector2> points, float secondsPerPoint = 0.02f)
     {
-        var moves = points.Select(point => $"mousemove {point.X:0} {point.Y:0} sleep 0.02").ToList();
-        Do($"{moves[0]} mousedown 1 sleep 0.05 {string.Join(' ', moves)} mouseup 1");
+        var moves = points.Select(point => $"mousemove {point.X:0} {point.Y:0} sleep {secondsPerPoint}").ToList();
+        Do($"{moves[0]} mousedown 1 sleep {Math.Max(secondsPerPoint, 0.05f)} {string.Join(' ', moves)} mouseup 1");
     }
 
     /// <summary>Runs xdotool commands and answers what they print.</summary>

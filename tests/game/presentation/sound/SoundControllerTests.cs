@@ -9,28 +9,28 @@ public sealed class SoundControllerTests
     [Fact]
     public void Overlapping_plays_of_a_cue_grow_quieter_and_stop_at_seven()
     {
-        var speaker = new Speaker();
-        using var app = new HeadlessApp(() => App.Provide<IAudioOutput>(speaker));
+        var feed = new SoundFeed();
+        using var app = new HeadlessApp(() => App.Provide(feed));
         var sound = Instance;
 
         sound.PlaySound(sound.wind);
         app.Run(0.2f);
-        var single = speaker.TakePeak();
+        var single = feed.PeakOver(0.2f);
         app.Run(sound.wind.clip!.Length);
         Assert.Equal(0, sound.wind.simultaneousPlayCount);
 
-        speaker.TakePeak();
+        feed.PeakOver(sound.wind.clip.Length);
         for (var i = 0; i < 8; i++) sound.PlaySound(sound.wind);
         Assert.Equal(7, Heard.Length);
         app.Run(0.2f);
-        Assert.Equal(Enumerable.Range(1, 7).Sum(n => 1.0 / n), speaker.TakePeak() / single, 2);
+        Assert.Equal(Enumerable.Range(1, 7).Sum(n => 1.0 / n), feed.PeakOver(0.2f) / single, 2);
     }
 
     [Fact]
     public void With_both_switches_off_nothing_is_heard_even_after_a_restart()
     {
-        var speaker = new Speaker();
-        using var app = new HeadlessApp(() => App.Provide<IAudioOutput>(speaker));
+        var feed = new SoundFeed();
+        using var app = new HeadlessApp(() => App.Provide(feed));
         Instance.ToggleSFX();
         Instance.ToggleMusic();
         app.Restart();
@@ -44,7 +44,7 @@ public sealed class SoundControllerTests
         Play(cues => cues.button);
         app.Run(1);
 
-        Assert.Equal((0, PlayingState.Stopped, true), (speaker.TakePeak(), Instance.MusicState, calledBack));
+        Assert.Equal((0, PlayingState.Stopped, true), (feed.PeakOver(1), Instance.MusicState, calledBack));
     }
 
     [Fact]
@@ -140,17 +140,5 @@ public sealed class SoundControllerTests
         var restarted = Instance;
         app.Step();
         Assert.Equal((true, false), (restarted.musicSource.Mute, restarted.windSource.Mute));
-    }
-
-    sealed class Speaker : IAudioOutput
-    {
-        float peak;
-
-        public void Write(ReadOnlySpan<Vector2> frame)
-        {
-            foreach (var sample in frame) peak = Math.Max(peak, Math.Abs(sample.X));
-        }
-
-        public float TakePeak() => Interlocked.Exchange(ref peak, 0);
     }
 }

@@ -1,0 +1,60 @@
+namespace Tarvine.Tests;
+
+/// <summary>The real program in a real window. These wait for things to happen; none of them asks how long that took.</summary>
+public sealed class WindowTests : IDisposable
+{
+    static readonly TimeSpan patience = TimeSpan.FromSeconds(120);
+
+    readonly string folder = Directory.CreateTempSubdirectory("tarvine-").FullName;
+
+    string PrefsFile => Path.Combine(folder, Prefs.FileName);
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData("OpenGL")]
+    [InlineData("Raster")]
+    public void The_first_level_is_shown_heard_and_won_with_the_mouse(string renderer)
+    {
+        File.WriteAllText(PrefsFile, """{ "TOS_Agreed": "yes" }""");
+        var recording = Path.Combine(folder, "sound.raw");
+        using var expected = new GameDriver(() => Prefs.SetString("TOS_Agreed", "yes"), "Level=1");
+        expected.AnswerPopupsUntil(() => expected.CanDraw);
+        using var level = expected.Picture();
+        var stroke = Solution.Of(1).Stroke.Select(Camera.Main!.WorldToScreen).Select(point => point with { Y = Screen.Height - point.Y }).ToList();
+
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(
+            display, folder, $"--level 1 --set Window:Renderer={renderer}", ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
+        WaitUntil(() => Likeness(display, level) > 0.9f, "the window shows level 1", game);
+        Assert.NotEmpty(display.Do("search --name ^Tarvine$"));
+
+        display.Drag(stroke, secondsPerPoint: 0.25f);
+        WaitUntil(() => File.ReadAllText(PrefsFile).Contains("LevelsSolved"), "the win is saved", game);
+        Assert.Equal(0, game.Quit());
+        Assert.DoesNotContain("Exception", game.Errors);
+        Assert.Contains(File.ReadAllBytes(recording), sample => sample != 0);
+    }
+
+    [Fact]
+    public void Without_a_display_it_says_so_in_one_line()
+    {
+        using var game = new GameProcess(display: null, folder);
+        game.Process.WaitForExit();
+        Assert.Equal((1, "tarvine: There is no display to open a window on."), (game.Process.ExitCode, game.Errors));
+    }
+
+    static void WaitUntil(Func<bool> condition, string what, GameProcess game)
+    {
+        for (var deadline = DateTime.UtcNow + patience; !condition(); Thread.Sleep(200))
+            Assert.True(DateTime.UtcNow < deadline && !game.Process.HasExited, $"Still not: {what}\n{game.Errors}");
+    }
+
+    /// <summary>The share of a grid of points at which the display has about the picture's colour.</summary>
+    static float Likeness(VirtualDisplay display, Texture picture)
+    {
+        using var shown = display.Picture();
+        var points = Enumerable.Range(0, 64 * 36).Select(i => (X: i % 64 * 20 + 10, Y: i / 64 * 20 + 10)).ToList();
+        return (float)points.Count(at => Vector4.Distance(shown[at.X, at.Y].ToVector(), picture[at.X, at.Y].ToVector()) < 0.1f) / points.Count;
+    }
+}
