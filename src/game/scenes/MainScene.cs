@@ -4,7 +4,7 @@ namespace Tarvine.Game;
 public static class MainScene
 {
     public const string Name = nameof(Director.SCENE_LIST.FirstScene);
-    const float EdgeX = 566;
+    const float EdgeX = 566, TopY = 208, Pitch = 126;
 
     public static void Build(LoadedScene scene)
     {
@@ -14,13 +14,13 @@ public static class MainScene
         var missions = MissionBox.Build(coins);
 
         canvas.With(
-            Kit.Tile("Pens", "Pen", "Pens", Tone.Blue, screen.PushBrushBtn).At(-EdgeX, 200),
-            Kit.Tile("Seeds", "Seed", "Seeds", Tone.Blue, screen.PushCharacterBtn).At(-EdgeX, 85),
-            Kit.Tile("Skies", "Picture", "Skies", Tone.Blue, screen.PushBgBtn).At(-EdgeX, -30),
-            missions.Owner.At(EdgeX, 85),
-            FreeCoinOffer.Tile(coins.Find("CoinIcon")!, out screen.freeCoinbtn).At(EdgeX, 200),
-            challengeButton.At(EdgeX, -145));
-        canvas.With(PotButton.Build(screen, at: new Vector2(EdgeX, -30)));
+            Kit.Tile("Pens", "Pen", "Pens", Tone.Blue, screen.PushBrushBtn).At(-EdgeX, TopY),
+            Kit.Tile("Seeds", "Seed", "Seeds", Tone.Blue, screen.PushCharacterBtn).At(-EdgeX, TopY - Pitch),
+            Kit.Tile("Skies", "Picture", "Skies", Tone.Blue, screen.PushBgBtn).At(-EdgeX, TopY - 2 * Pitch),
+            missions.Owner.At(EdgeX, TopY - Pitch),
+            FreeCoinOffer.Tile(coins.Find("CoinIcon")!, out screen.freeCoinbtn).At(EdgeX, TopY),
+            challengeButton.At(EdgeX, TopY - 3 * Pitch));
+        canvas.With(PotButton.Build(screen, at: new Vector2(EdgeX, TopY - 2 * Pitch)));
 
         canvas.With(Popups(screen, missions)).With(
             challenge,

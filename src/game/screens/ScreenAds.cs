@@ -5,6 +5,7 @@ public static class ScreenAds
 {
     public static bool VideoIsReady => Context.AdManager?.IsPossibleToShowVideo() == true;
 
+    /// <summary>Cheap enough for every frame: it does nothing unless a banner is showing.</summary>
     public static void HideBanner()
     {
         if (Context.AdManager is { BannerInst.IsVisible: true } ads) ads.HideBanner();

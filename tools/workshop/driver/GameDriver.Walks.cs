@@ -72,8 +72,14 @@ public partial class GameDriver
         RunUntil(() => GameplayUIManager.Instance!.gameEndUI.ActiveSelf);
     }
 
-    /// <summary>Drops the seed with a dash in a far corner, which loses a level whose seed hangs over nothing.</summary>
-    public void DropSeed() => PlayStroke([new(8.2f, 3), new(8.6f, 3)]);
+    /// <summary>Loses a level like the first ones, by a ramp that sends the seed off the left edge, and waits for the end popup.</summary>
+    public void LoseLevel()
+    {
+        App.MakeCurrent();
+        var seed = GameManager.Instance!.seed!.Transform.Position2D;
+        var foot = Solution.Of(1).Stroke.Min(point => point.Y);
+        PlayStroke([new(seed.X + 0.7f, foot), seed + new Vector2(0.7f, -0.9f), new(seed.X - 2, foot)]);
+    }
 
     /// <summary>From a win's end popup into the next level, until it takes a line.</summary>
     public void GoToNextLevel()
@@ -97,7 +103,12 @@ public partial class GameDriver
     {
         if (this.CloseAdIfShowing()) return true;
         if ((IsShown("GrowYourPot") ? "PotCorner/Pot" : waysOut.FirstOrDefault(CanPress)) is not { } button) return false;
-        Press(button);
+        if (Within(button) is not { } target) return false;
+
+        // One that is still on the move may be on its way out; the next look will tell.
+        var before = Locate(target);
+        Step();
+        if (target.IsActive && Locate(target) is { } now && (now - before)?.Length() < 1) Click(now);
         return true;
     }
 

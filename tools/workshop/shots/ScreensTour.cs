@@ -6,40 +6,28 @@ public sealed class ScreensTour : ITour
     public void Run(Album album)
     {
         using var game = new GameDriver();
-        game.Run(2);
-        album.Shoot(game, "splash");
+        album.ShootAfter(2, game, "splash");
         game.AgreeToTerms();
-        foreach (var moment in (string[])["pen", "slide", "home"])
-        {
-            game.Run(0.95f);
-            album.Shoot(game, $"intro-{moment}");
-        }
-
+        foreach (var moment in (string[])["pen", "slide", "home"]) album.ShootAfter(0.95f, game, $"intro-{moment}");
         game.GoToMainScreen();
         album.Shoot(game, "main");
         game.Click("Settings");
-        Settled("settings");
+        album.ShootAfter(1, game, "settings");
         game.Press("SettingPopup/Close");
         game.Click("Level/Play");
-        Settled("loading", 1.5f);
+        album.ShootAfter(1.5f, game, "loading");
         game.RunUntil(() => game.CanDraw);
-        Settled("tutorial-level");
+        album.ShootAfter(1, game, "tutorial-level");
         game.SolveLevel();
-        Settled("win-coins", 0.8f);
-        Settled("win-double-reward", 3.5f);
+        album.ShootAfter(0.8f, game, "win-coins");
+        album.ShootAfter(3.5f, game, "win-double-reward");
         game.GoToNextLevel();
-        game.DropSeed();
-        Settled("fail");
+        game.LoseLevel();
+        album.ShootAfter(1, game, "fail");
         game.GoHome();
         game.Click("Level/Before");
-        Settled("main-solved-level");
+        album.ShootAfter(1, game, "main-solved-level");
         game.Tap(Key.Back);
-        Settled("quit");
-
-        void Settled(string name, float seconds = 1)
-        {
-            game.Run(seconds);
-            album.Shoot(game, name);
-        }
+        album.ShootAfter(1, game, "quit");
     }
 }

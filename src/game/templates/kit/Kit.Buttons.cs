@@ -5,6 +5,7 @@ public static partial class Kit
 {
     /// <summary>How far the middle of a button's top lies above the middle of its picture, which includes the lip.</summary>
     const float LipLift = 4;
+    const float IconGap = 6;
 
     /// <summary>A plump button with a caption ("Face/Label") and, if one of UI/Icons is named, an icon before it.</summary>
     public static SceneObject Button(string name, string caption, Tone tone, Action? onClick, float width = 240, float height = 84, string? icon = null)
@@ -12,7 +13,11 @@ public static partial class Kit
         var iconRoom = icon == null ? 0 : height * 0.62f;
         var label = Ui.Label("Label", caption, Outlined(height * 0.41f, OutlineOf(tone)), Color.White, width - iconRoom - 36);
         var button = Plump(name, tone, width, height, onClick, label.At(iconRoom / 2, LipLift));
-        if (icon != null) button.Face().Add(Icon(icon, iconRoom).At(18 + (iconRoom - width) / 2, LipLift));
+        if (icon == null) return button;
+
+        // The icon and the caption stand together in the middle.
+        var captionWidth = label.Require<Label>().Block.Size.X;
+        button.Face().Add(Icon(icon, iconRoom).At(-captionWidth / 2 - IconGap, LipLift));
         return button;
     }
 

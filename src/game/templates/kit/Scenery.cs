@@ -47,7 +47,7 @@ public static class Scenery
         return new SceneObject("Thumbnail").With(
             Ui.Image("Blank", "UI/Scenery/Sky", width, height).With(Kit.Icon("Seed", height / 2.5f)),
             picture.Owner,
-            Ui.Image("Frame", "UI/Frame", width + 14, height + 14));
+            Ui.Image("Frame", "UI/Frame", width + 8, height + 8));
     }
 
     /// <summary>The Tarvine at one of its acts, with its soles on the returned object.</summary>

@@ -21,7 +21,7 @@ public static class LevelCard
             screen.skipLevelBtn = Kit.Tile("Skip", "Skip", "Skip", Tone.Yellow, screen.PushSkipLevelBtn, 84).At(ArrowX, ArrowY),
             screen.notThreeStarLevelBefore = Jump("JumpBack", screen.PushNotThreeStarLevelBeforeBtn).At(-ArrowX, JumpY),
             screen.notThreeStarLevelNext = Jump("JumpForward", screen.PushNotThreeStarLevelNextBtn).At(ArrowX, JumpY),
-            play.At(0, -266).With(new IdleMotion { Pulse = 0.025f, Period = 1.4f }));
+            play.At(0, -256).With(new IdleMotion { Pulse = 0.025f, Period = 1.4f }));
     }
 
     static SceneObject Star(SceneObject card, int index)

@@ -4,12 +4,12 @@ namespace Tarvine.Game;
 public static class EndButtons
 {
     /// <summary>The row keeps clear of a banner along the foot of the screen.</summary>
-    const float RowY = -256, RowScale = 0.7f, Height = 90, Wide = 280;
+    const float RowY = -260, RowScale = 0.7f, Height = 90, Wide = 280;
 
     public static SceneObject Win(GameplayUIManager hud)
     {
         hud.btnSmallRetry = Kit.IconButton("Retry", "Retry", Tone.Blue, hud.RetryWithoutLog, Height);
-        hud.btnNext = Kit.Button("Next", "Next", Tone.Green, hud.NextLevel, Wide, Height);
+        hud.btnNext = Kit.Button("Next", "Next", Tone.Green, hud.NextLevel, Wide, Height, icon: "Play");
         hud.doubleRewardBtn = Kit.Button("Double", "Coins ×2", Tone.Yellow, hud.PushDoubleRewardAdBtn, Wide, Height, icon: "Video").Clicking();
         hud.doubleRewardBtn.Face().Add(Kit.Gauge("Gauge", 250, out hud.doubleRewardGauge).Scaled(0.6f).At(0, 6 - Height / 2));
         hud.btnRandomSeed = Kit.Button("RandomSeed", "Lucky seed", Tone.Yellow, hud.PushRandomSeedBtn, Wide + 20, Height, icon: "Video");

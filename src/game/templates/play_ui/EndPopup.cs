@@ -38,7 +38,7 @@ public static class EndPopup
             Scenery.Falling("Flowers", 6, (20, 40), "UI/Flower", "UI/Petal", "UI/Petal")).Inactive();
         popup.flowerShower.With([.. GameEndPopupHandler.StarPlaces.Select(StarSocket)]);
         popup.starEffectCreatPos = [.. GameEndPopupHandler.StarPlaces.Select(place => new SceneObject("CoinStart").At(place))];
-        popup.failSeed = Ui.Box("FailSeed", 0, 0).At(-170, -222).Scaled(1.7f).Inactive().Add<Image>();
+        popup.failSeed = Ui.Box("FailSeed", 0, 0).At(-190, -192).Scaled(1.7f).Inactive().Add<Image>();
 
         return new SceneObject("Stage").At(0, StageY).Scaled(StageScale).With(popup.starEffectCreatPos).With(
             popup.flowerShower,
@@ -46,7 +46,7 @@ public static class EndPopup
             popup.twoStars = Stars(2, out popup.twoStarList),
             popup.threeStars = Stars(3, out popup.threeStarList),
             popup.failSeed.Owner,
-            popup.endingTarvine = TarvineRig.OnCanvas("Tarvine", 345, holdsSeed: true).With(new PopIn()).Inactive(),
+            popup.endingTarvine = TarvineRig.OnCanvas("Tarvine", 325, holdsSeed: true).With(new PopIn()).Inactive(),
             popup.seedBonus = SeedBonus(out popup.seedBonusText).At(450, -30));
     }
 

@@ -43,11 +43,11 @@ public static class PlayUi
     static SceneObject HintButton(GameplayUIManager hud)
     {
         const float seconds = 3;
-        var shake = new Animation(GameplayUIManager.HintShake, seconds).Pose("", (button, time) =>
+        var shake = new Animation(GameplayUIManager.HintShake, seconds).Pose("Face", (face, time) =>
         {
             var vigour = Math.Max(0, MathF.Sin(time * MathF.Tau));
-            button.Transform.LocalRotation += 14 * vigour * MathF.Sin(time * 40);
-            button.Transform.LocalScale *= 1 + 0.18f * vigour;
+            face.Transform.LocalRotation += 14 * vigour * MathF.Sin(time * 40);
+            face.Transform.LocalScale *= 1 + 0.18f * vigour;
         });
         hud.btnHint = Kit.IconButton("HintBtn", "Hint", Tone.Yellow, hud.ShowHint, ButtonSize).Clicking().With(new Animator { Animations = [shake] });
         hud.btnHint.Face().With(hud.hintAdIcon = Kit.Icon("Video", 36).At(-26, -24), hud.hintCoinIcon = Kit.Coin("Coin", 32).At(-26, -24));

@@ -55,7 +55,8 @@ public static class Questions
             Answer("No", "OK", Tone.Blue, handler.NO).Clicking().At(0, AnswersY));
         handler.movePart = new SceneObject("MovePart", new SlideIn()).At(0, UseCoinForHintPopupHandler.ParkedY)
             .With(handler.enoughPanel, handler.notEnoughPanel);
-        return Popup("HintPopup", handler, Kit.Dim(handler.movePart), handler.movePart, Balance(out handler.coinText));
+        handler.movePart.Add(Balance(out handler.coinText).At(0, -Height / 2 - 40));
+        return Popup("HintPopup", handler, Kit.Dim(handler.movePart), handler.movePart);
     }
 
     public static SceneObject SkipForVideo(GameplayUIManager hud)
@@ -72,7 +73,7 @@ public static class Questions
         var handler = new FreeTryItemPopupHandler();
         handler.freeItemImages = [.. FreeTryItemPopupHandler.Offers.Select(offer => ItemPicture(offer.Kind, offer.Item).Inactive())];
         var picture = new SceneObject("Item").With(handler.freeItemImages).With(UiEffects.Glitter("Glitter", 170, 150));
-        handler.movePart = Sheet("Free trial", picture, "Try this for the next five levels, for free!").With(
+        handler.movePart = Sheet("Free trial", picture, "Try this for five levels, for free!").With(
             Answers(Answer("No", "No, thanks", Tone.Blue, handler.No), Answer("Yes", "Try it!", Tone.Green, handler.Yes)),
             new SlideIn());
         handler.showingPart = Popup("ShowingPart", Kit.Dim(handler.movePart), handler.movePart.At(0, FreeTryItemPopupHandler.ParkedY));
@@ -82,8 +83,8 @@ public static class Questions
     static SceneObject ItemPicture(Director.FREE_TRY_TYPE kind, int item) => kind switch
     {
         Director.FREE_TRY_TYPE.CHARACTER => HoppingSeed.Picture("Seed", item, 200),
-        Director.FREE_TRY_TYPE.LINE => Ui.Image("Pen", $"Pens/{ReferenceBook.lineItems[item].item_name}", 200, 140, SpriteMode.Fitted),
-        _ => Ui.Image("Sky", $"BG/{ReferenceBook.bgItems[item].item_name}", 200, 140, SpriteMode.Fitted),
+        Director.FREE_TRY_TYPE.LINE => Ui.Image("Pen", $"Pens/{ReferenceBook.lineItems[item].item_name}", 180, 140, SpriteMode.Fitted),
+        _ => Ui.Image("Sky", $"BG/{ReferenceBook.bgItems[item].item_name}", 180, 140, SpriteMode.Fitted),
     };
 
     static SceneObject Popup(string name, params ReadOnlySpan<Entity> parts) => new SceneObject(name).With(parts).Inactive();

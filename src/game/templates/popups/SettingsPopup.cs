@@ -26,7 +26,7 @@ public static class SettingsPopup
             Switch("SoundOff", "SoundOff", Tone.Grey, handler.ToggleSFX),
             Switch("MusicOn", "Music", Tone.Green, handler.ToggleMusic),
             Switch("MusicOff", "MusicOff", Tone.Grey, handler.ToggleMusic));
-        handler.consentBtn = Kit.Button("Consent", "Ad privacy", Tone.White, handler.ChangeConsentStatusBtn, 340, 76, icon: "Shield").Clicking();
+        handler.consentBtn = Kit.Button("Consent", "Ad privacy", Tone.Blue, handler.ChangeConsentStatusBtn, 340, 76, icon: "Shield").Clicking();
 
         var height = Platform.IsEU() ? 500 : 412;
         var panel = Kit.Panel(SettingPanelHandler.MovePart, 520, height, "Settings").With(
