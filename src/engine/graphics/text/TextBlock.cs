@@ -22,6 +22,9 @@ public sealed class TextBlock
             BaselineSnap = false,
         };
 
+        // A variation selector has no shape, but the typeface would leave a gap for it.
+        text = text.Replace("\uFE0E", "").Replace("\uFE0F", "");
+
         List<string> lines;
         for (Shrinkage = 1; ; Shrinkage *= ShrinkStep)
         {

@@ -23,6 +23,9 @@ public sealed partial class DailyMissionPopupHandler : SeedReelPopup
     /// <summary>The main screen's own balance, which makes way for the popup's.</summary>
     public SceneObject coinInBack = null!;
 
+    /// <summary>The countdown with its clock, which means nothing once all is done.</summary>
+    public SceneObject deadline = null!;
+
     public DailyMissionData data = new();
 
     public void Close() => movePanel.Slide(ParkedY, 0.5f).OnComplete(() =>
@@ -61,6 +64,7 @@ public sealed partial class DailyMissionPopupHandler : SeedReelPopup
         checkSigns[0].SetActive(data.isWateringCompleted);
         checkSigns[1].SetActive(data.isSecondMissionComplete);
         checkSigns[2].SetActive(data.isThirdMissionComplete);
+        deadline.SetActive(!data.IsAllComplete);
         ListItemMission();
         levelMission.SetActive(data.thirdMissionLevelNum != DailyMissionData.NoMission);
         levelMissionText.Text = $"Get 3 stars at level {data.thirdMissionLevelNum}";

@@ -3,7 +3,7 @@ namespace Tarvine.Game;
 /// <summary>Lights its children in turn, like the bulbs round a fairground stall.</summary>
 public sealed class ChasingLights : Component
 {
-    const int Spacing = 3, FramesPerStep = 10;
+    const int Spacing = 2, FramesPerStep = 16;
 
     protected override void OnUpdate()
     {

@@ -42,7 +42,7 @@ public static class FreeCoinOffer
     {
         var offer = Controller(coinIcon, coinText);
         offer.defaultCoinImg = new SceneObject("Purse").Inactive().With(
-            RewardParts.Art("Coins", "coins_2").Scaled(Fine).With(new PopIn()), offer.pangEffect, offer.flyingCoin);
+            RewardParts.Art("Coins", "coins_2", 0.7f).At(0, 60 * Fine).Scaled(Fine).With(new PopIn()), offer.pangEffect, offer.flyingCoin);
         new SceneObject("Payout", offer).Scaled(1 / Fine).With(offer.defaultCoinImg);
         return offer;
     }

@@ -33,7 +33,7 @@ public static class LevelRewardPopup
         ]);
 
         popup.getBtn = Kit.Button("Get", "Get", Tone.Green, popup.PushGet, 260).At(-160, 0);
-        popup.doubleRewardBtn = Kit.Button("GetDouble", "Get x2", Tone.Yellow, popup.PushDoubleReward, 280, icon: "Video").At(150, 0);
+        popup.doubleRewardBtn = Kit.Button("GetDouble", "Get ×2", Tone.Yellow, popup.PushDoubleReward, 280, icon: "Video").At(150, 0);
         popup.buttons = new SceneObject("Claim", new PopIn()).With(popup.getBtn, popup.doubleRewardBtn).Inactive();
         popup.movePart = new SceneObject("MovePart").At(0, 200).With(popup.ribbonAndBoxes.InFineUnits(Fine), popup.buttons.InFineUnits(Fine), counter);
         return new SceneObject("LevelRewardPopup", popup, new Opacity()).With(RewardParts.Stage(), popup.movePart).Inactive();

@@ -33,11 +33,13 @@ static class MissionPopup
         popup.secondMission = Row(1, itemIcon, out popup.secondMissionText);
         popup.levelMission = Row(2, RewardParts.Art("Icon", "day_icon_stars", 0.9f), out popup.levelMissionText);
 
-        popup.remainTime = Kit.Text("Time", "", 26).At(0, 178).Require<Label>();
+        popup.remainTime = Kit.Text("Time", "", 26).At(20, 178).Require<Label>();
+        popup.deadline = new SceneObject("Deadline").With(
+            Kit.Icon("Clock", 36).At(-64, 178), popup.remainTime.Owner,
+            Kit.Note("Promise", "Finish them all before midnight to win a prize!", 22, 620).At(0, -198));
         popup.backBtn = Kit.CloseButton(popup.Close).Clicking().At(350, 240);
-        return popup.missionPart = Kit.Panel("Missions", 740, 520, "Daily Missions").At(0, 20).With(
-            popup.remainTime.Owner, watering, popup.secondMission, popup.levelMission,
-            Kit.Note("Promise", "Finish them all before midnight to win a prize!", 22, 620).At(0, -196), popup.backBtn);
+        return popup.missionPart = Kit.Panel("Missions", 740, 520, "Daily Missions").At(0, 20)
+            .With(popup.deadline, watering, popup.secondMission, popup.levelMission, popup.backBtn);
 
         SceneObject Row(int index, SceneObject icon, out Label text)
         {
@@ -50,11 +52,12 @@ static class MissionPopup
 
     static SceneObject ClaimButtons(DailyMissionPopupHandler popup)
     {
-        var video = new SceneObject("Video").With(Kit.Icon("Video", 52).At(-22, 0), Kit.Heading("Times", "x2", 32).At(30, 0));
+        var video = new SceneObject("Video").With(Kit.Icon("Video", 52).At(-22, 0), Kit.Heading("Times", "×2", 32).At(30, 0));
         popup.getBtn = RewardParts.ClaimButton("Get", Tone.Green, popup.PushGetBtn, Kit.Heading("Label", "Get", 36), out popup.getCoinText);
         popup.doubleGetBtn = RewardParts.ClaimButton("GetDouble", Tone.Yellow, popup.PushDoubleGetBtn, video, out popup.doubleGetCoinText);
-        return popup.coinPartBtns = new SceneObject("Claim").At(0, ClaimY)
-            .With(popup.getBtn.Clicking().InFineUnits(), popup.doubleGetBtn.Clicking().InFineUnits());
+        return popup.coinPartBtns = new SceneObject("Claim").At(0, ClaimY).With(
+            Kit.Text("Praise", "All done! Take your prize.", 26).At(0, 198 - ClaimY),
+            popup.getBtn.Clicking().InFineUnits(), popup.doubleGetBtn.Clicking().InFineUnits());
     }
 
     static SceneObject Vines(DailyMissionPopupHandler popup) => popup.seedPanelSideDeco = Kit.Panel("Arbour", 1040, 560).At(0, -4).With(
@@ -65,7 +68,7 @@ static class MissionPopup
     static SceneObject Wheel(DailyMissionPopupHandler popup)
     {
         (popup.seedCreate_startY, popup.seedCreate_middleY, popup.seedCreate_endY) = (1700, 0, -1700);
-        popup.seedBackLight = RewardParts.BackLight(640);
+        popup.seedBackLight = RewardParts.BackLight(560);
         popup.seedShuffler = new SceneObject("Shuffler").With(new SceneObject("Wheel").Scaled(0.92f).With(
             popup.seedBackLight, RewardParts.Reel(9, out popup.seedParentPart, out popup.startSeed), RewardParts.Art("Frame", "seed_wheel")));
 

@@ -19,9 +19,9 @@ static class RewardParts
         Ui.Image("Rays", "Rewards/back_light", size, size).With(new IdleMotion { Spin = -24 }));
 
     /// <summary>Hides the screen behind a show of its own, and takes every press.</summary>
-    public static SceneObject Stage() => Ui.Curtain("ClickBlocker", Color.Hex(0x4b2a86)).With(
+    public static SceneObject Stage() => Ui.Curtain("ClickBlocker", Color.Hex(0x1f7fd0)).With(
         new Opacity(), new Dimmer(),
-        Kit.Rays(2000, Palette.Plum.WithAlpha(0.75f)),
+        Kit.Rays(2000, Palette.Sky.WithAlpha(0.8f)),
         UiEffects.Glitter("Glitter", Canvas.Width, Canvas.Height));
 
     /// <summary>The Tarvine, dancing for joy.</summary>
@@ -44,7 +44,7 @@ static class RewardParts
     /// <param name="seedScale">The seeds' scale in the reel's own units, which are as fine as it takes to make them fit the window.</param>
     public static SceneObject Reel(float seedScale, out SceneObject seedParent, out SceneObject startSeed)
     {
-        const float magnification = 1.4f;
+        const float magnification = 1.6f;
         startSeed = Ui.Image("Seed", "GamePlay/SeedFace/seed_blank").Scaled(seedScale);
         seedParent = new SceneObject("Seeds").Scaled(magnification / seedScale).With(startSeed);
         return Ui.Image("Reel", "Rewards/reel", WindowSize, WindowSize)
@@ -52,9 +52,9 @@ static class RewardParts
     }
 
     /// <summary>A card on which a gift is presented. Stand the gift on the card's origin.</summary>
-    public static SceneObject Card(string title, params ReadOnlySpan<Entity> gifts) => Kit.Panel("Result", 520, 400).With(
+    public static SceneObject Card(string title, params ReadOnlySpan<Entity> gifts) => Kit.Panel("Result", 590, 410).With(
         BackLight(400).At(0, 10), new SceneObject("Gift").At(0, 20).With(gifts), UiEffects.Glitter("Glitter", 400, 260),
-        Kit.Ribbon(title, 460).At(0, 192)).At(0, GiftCard.ParkedY);
+        Kit.Ribbon(title, 460).At(0, 197)).At(0, GiftCard.ParkedY);
 
     /// <summary>A gift for a <see cref="Card"/>: a picture over a caption.</summary>
     public static SceneObject Gift(string name, SceneObject picture, string caption, out Label label)

@@ -40,19 +40,19 @@ public static class SlotMachinePopup
         return popup.seedPart.InFineUnits(Fine).At(0, MachineY);
     }
 
-    /// <summary>Clockwise round the window, three to a side.</summary>
+    /// <summary>Clockwise round the window, four to a side.</summary>
     static IEnumerable<SceneObject> Bulbs(string picture) =>
         from side in Enumerable.Range(0, 4)
-        from place in Enumerable.Range(-1, 3)
+        from place in Enumerable.Range(0, 4)
         let outward = Angles.Direction(90 - 90 * side)
-        select RewardParts.Art("Bulb", picture).At(outward * 143 + Angles.Direction(-90 * side) * place * 84);
+        select RewardParts.Art("Bulb", picture).At(outward * 143 + Angles.Direction(-90 * side) * (place - 1.5f) * 70);
 
     static SceneObject Pedestal(RandomSeedPopupHandler popup)
     {
         // The track is stretched so that its short way reaches from behind the machine to well beside it.
         const float stretch = 2.1f;
         var speech = Ui.Image("Bubble", "UI/Bubble", 220, 72).With(
-            Ui.Image("Tail", "UI/BubbleTail").At(0, -45), Kit.Text("Words", "Try me out!", 26, 190).At(0, 2));
+            Ui.Image("Tail", "UI/BubbleTail").At(0, -45), Kit.Text("Words", "Try it out!", 26, 190).At(0, 2));
         popup.tarvineBody = Ui.Image("Pedestal", "Shop/pedestal").At(TarvineHiddenX, 0).With(
             new SceneObject("Cheer").At(0, 14).Inactive().With(RewardParts.Cheering(250).At(0, 102).Scaled(-1, 1)),
             new SceneObject("Speech").At(0, 350).Inactive().With(speech));
