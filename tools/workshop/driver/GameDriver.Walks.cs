@@ -133,6 +133,13 @@ public partial class GameDriver
         Click($"/{Within(button)}");
     }
 
+    /// <summary>Presses a button twice on the same spot, in quick succession.</summary>
+    public void DoublePress(string path)
+    {
+        Press(path);
+        Click(Input.PointerPosition);
+    }
+
     /// <summary>Whether an object, named as for <see cref="CanPress"/>, is active.</summary>
     public bool IsShown(string path) => AllWithin(path).Any();
 

@@ -54,13 +54,6 @@ public sealed class HomeDriver : GameDriver
         ReachMainScreen();
     }
 
-    /// <summary>Presses a button twice on the same spot, in quick succession.</summary>
-    public void DoublePress(string path)
-    {
-        Press(path);
-        Click(Input.PointerPosition);
-    }
-
     static void Save(int coins, Action? prepare)
     {
         Prefs.SetString("TOS_Agreed", "yes");

@@ -1,6 +1,6 @@
 namespace Tarvine.Game;
 
-/// <summary>Pays out with a flying coin: the free coins for a video, on the main screen and beside its panels, and the missions' reward.</summary>
+/// <summary>Pays with a flying coin: free coins for a video, on the main screen or beside a panel, and the missions' reward.</summary>
 public sealed class FreeCoinController : Component
 {
     public const float CoinScale = 150;

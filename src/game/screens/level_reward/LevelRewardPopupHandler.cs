@@ -7,7 +7,8 @@ public sealed class LevelRewardPopupHandler : Component
     const float LingerTime = 1.5f, FadeTime = 0.25f;
 
     static readonly int[] amounts = [10, 20, 30];
-    static readonly (float At, float Angle, float Seconds)[] wiggle = [(0, 345, 0.2f), (0.2f, 372, 0.2f), (0.35f, 355, 0.15f), (0.5f, 360, 0.15f)];
+    static readonly (float At, float Angle, float Seconds)[] wiggle =
+        [(0, 345, 0.2f), (0.2f, 372, 0.2f), (0.35f, 355, 0.15f), (0.5f, 360, 0.15f)];
 
     public SceneObject movePart = null!, ribbon = null!, ribbonAndBoxes = null!, buttons = null!;
     public SceneObject doubleRewardBtn = null!, getBtn = null!, coinIcon = null!, coinTwinkle = null!;

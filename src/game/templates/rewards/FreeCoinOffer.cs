@@ -1,8 +1,9 @@
 namespace Tarvine.Game;
 
-/// <summary>The three places from which a <see cref="FreeCoinController"/> lets a coin fly. Inside each, eight units make a canvas unit.</summary>
+/// <summary>The three places from which a <see cref="FreeCoinController"/> lets a coin fly.</summary>
 public static class FreeCoinOffer
 {
+    /// <summary>How many of a flight's units make a canvas unit.</summary>
     const float Fine = 8;
 
     /// <summary>The card that stands beside the shop and the pot, for a parent that counts in fine units. It starts inactive.</summary>

@@ -35,14 +35,16 @@ public static class LevelRewardPopup
         popup.getBtn = Kit.Button("Get", "Get", Tone.Green, popup.PushGet, 260).At(-160, 0);
         popup.doubleRewardBtn = Kit.Button("GetDouble", "Get ×2", Tone.Yellow, popup.PushDoubleReward, 280, icon: "Video").At(150, 0);
         popup.buttons = new SceneObject("Claim", new PopIn()).With(popup.getBtn, popup.doubleRewardBtn).Inactive();
-        popup.movePart = new SceneObject("MovePart").At(0, 200).With(popup.ribbonAndBoxes.InFineUnits(Fine), popup.buttons.InFineUnits(Fine), counter);
+        popup.movePart = new SceneObject("MovePart").At(0, 200)
+            .With(popup.ribbonAndBoxes.InFineUnits(Fine), popup.buttons.InFineUnits(Fine), counter);
         return new SceneObject("LevelRewardPopup", popup, new Opacity()).With(RewardParts.Stage(), popup.movePart).Inactive();
     }
 
     static float X(int box) => (box - 1) * BoxPitch;
 
     static SceneObject Box(Action open, int box) => Ui.Button($"Box{box + 1}", 220, 220, open,
-        RewardParts.Art("Closed", $"gift_{box}", BoxScale).With(new IdleMotion { Pulse = 0.025f, Period = 1.5f, Phase = box / 3f })).With(new HoverLift());
+        RewardParts.Art("Closed", $"gift_{box}", BoxScale)
+            .With(new IdleMotion { Pulse = 0.025f, Period = 1.5f, Phase = box / 3f })).With(new HoverLift());
 
     static Label Amount() => Kit.Heading("Amount", "", 60).At(34, -150).With(new PopIn(), Kit.Coin("Coin", 62).At(-78, 0)).Require<Label>();
 }

@@ -15,7 +15,8 @@ static class MissionPopup
             flyingCoinCotroller = FreeCoinOffer.Claim(coinIcon, balance),
         };
         popup.movePanel = new SceneObject("MovePanel").With(
-            List(popup), ClaimButtons(popup), Vines(popup), Wheel(popup), WheelButtons(popup), counter, popup.flyingCoinCotroller.Owner.At(0, ClaimY));
+            List(popup), ClaimButtons(popup), Vines(popup), Wheel(popup), WheelButtons(popup), counter,
+            popup.flyingCoinCotroller.Owner.At(0, ClaimY));
         new SceneObject("DailyMissionPopup", popup).With(Kit.Dim(popup.movePanel), popup.movePanel.InFineUnits()).Inactive();
         return popup;
     }
@@ -87,7 +88,8 @@ static class MissionPopup
         const float fine = 8, rowY = DailyMissionPopupHandler.ResultButtonsY / fine;
         popup.wheelStartBtn = Kit.Button("Start", "Spin!", Tone.Green, popup.PushStartBtn, 260).At(0, rowY).With(new PopIn());
         popup.seedGetBtn = Kit.Button("Take", "Get", Tone.Green, popup.PushGetThisSeedBtn, 240).With(new PopIn());
-        popup.oneMoreTimeBtn = Kit.Button("OneMore", "One more time", Tone.Yellow, popup.PushOneMoreTimeBtn, 380, icon: "Video").With(new PopIn());
+        popup.oneMoreTimeBtn = Kit.Button("OneMore", "One more time", Tone.Yellow, popup.PushOneMoreTimeBtn, 380, icon: "Video")
+            .With(new PopIn());
         popup.seedPartBtns = new SceneObject("WheelButtons")
             .With(popup.wheelStartBtn, popup.seedGetBtn.InFineUnits(), popup.oneMoreTimeBtn.Clicking().InFineUnits().At(15, 0));
         return popup.seedPartBtns.InFineUnits().At(0, -42);

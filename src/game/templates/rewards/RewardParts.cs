@@ -3,7 +3,7 @@ namespace Tarvine.Game;
 /// <summary>What the popups that give something away have in common.</summary>
 static class RewardParts
 {
-    /// <summary>The width and height of the opening in the seed wheel's and the slot machine's frames, with a margin hidden behind them.</summary>
+    /// <summary>A little more than the opening in the seed wheel's frame, and in the slot machine's.</summary>
     const float WindowSize = 256;
 
     /// <summary>One of the pictures under Rewards, at a multiple of its own size.</summary>

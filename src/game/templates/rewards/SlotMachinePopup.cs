@@ -62,7 +62,10 @@ public static class SlotMachinePopup
     static SceneObject Twinkles(RandomSeedPopupHandler popup)
     {
         (float X, float Y, float Scale)[] places =
-            [(-215, 290, 1), (235, 305, 1.3f), (330, 170, 0.9f), (400, 40, 1.4f), (290, -70, 0.9f), (-225, 20, 0.8f), (-120, 200, 1), (115, -20, 1.1f)];
+        [
+            (-215, 290, 1), (235, 305, 1.3f), (330, 170, 0.9f), (400, 40, 1.4f),
+            (290, -70, 0.9f), (-225, 20, 0.8f), (-120, 200, 1), (115, -20, 1.1f),
+        ];
         return popup.twinkleParent = new SceneObject("Twinkles").With([.. places.Select((place, index) =>
             RewardParts.Art("Twinkle", "twinkle", place.Scale).At(place.X, place.Y).Inactive()
                 .With(new IdleMotion { Pulse = 0.3f, Period = 0.9f, Phase = index * 0.37f }))]);

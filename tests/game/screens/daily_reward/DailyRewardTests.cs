@@ -15,7 +15,7 @@ public sealed class DailyRewardTests
         foreach (var (day, balance) in balances.Index())
         {
             Assert.Equal(day, SceneSearch.AllNamed("Taken").Count);
-            game.PressTwice(Get);
+            game.DoublePress(Get);
             Assert.Equal((balance, day), (ReferenceBook.CoinInt, Prefs.GetInt(ReferenceBook.LAST_DAILY_REWARD_NUM)));
             Assert.Matches(@"^2026/03/\d\d \d\d:\d\d:\d\d$", Prefs.GetString(ReferenceBook.LAST_DAILY_REWARD_TIME));
 
@@ -25,9 +25,9 @@ public sealed class DailyRewardTests
             Assert.Equal(day < 6, IsOffered(after: day == 0 ? 1 : 22));
         }
 
-        Assert.Equal([4], RewardChecks.Owned(ReferenceBook.HAVING_CHARACTERS));
-        Assert.Equal([4], RewardChecks.Owned(ReferenceBook.HAVING_BG));
-        Assert.Equal([5], RewardChecks.Owned(ReferenceBook.HAVING_LINES));
+        Assert.Equal([4], OwnedItems.Under(ReferenceBook.HAVING_CHARACTERS));
+        Assert.Equal([4], OwnedItems.Under(ReferenceBook.HAVING_BG));
+        Assert.Equal([5], OwnedItems.Under(ReferenceBook.HAVING_LINES));
 
         bool IsOffered(int after)
         {

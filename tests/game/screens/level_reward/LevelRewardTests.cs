@@ -20,7 +20,7 @@ public sealed class LevelRewardTests
             game.Run(0.5f);
         }
 
-        game.PressTwice(videos ? GetDouble : Get);
+        game.DoublePress(videos ? GetDouble : Get);
         if (videos) game.WatchVideo();
         Assert.Equal(before, ReferenceBook.CoinInt);
 

@@ -14,7 +14,8 @@ public sealed class DailyMissionPopupTests
     [InlineData(1, 99, null)]
     public void The_list_names_the_missions_and_pays_nothing_until_all_are_done(int type, int target, string? wording)
     {
-        using var game = RewardWalks.Missions(day => (day.secondMissionType, day.secondMissionTargetNum, day.isWateringCompleted) = (type, target, true));
+        using var game = RewardWalks.Missions(day =>
+            (day.secondMissionType, day.secondMissionTargetNum, day.isWateringCompleted) = (type, target, true));
         game.Run(1);
 
         Assert.Equal((wording, "Get 3 stars at level 18"), (game.TextOf("Mission2/Text"), game.TextOf("Mission3/Text")));
@@ -22,6 +23,28 @@ public sealed class DailyMissionPopupTests
         Assert.False(game.CanPress(Get) || game.CanPress(Start));
         game.Press("DailyMissionPopup/Close");
         game.RunUntil(() => game.CanClick("MissionBtn"));
+    }
+
+    [Fact]
+    public void Doing_the_three_missions_that_were_rolled_leads_to_the_wheel()
+    {
+        using var game = new HomeDriver(coins: 0, prepare: () => HomeDriver.SavePot(gold: false, level: 1, hoursAgo: 7));
+        var missions = DataSaver.loadData<DailyMissionData>(ReferenceBook.DAILY_MISSION_DATA)!;
+        Prefs.SetInt(ReferenceBook.USING_CHARACTER, missions.secondMissionTargetNum);
+        missions.thirdMissionLevelNum = 1;
+        DataSaver.saveData(missions, ReferenceBook.DAILY_MISSION_DATA);
+
+        game.GoIntoLevel();
+        game.SolveLevel();
+        game.GoHome();
+        Assert.NotEqual("Touch Me!", game.TextOf("MissionBtn"));
+        game.Open("PotCorner/Pot");
+        game.Press("Garden/Water");
+        game.Close("GrowingPopup");
+
+        Assert.Equal("Touch Me!", game.TextOf("MissionBtn"));
+        game.Open("DailyMission/MissionBtn");
+        Assert.True(game.CanPress(Start));
     }
 
     [Theory]
@@ -37,22 +60,22 @@ public sealed class DailyMissionPopupTests
             game.Click("OneMore");
             game.CloseAd();
             game.Run(0.5f);
-            game.PressTwice("DailyMissionPopup/OneMore");
+            game.DoublePress("DailyMissionPopup/OneMore");
             game.WatchVideo();
             Spin();
         }
 
         var won = ReferenceBook.characterItems.Single(seed => seed.item_showing_name == game.TextOf("NamePlate/Name"));
-        game.PressTwice("DailyMissionPopup/Take");
+        game.DoublePress("DailyMissionPopup/Take");
         game.RunUntil(() => game.CanClick("Level/Play"));
 
         Assert.False(won.item_isOnSale);
-        Assert.Equal([won.item_num], RewardChecks.Owned(ReferenceBook.HAVING_CHARACTERS));
+        Assert.Equal([won.item_num], OwnedItems.Under(ReferenceBook.HAVING_CHARACTERS));
         AssertDayIsPaid(game, coins: 0, rewardedDays + 1);
 
         void Spin()
         {
-            game.PressTwice(Start);
+            game.DoublePress(Start);
             game.RunUntil(() => game.CanClick("Take"));
         }
     }
@@ -72,7 +95,7 @@ public sealed class DailyMissionPopupTests
             game.Run(0.5f);
         }
 
-        game.PressTwice(videos ? GetDouble : Get);
+        game.DoublePress(videos ? GetDouble : Get);
         if (videos) game.WatchVideo();
         Assert.Equal((0, false), (ReferenceBook.CoinInt, game.CanPress(Get)));
         game.RunUntil(() => game.CanClick("Level/Play"));

@@ -9,12 +9,12 @@ public sealed class SlotMachineTests
     {
         using var game = RewardWalks.SlotMachine();
         Spin(game);
-        game.PressTwice(Again);
+        game.DoublePress(Again);
         game.WatchVideo();
         var won = Spin(game);
         Assert.False(ReferenceBook.IsBeforeRandomSeedEndTime);
 
-        game.PressTwice(Play);
+        game.DoublePress(Play);
         Assert.InRange((DateTime.Parse(Prefs.GetString(ReferenceBook.RANDOM_SEED_ENDTIME)) - Time.Now).TotalSeconds, 188.5, 190);
         game.AnswerPopupsUntil(() => game.CanDraw);
         Assert.Equal((16, won), (GameManager.levelLoaded, GameManager.seedInfo!.item_num));
@@ -25,7 +25,7 @@ public sealed class SlotMachineTests
         game.Press("Win/Retry");
         game.AnswerPopupsUntil(() => game.CanDraw);
         Assert.Equal((0, false), (GameManager.seedInfo!.item_num, Director.Instance.isRandomSeedTime));
-        Assert.Empty(RewardChecks.Owned(ReferenceBook.HAVING_CHARACTERS));
+        Assert.Empty(OwnedItems.Under(ReferenceBook.HAVING_CHARACTERS));
     }
 
     [Fact]
@@ -36,7 +36,7 @@ public sealed class SlotMachineTests
         foreach (var left in (int[])[59, 29])
         {
             Spin(game);
-            game.PressTwice(Again);
+            game.DoublePress(Again);
             Assert.Equal(left, ReferenceBook.CoinInt);
         }
 
@@ -79,7 +79,7 @@ public sealed class SlotMachineTests
     /// <returns>The seed whose name is shown in the end.</returns>
     static int Spin(GameDriver game)
     {
-        game.PressTwice("RandomSeedPopup/Start");
+        game.DoublePress("RandomSeedPopup/Start");
         game.RunUntil(() => game.CanPress(Play) || game.CanPress(BigPlay));
         game.Run(1);
         return ReferenceBook.characterItems.Single(seed => seed.item_showing_name == game.TextOf("NameTrack/Name")).item_num;
