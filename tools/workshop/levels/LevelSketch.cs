@@ -80,7 +80,8 @@ public sealed class LevelSketch(int number = LevelSketch.Unnumbered, bool underS
         new GrassData { patternType = (int)type, position = new Vector2(x, y), scale = new Vector2(scale), rotationZ = degrees }));
 
     /// <summary>A row of thorns on a surface.</summary>
-    public LevelSketch Thorns(float left, float right, float surface) => Piece(PieceIds.Thorns, (left + right) / 2, surface + 0.22f, right - left);
+    public LevelSketch Thorns(float left, float right, float surface) =>
+        Piece(PieceIds.Thorns, (left + right) / 2, surface + 0.22f, right - left);
 
     public LevelSketch Wire(Vector2 from, Vector2 to) =>
         Piece(PieceIds.Wire, (from.X + to.X) / 2, (from.Y + to.Y) / 2, Vector2.Distance(from, to), degrees: Angles.Of(to - from));
@@ -114,8 +115,13 @@ public sealed class LevelSketch(int number = LevelSketch.Unnumbered, bool underS
     public LevelSketch Portals(Vector2 one, Vector2 other)
     {
         var pair = Data.portalData.Count / 2;
-        Data.portalData.AddRange(new[] { one, other }.Select(place =>
-            new PortalData { portalNumber = pair + 1, portalColor = (PORTAL_COLOR)(pair % 2), myPosition = place.WithZ(1), myScale = Vector3.One }));
+        Data.portalData.AddRange(new[] { one, other }.Select(place => new PortalData
+        {
+            portalNumber = pair + 1,
+            portalColor = (PORTAL_COLOR)(pair % 2),
+            myPosition = place.WithZ(1),
+            myScale = Vector3.One,
+        }));
         return this;
     }
 

@@ -56,7 +56,8 @@ public static class OpeningLevels
 
     static Solution UpTheHill(LevelSketch level)
     {
-        level.Seed(-6.4f, 3.2f).Ground(-Side, -1, -2.65f).Incline(new(-1, -2.65f), new(2.5f, -1.75f)).Ground(2.5f, Side, -1.75f).TarvineOn(6.2f, -1.75f)
+        level.Seed(-6.4f, 3.2f).Ground(-Side, -1, -2.65f).Incline(new(-1, -2.65f), new(2.5f, -1.75f)).Ground(2.5f, Side, -1.75f)
+            .TarvineOn(6.2f, -1.75f)
             .Decoration(GLASS_2, -8.2f, -2.65f).Decoration(STONE_2, 3.4f, -1.75f, 0.8f).Decoration(GLASS_2, 8, -1.75f)
             .Stars(new(-4.9f, -0.4f), new(-1.6f, -2.05f), new(2.5f, -1.15f));
         return Guided(level, "ramp");
@@ -89,7 +90,8 @@ public static class OpeningLevels
 
     static Solution AlongTheConveyor(LevelSketch level)
     {
-        level.SeedOn(-5.3f, -2.2f).Ground(-Side, -3, -2.2f).Conveyor(LongConveyor, 0.5f, -2.85f, speed: 6).Ground(4, Side, -2.8f).TarvineOn(6.8f, -2.8f)
+        level.SeedOn(-5.3f, -2.2f).Ground(-Side, -3, -2.2f).Conveyor(LongConveyor, 0.5f, -2.85f, speed: 6).Ground(4, Side, -2.8f)
+            .TarvineOn(6.8f, -2.8f)
             .Decoration(GLASS_2, -8.4f, -2.2f, 0.8f).Decoration(STONE_2, 8.3f, -2.8f, 0.9f)
             .Stars(new(-2, -1.85f), new(0.8f, -1.95f), new(3.6f, -1.95f));
         return Guided(level, "push");
@@ -106,7 +108,8 @@ public static class OpeningLevels
 
     static Solution RampToTheLeft(LevelSketch level)
     {
-        level.Seed(5.4f, 3).Ground(0.4f, Side, -1.6f).Ground(-2, 0.4f, -3.9f).Thorns(-1.9f, 0.3f, -3.9f).Ground(-Side, -2, -3).TarvineOn(-6.3f, -3)
+        level.Seed(5.4f, 3).Ground(0.4f, Side, -1.6f).Ground(-2, 0.4f, -3.9f).Thorns(-1.9f, 0.3f, -3.9f).Ground(-Side, -2, -3)
+            .TarvineOn(-6.3f, -3)
             .Decoration(GLASS_2, 8.1f, -1.6f).Decoration(STONE_2, -8.1f, -3, 0.9f)
             .Stars(new(4, 0.4f), new(0.4f, -1), new(-3.4f, -2.4f));
         return new Solution("ramp", [new(6.4f, -1.35f), new(6.4f, 2.1f), new(2.6f, -1.35f)]);
@@ -122,7 +125,8 @@ public static class OpeningLevels
 
     static Solution UpWithTheWind(LevelSketch level)
     {
-        level.Seed(-6.3f, 2.2f).Ground(-Side, -1.2f, -2.2f).Ground(-1.2f, 1.8f, -4.2f).Fan(-0.3f, -3.6f, FAN_DIRECTION.TO_UP, -1.6f, reach: 5)
+        level.Seed(-6.3f, 2.2f).Ground(-Side, -1.2f, -2.2f).Ground(-1.2f, 1.8f, -4.2f)
+            .Fan(-0.3f, -3.6f, FAN_DIRECTION.TO_UP, -1.6f, reach: 5)
             .Ground(1.8f, Side, -0.9f).TarvineOn(6.8f, -0.9f)
             .Decoration(STONE_2, -8.1f, -2.2f, 0.9f).Decoration(GLASS_2, 1.1f, -4.2f, 0.7f).Decoration(GLASS_2, 8.3f, -0.9f, 0.9f)
             .Stars(new(-4.7f, -0.5f), new(-0.2f, -1.3f), new(3, 2.3f));
@@ -131,7 +135,8 @@ public static class OpeningLevels
 
     static Solution Pendulum(LevelSketch level)
     {
-        level.SeedOn(1.1f, -1.6f).Piece(SmallWheel, 2.55f, 2.7f).Ground(0.9f, 3, -1.6f).Ground(3, Side, -3).TarvineOn(7.2f, -3).Ground(-Side, -5.6f, -2.6f)
+        level.SeedOn(1.1f, -1.6f).Piece(SmallWheel, 2.55f, 2.7f).Ground(0.9f, 3, -1.6f).Ground(3, Side, -3).TarvineOn(7.2f, -3)
+            .Ground(-Side, -5.6f, -2.6f)
             .Decoration(GLASS_2, -7.9f, -2.6f).Decoration(STONE_1, -6.6f, -2.6f).Decoration(GLASS_2, 4, -3, 0.8f)
             .Stars(new(2.3f, -1.05f), new(3.6f, -1.25f), new(4.9f, -1.7f));
         return Guided(level, "hook");
@@ -139,7 +144,8 @@ public static class OpeningLevels
 
     static Solution Table(LevelSketch level)
     {
-        level.Seed(-7, 2).Incline(new(-Side, 1.4f), new(-4, -1)).Ground(-4, -2.7f, -1).Ground(-2.7f, 2.72f, -3.1f).Thorns(-1.8f, 1.8f, -3.1f)
+        level.Seed(-7, 2).Incline(new(-Side, 1.4f), new(-4, -1)).Ground(-4, -2.7f, -1).Ground(-2.7f, 2.72f, -3.1f)
+            .Thorns(-1.8f, 1.8f, -3.1f)
             .Ground(2.72f, Side, -1.55f).TarvineOn(6.6f, -1.55f)
             .Decoration(STONE_1, 4, -1.55f, 0.8f).Decoration(GLASS_2, 8.2f, -1.55f)
             .Stars(new(-5.4f, 0.1f), new(0, -0.75f), new(3.6f, -0.95f));
@@ -148,7 +154,8 @@ public static class OpeningLevels
 
     static Solution RoofOverThorns(LevelSketch level)
     {
-        level.Seed(-3.6f, 3.2f).Ground(-Side, -5.4f, 0.6f).Ground(-5.4f, -1, -3.2f).Thorns(-5.3f, -1.1f, -3.2f).Ground(-1, Side, -1.6f).TarvineOn(5.8f, -1.6f)
+        level.Seed(-3.6f, 3.2f).Ground(-Side, -5.4f, 0.6f).Ground(-5.4f, -1, -3.2f).Thorns(-5.3f, -1.1f, -3.2f).Ground(-1, Side, -1.6f)
+            .TarvineOn(5.8f, -1.6f)
             .Decoration(GLASS_2, -8, 0.6f).Decoration(STONE_2, 2.6f, -1.6f, 0.8f).Decoration(GLASS_2, 7.8f, -1.6f)
             .Stars(new(-3.6f, 1.6f), new(-1.2f, -0.3f), new(2.6f, -1));
         return new Solution("roof", [new(-7.4f, 2), new(0.6f, -1.25f)]);
@@ -156,7 +163,8 @@ public static class OpeningLevels
 
     static Solution LongBridge(LevelSketch level)
     {
-        level.Seed(-8, 2.2f).Incline(new(-Side, 1.6f), new(-7.15f, -1.1f)).Ground(-7.15f, -5.6f, -1.75f).Ground(2.5f, Side, -2.3f).TarvineOn(6.8f, -2.3f)
+        level.Seed(-8, 2.2f).Incline(new(-Side, 1.6f), new(-7.15f, -1.1f)).Ground(-7.15f, -5.6f, -1.75f).Ground(2.5f, Side, -2.3f)
+            .TarvineOn(6.8f, -2.3f)
             .Decoration(GLASS_2, 4.8f, -2.3f, 0.8f).Decoration(STONE_1, 8.3f, -2.3f, 0.8f)
             .Stars(new(-5, -1.15f), new(-1.6f, -1.35f), new(1.8f, -1.55f));
         return Guided(level, "bridge");

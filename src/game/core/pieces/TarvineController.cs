@@ -37,7 +37,8 @@ public sealed class TarvineController : Component
         Require<Animator>().Play("seedGet");
         Tweens.Sequence(this)
             .Insert(GulpDelay, seed.TweenMove(hollow.WithZ(GulpDepth), GulpTime).Ease(Ease.OutBack))
-            .Insert(GulpDelay, seed.TweenRotation(0, GulpTime).OnStart(() => SoundController.Play(cues => cues.tarvineSucking)).OnComplete(() => Attach(seed)))
+            .Insert(GulpDelay, seed.TweenRotation(0, GulpTime)
+                .OnStart(() => SoundController.Play(cues => cues.tarvineSucking)).OnComplete(() => Attach(seed)))
             .AppendInterval(Savouring)
             .OnComplete(gameManager.Win);
     }

@@ -71,7 +71,8 @@ public static class LevelBuilder
             if (record.isNotFixed && underSea) body.GravityScale = Buoyancy(id) ?? body.GravityScale;
         }
         if (!ReferenceBook.noColoringObstacles.Contains(id)) obstacle.Get<Renderer>()?.Color = ReferenceBook.obstacle_color[0];
-        if (obstacle.Get<ConveyorController>() is { } belt) (belt.rotateDirection, belt.rotateSpeed) = (record.rotateDirection, record.rotatingSpeed);
+        if (obstacle.Get<ConveyorController>() is { } belt)
+            (belt.rotateDirection, belt.rotateSpeed) = (record.rotateDirection, record.rotatingSpeed);
 
         if (record.isMoving)
         {

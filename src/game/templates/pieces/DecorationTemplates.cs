@@ -21,7 +21,8 @@ static class DecorationTemplates
         () => new SceneObject("Deco", picture(), new DecoManager { decoration_type = type }).Tagged(Tags.GroundDeco));
 
     /// <summary>Hangs down from the surface, at any length.</summary>
-    static SpriteRenderer Turf(string sprite) => new(sprite) { Pivot = new Vector2(0.5f, 0.88f), Mode = SpriteMode.Tiled, SortingLayer = Planes.Turf };
+    static SpriteRenderer Turf(string sprite) =>
+        new(sprite) { Pivot = new Vector2(0.5f, 0.88f), Mode = SpriteMode.Tiled, SortingLayer = Planes.Turf };
 
     static SpriteRenderer Standing(string sprite) => new(sprite) { Pivot = new Vector2(0.5f, 0.12f), SortingLayer = Planes.Scenery };
 }

@@ -18,7 +18,8 @@ static class DrawingTemplates
     }
 
     public static SceneObject Pen(Camera camera) =>
-        new SceneObject("Pen", new SpriteRenderer { SortingLayer = Planes.Pointers, Order = 1 }, new PenController { uiCamera = camera }).Inactive();
+        new SceneObject("Pen", new SpriteRenderer { SortingLayer = Planes.Pointers, Order = 1 }, new PenController { uiCamera = camera })
+            .Inactive();
 
     static SceneObject Line(GameManager.BRUSH_NAME brush)
     {

@@ -18,7 +18,8 @@ static class HazardTemplates
         RegisterObstacle(PieceIds.Lantern, Lantern);
     }
 
-    static SceneObject Thorns() => Deadly("Pieces/thorns", new Vector2(1, 0.5f), new BoxCollider { Size = new(0.96f, 0.4f), Offset = new(0, -0.05f) });
+    static SceneObject Thorns() =>
+        Deadly("Pieces/thorns", new Vector2(1, 0.5f), new BoxCollider { Size = new(0.96f, 0.4f), Offset = new(0, -0.05f) });
 
     static SceneObject Wire() => Deadly("Pieces/wire_1", new Vector2(1, 0.4f), new BoxCollider { Size = new(1, 0.24f) })
         .With(new WireController(), new Animator { Animations = sparking, DefaultState = "Spark" });
@@ -42,7 +43,8 @@ static class HazardTemplates
     {
         var picture = Strip(sprite);
         picture.Size = size;
-        return Obstacle(Substances.Ground, shape, new ObstacleManager(), new ObstacleId { isDeadObstacle = true }, new SceneObject("Picture", picture))
+        return Obstacle(Substances.Ground, shape, new ObstacleManager(), new ObstacleId { isDeadObstacle = true },
+            new SceneObject("Picture", picture))
             .OnLayer(Layers.Dead);
     }
 }

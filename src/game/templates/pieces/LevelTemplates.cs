@@ -30,5 +30,6 @@ public static class LevelTemplates
     internal static SpriteRenderer Picture(string sprite, int order = 0) => new(sprite) { SortingLayer = Planes.Pieces, Order = order };
 
     /// <summary>A picture that gets longer, rather than distorted, when its piece is stretched.</summary>
-    internal static SpriteRenderer Strip(string sprite) => new(sprite) { SortingLayer = Planes.Pieces, Mode = SpriteMode.Tiled, KeepsPixelSize = true };
+    internal static SpriteRenderer Strip(string sprite) =>
+        new(sprite) { SortingLayer = Planes.Pieces, Mode = SpriteMode.Tiled, KeepsPixelSize = true };
 }

@@ -45,7 +45,8 @@ static class MachineTemplates
     {
         var end = new Vector2(length / 2f - BeltRadius, 0);
         Vector2[] outline = [.. Cap(end, -90), .. Cap(-end, 90)];
-        var belt = Obstacle(Substances.Belt, Picture(sprite), new PolygonCollider { Points = outline }, new ConveyorController(), new ObstacleManager());
+        var belt = Obstacle(Substances.Belt,
+            Picture(sprite), new PolygonCollider { Points = outline }, new ConveyorController(), new ObstacleManager());
         for (var i = 0; i <= length; i++)
             belt.Add(new SceneObject("Wheel", Picture("Pieces/belt_wheel", order: 1)).At(Vector2.Lerp(-end, end, (float)i / length)));
         return belt;
@@ -79,7 +80,9 @@ static class MachineTemplates
             windEffect = new ParticleEmitter { Style = EffectTemplates.Wind, SortingLayer = Planes.Scenery, Order = 1 },
         };
         var area = new SceneObject("EffectArea", fan.effectArea).At(0, 1.1f).With(
-            new BoxCollider { Size = Vector2.One, IsTrigger = true }, new FanEffecter { mother = fan }, new FanEffectAreaDetector { myParent = fan });
+            new BoxCollider { Size = Vector2.One, IsTrigger = true },
+            new FanEffecter { mother = fan },
+            new FanEffectAreaDetector { myParent = fan });
 
         return new SceneObject("Fan").Tagged(Tags.Fan).With(
             Picture("Pieces/fan"),

@@ -78,7 +78,8 @@ public sealed class PieceTests : IDisposable
     [InlineData(-3, -15, -4)]
     public void A_conveyor_drags_the_seed_and_lines_along(float speed, float least, float most)
     {
-        game.Start(new LevelSketch().Seed(0, 0.75f).Conveyor(PieceIds.LongConveyor, 0, 0, speed).Conveyor(PieceIds.LongConveyor, 0, -2, speed).Data);
+        game.Start(new LevelSketch().Seed(0, 0.75f)
+            .Conveyor(PieceIds.LongConveyor, 0, 0, speed).Conveyor(PieceIds.LongConveyor, 0, -2, speed).Data);
         game.Draw([new(-0.5f, -1.5f), new(0.5f, -1.5f)]);
         game.Run(speed > 0 ? 1.7f : 1.1f);
 

@@ -21,7 +21,8 @@ public sealed class GameManagerTests : IDisposable
         game.Play(level, Solution.Of(level).Stroke);
 
         Assert.Equal([(true, first)], endings);
-        Assert.Equal((highest, 3, 0), (Prefs.GetInt(ReferenceBook.MAX_SOLVED_LEVEL), LevelManager.StarRecordOf(level), GameManager.previousStarRecord));
+        Assert.Equal((highest, 3, 0),
+            (Prefs.GetInt(ReferenceBook.MAX_SOLVED_LEVEL), LevelManager.StarRecordOf(level), GameManager.previousStarRecord));
         game.Start(level);
         Assert.Equal((3, 0), (GameManager.previousStarRecord, GameManager.starCount));
     }

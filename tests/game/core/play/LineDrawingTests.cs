@@ -115,7 +115,8 @@ public sealed class LineDrawingTests : IDisposable
     [Fact]
     public void Under_the_sea_the_seed_the_lines_and_the_barrel_rise_and_the_crate_sinks()
     {
-        game.Start(new LevelSketch(underSea: true).Seed(0, 0).Piece(PieceIds.Barrel, 3, 0, loose: true).Piece(PieceIds.Crate, 6, 0, loose: true).Data);
+        game.Start(new LevelSketch(underSea: true).Seed(0, 0)
+            .Piece(PieceIds.Barrel, 3, 0, loose: true).Piece(PieceIds.Crate, 6, 0, loose: true).Data);
         game.Draw([new(-4, 0), new(-3, 0)]);
         game.Run(1);
 
