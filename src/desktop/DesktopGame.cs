@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Tarvine.Desktop;
 
 /// <summary>The game in its window: takes the desktop's events, runs the frames that are due, and shows the last of them.</summary>
-public sealed unsafe class DesktopGame : IDisposable
+sealed unsafe class DesktopGame : IDisposable
 {
     readonly GameWindow window;
     readonly SdlAudio audio;
@@ -29,10 +29,7 @@ public sealed unsafe class DesktopGame : IDisposable
         window.ShowIcon(Resources.RequireSprite("UI/AppIcon"));
     }
 
-    public App App { get; }
-
-    /// <summary>Raised after each picture, with the time that the frames and the drawing took.</summary>
-    public event Action<TimeSpan>? FrameShown;
+    App App { get; }
 
     /// <summary>Returns when the window is closed, the game quits or the process is asked to end.</summary>
     public void Run()
@@ -115,6 +112,6 @@ public sealed unsafe class DesktopGame : IDisposable
             App.Step();
         }
         window.Show(Stage.Draw);
-        FrameShown?.Invoke(Stopwatch.GetElapsedTime(began));
+        if (Settings.GetBool("Window:PrintFrames")) Console.WriteLine($"{Time.Frame} {Stopwatch.GetElapsedTime(began).TotalMilliseconds:0.00}");
     }
 }

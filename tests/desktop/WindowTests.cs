@@ -25,7 +25,7 @@ public sealed class WindowTests : IDisposable
 
         using var display = new VirtualDisplay();
         using var game = new GameProcess(
-            display, folder, $"--level 1 --set Window:Renderer={renderer}", ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
+            display, folder, $"--level 1 --set Window:Renderer={renderer}", [("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording)]);
         WaitUntil(() => Likeness(display, level) > 0.9f, "the window shows level 1", game);
         Assert.NotEmpty(display.Do("search --name ^Tarvine$"));
 

@@ -10,6 +10,7 @@ static class Program
         {
             Sounds.SoundsCommand.Create(),
             ShotsCommand.Create(),
+            BenchCommand.Create(),
             LevelsCommand.Create(),
         };
         return workshop.Parse(args).Invoke();

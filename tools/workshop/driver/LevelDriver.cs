@@ -107,7 +107,8 @@ public class LevelDriver : GameDriver
         return RunUntilEnded(seconds);
     }
 
-    static void DeclineTrials() =>
+    /// <summary>Stores that every free trial has been offered already.</summary>
+    public static void DeclineTrials() =>
         ArrayPrefs.SetBoolArray(ReferenceBook.FREE_TRY_RECORD, [.. Enumerable.Repeat(true, ReferenceBook.FreeTryRecordSize)]);
 
     /// <summary>What has dropped out of the view no longer counts.</summary>
