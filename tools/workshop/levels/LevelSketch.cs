@@ -14,7 +14,7 @@ public sealed class LevelSketch(int number = LevelSketch.Unnumbered, bool underS
     const float FanMouth = 0.6f, WindWidth = 1.4f, TurfDepth = 0.5f, TurfOverhang = 0.1f;
 
     /// <summary>Until they are placed, the stars and the Tarvine are out of the way.</summary>
-    public LevelData Data { get; } = new()
+    public LevelData Data { get; init; } = new()
     {
         levelNumber = number,
         isReverseGravity = underSea,

@@ -5,7 +5,16 @@ namespace Tarvine.Workshop;
 /// <summary>Makes the level files.</summary>
 public static class LevelsCommand
 {
-    public static Command Create() => new("levels", "Makes and checks the levels.") { Opening() };
+    static readonly Option<int> threads = new("--threads")
+    {
+        Description = "How many games run side by side.",
+        DefaultValueFactory = _ => Environment.ProcessorCount,
+        Recursive = true,
+    };
+
+    public static Command Create() => new("levels", "Makes and checks the levels.") { threads, Opening(), Try() };
+
+    static Crew CrewOf(ParseResult given) => new(given.GetValue(threads), Console.IsErrorRedirected ? null : Console.Error);
 
     static Command Opening()
     {
@@ -14,6 +23,15 @@ public static class LevelsCommand
         {
             foreach (var (level, solution) in Enumerable.Range(1, OpeningLevels.Count).Select(OpeningLevels.Make)) LevelFiles.Save(level, solution);
         });
+        return command;
+    }
+
+    static Command Try()
+    {
+        var folder = new Argument<DirectoryInfo>("dir") { Description = "Where the contact sheets go." };
+        var names = new Argument<string[]>("families") { Description = "Families, or single layouts as family.Layout; all of them by default." };
+        var command = new Command("try", "Searches for the levels of some families and draws them, without touching the campaign.") { folder, names };
+        command.SetAction(given => Audition.Run(given.GetValue(names) ?? [], given.GetRequiredValue(folder).FullName, CrewOf(given)));
         return command;
     }
 }

@@ -1,0 +1,52 @@
+using static Tarvine.Game.DecoManager;
+using static Tarvine.Game.DecoManager.DECO_TYPE;
+
+namespace Tarvine.Workshop;
+
+/// <summary>Scatters flowers and stones, or kelp and coral, on the free stretches of a level's turf.</summary>
+public static class Dressing
+{
+    const float Apart = 2.1f, Steepest = 20;
+
+    /// <summary>A dressed copy. Stones look solid, so they keep out of the seed's way.</summary>
+    public static LevelData Dress(LevelDriver game, LevelData bare, IReadOnlyList<Vector2> stroke)
+    {
+        var path = game.Play(bare, stroke).SeedPath;
+        game.Start(bare);
+        var level = LevelCopy.Of(bare);
+        var random = new Random((int)(1000 * level.seedPosition.LengthSquared()));
+        var dice = new Luck(random);
+        var spots = level.grassData.Where(IsLevelTurf).SelectMany(SpotsOn).Where(spot => HasRoom(level, spot.Place)).ToArray();
+        random.Shuffle(spots);
+
+        List<Vector2> taken = [];
+        foreach (var (place, degrees) in spots)
+        {
+            if (taken.Count == 6 || taken.Exists(other => Vector2.Distance(other, place) < Apart)) continue;
+            var isInTheWay = path.Any(seed => Vector2.Distance(seed, place) < 1);
+            var type = level.isReverseGravity ? dice.Pick(SEAWEED_1, SEAWEED_2, SEAWEED_1, STONE_2)
+                : isInTheWay ? GLASS_2 : dice.Pick(GLASS_2, STONE_1, GLASS_2, STONE_2);
+            if (isInTheWay && dice.Chance()) continue;
+            taken.Add(place);
+            level.grassData.Add(new GrassData { patternType = (int)type, position = place, scale = new Vector2(dice.Between(0.7f, 1)), rotationZ = degrees });
+        }
+        return LevelCopy.Rounded(level);
+    }
+
+    static bool IsLevelTurf(GrassData turf) => (DECO_TYPE)turf.patternType is GLASS_1 or SEASAND && Math.Abs(Angles.Delta(0, turf.rotationZ)) < Steepest;
+
+    static IEnumerable<(Vector2 Place, float Degrees)> SpotsOn(GrassData turf)
+    {
+        for (var along = 0.65f - turf.spriteSize.X / 2; along <= turf.spriteSize.X / 2 - 0.65f; along += 0.3f)
+            yield return (turf.position + Angles.Direction(turf.rotationZ) * along, turf.rotationZ);
+    }
+
+    static bool HasRoom(LevelData level, Vector2 place)
+    {
+        var middle = place + new Vector2(0, 0.6f);
+        Vector2[] sights = [level.star_A_Position, level.star_B_Position, level.star_C_Position, .. level.portalData.Select(portal => portal.myPosition.XY())];
+        return Math.Abs(place.X) < 8.4f && place.Y is > -4.3f and < 3 && Composition.IsClear(middle, 0.5f)
+            && (!level.isReverseGravity || Composition.IsClear(middle + Vector2.UnitY * 0.6f, 0.4f))
+            && Vector2.Distance(middle, level.tarvinePosition) > 1.7f && sights.All(sight => Vector2.Distance(middle, sight) > 1.1f);
+    }
+}
