@@ -39,7 +39,8 @@ public partial class GameDriver
         WaitForScene(MainScene.Name);
         Step();
         if (!Platform.IsTOSAgreed) this.AgreeToTerms();
-        RunUntil(() => LevelSelectionUIManager.Instance is not { } screen || screen.fader.Require<Renderer>().Alpha == 0 && !screen.introPanel.ActiveSelf);
+        RunUntil(() => LevelSelectionUIManager.Instance is not { } screen
+            || (screen.fader.Require<Renderer>().Alpha == 0 && !screen.introPanel.ActiveSelf));
     }
 
     /// <summary>As <see cref="ReachMainScreen"/>, and on through whatever pops up there.</summary>

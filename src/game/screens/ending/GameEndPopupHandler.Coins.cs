@@ -25,9 +25,10 @@ public sealed partial class GameEndPopupHandler
     public void FlyingCoinAfterWatchingDoubleRewardAd(SceneObject createPosObj, Action? callBack) =>
         Toss(CoinFlight.Of(payout.StarCoins), createPosObj, Chime + callBack);
 
-    static CoinFlight? StarFlight(int coins) => coins == 0
-        ? null
-        : CoinFlight.Of(coins, () => App.Service<IGameAnalytics>().NewResourceEvent(GAResourceFlowType.Source, "coin", coins, "reward", "stageClear"));
+    static CoinFlight? StarFlight(int coins) => coins == 0 ? null : CoinFlight.Of(coins, () => Report(coins));
+
+    static void Report(int coins) =>
+        App.Service<IGameAnalytics>().NewResourceEvent(GAResourceFlowType.Source, "coin", coins, "reward", "stageClear");
 
     void SetFlyingCoin(SceneObject startCoin, int star)
     {

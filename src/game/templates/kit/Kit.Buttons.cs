@@ -8,7 +8,8 @@ public static partial class Kit
     const float IconGap = 6;
 
     /// <summary>A plump button with a caption ("Face/Label") and, if one of UI/Icons is named, an icon before it.</summary>
-    public static SceneObject Button(string name, string caption, Tone tone, Action? onClick, float width = 240, float height = 84, string? icon = null)
+    public static SceneObject Button(
+        string name, string caption, Tone tone, Action? onClick, float width = 240, float height = 84, string? icon = null)
     {
         var iconRoom = icon == null ? 0 : height * 0.62f;
         var label = Ui.Label("Label", caption, Outlined(height * 0.41f, OutlineOf(tone)), Color.White, width - iconRoom - 36);

@@ -18,7 +18,7 @@ public static class IntroPanel
         line.Width = 0.2f;
         var story = new Animation(Story, End)
             .Pose("Line", (part, time) => part.Require<LineRenderer>().Points = DrawnBy(time))
-            .Pose("Pen", (pen, time) => pen.At(slide.At(Way(time, PenDown, PenUp)).XY() + new Vector2(900, 1400) * MathF.Pow(Way(time, PenUp, Home), 2)))
+            .Pose("Pen", (pen, time) => pen.At(PenAt(time)))
             .Pose("Seed", (seed, time) => seed.At(SeedAt(time)).Turned(-720 * MathF.Pow(Way(time, Landing, Home), 1.4f)))
             .Show("Seed", (0, true), (Home, false))
             .Show("Waiting", (0, true), (Home, false))
@@ -52,6 +52,10 @@ public static class IntroPanel
         var drawn = Way(time, PenDown, PenUp);
         return drawn == 0 ? [] : [.. Enumerable.Range(0, points + 1).Select(i => slide.At(drawn * i / points).XY() / Sprite.PixelsPerUnit)];
     }
+
+    /// <summary>Along the slide, and then off and away.</summary>
+    static Vector2 PenAt(float time) =>
+        slide.At(Way(time, PenDown, PenUp)).XY() + new Vector2(900, 1400) * MathF.Pow(Way(time, PenUp, Home), 2);
 
     static Vector2 SeedAt(float time)
     {

@@ -19,7 +19,8 @@ public static class Questions
         var handler = new SkipLevelPanelHandler { uiManager = screen };
         handler.movePart = Sheet("Skip level", Kit.Icon("Skip", 130), "Skip this level?\nYou can come back for its stars.").With(
             Answers(Answer("No", "No", Tone.Blue, handler.No), Price("Yes", SkipLevelPanelHandler.Price, handler.Yes)));
-        return Popup("SkipLevelPanel", handler, Kit.Dim(handler.movePart), handler.movePart.At(0, MainParkedY).InFineUnits(), Balance(out handler.coin));
+        var track = handler.movePart.At(0, MainParkedY).InFineUnits();
+        return Popup("SkipLevelPanel", handler, Kit.Dim(handler.movePart), track, Balance(out handler.coin));
     }
 
     public static SceneObject Rating()
@@ -28,7 +29,8 @@ public static class Questions
         var first = handler.areYouEnjoyingPanel = Sheet("Hello!", Kit.Icon("Heart", 140), "Are you enjoying Tarvine?").With(Answers(
             Answer("NotReally", "Not really", Tone.Blue, handler.PushNotReallyButton),
             Answer("LoveIt", "Love it!", Tone.Green, handler.PushLoveItButton)));
-        var second = handler.wouldYouLeaveReviewPanel = Sheet("Hooray!", Ui.Image("Star", "UI/Star", 140, 140), "Would you leave us a review?").With(Answers(
+        var star = Ui.Image("Star", "UI/Star", 140, 140);
+        var second = handler.wouldYouLeaveReviewPanel = Sheet("Hooray!", star, "Would you leave us a review?").With(Answers(
             Answer("NoThanks", "No, thanks", Tone.Blue, handler.PushNoThanksButton),
             Answer("Sure", "Sure!", Tone.Green, handler.PushSureButton)));
         return Popup("EnjoyingPopup", handler, Kit.Dim(first, second), first.InFineUnits(), second.InFineUnits());

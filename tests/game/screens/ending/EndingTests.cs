@@ -180,6 +180,22 @@ public sealed class EndingTests
         Assert.Equal(2, GameManager.levelLoaded);
     }
 
+    [Theory]
+    [InlineData("Next", false)]
+    [InlineData("Retry", false)]
+    [InlineData("Home", false)]
+    [InlineData("Next", true)]
+    public void Every_way_out_of_the_sixth_win_leads_to_the_free_pot_unless_one_is_growing(string way, bool hasPot)
+    {
+        using var game = new ReturningPlayer(solved: 5);
+        if (hasPot) DataSaver.saveData(new GrowingData(isGoldPot: false), ReferenceBook.GROWING_DATA_NAME);
+        Win(game, level: 6, stars: 0);
+        game.Press("Win/" + way);
+        game.Run(1.5f);
+
+        Assert.Equal((!hasPot, hasPot ? 7 : 6), (game.CanPress("GrowingPotNaviPopup/OK"), GameManager.levelLoaded));
+    }
+
     static void Win(ReturningPlayer game, int level, int stars)
     {
         game.Enter(level);

@@ -55,7 +55,12 @@ public sealed class MainScreenTests
     {
         using var game = new ReturningPlayer(solved, prepare: () =>
         {
-            var time = hoursAgo switch { null => "NONE", double.NaN => "soon", _ => Time.Now.AddHours(-hoursAgo.Value).ToString("yyyy/MM/dd HH:mm:ss") };
+            var time = hoursAgo switch
+            {
+                null => "NONE",
+                double.NaN => "soon",
+                _ => Time.Now.AddHours(-hoursAgo.Value).ToString("yyyy/MM/dd HH:mm:ss"),
+            };
             Prefs.SetString(ReferenceBook.LAST_DAILY_REWARD_TIME, time);
             Prefs.SetInt(ReferenceBook.LAST_DAILY_REWARD_NUM, lastDay);
         });

@@ -53,7 +53,8 @@ public sealed class TransitionTests
         game.Run(1.55f);
         Assert.Equal("Loading...", game.TextOf("LoadingText"));
         game.Run(0.1f);
-        Assert.Equal((PlayScene.Name, SoundController.PlayingState.PlayingGameSceneBgm), (SceneLoader.Active.Name, SoundController.Instance.MusicState));
+        Assert.Equal(PlayScene.Name, SceneLoader.Active.Name);
+        Assert.Equal(SoundController.PlayingState.PlayingGameSceneBgm, SoundController.Instance.MusicState);
     }
 
     [Theory]
