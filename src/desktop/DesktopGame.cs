@@ -26,6 +26,7 @@ sealed unsafe class DesktopGame : IDisposable
         audio = new SdlAudio();
         var (width, height) = window.PixelSize;
         App = new App(options with { ScreenWidth = width, ScreenHeight = height, SetUp = SetUp });
+        Screen.GraphicsDevice = window.GraphicsDevice;
         window.ShowIcon(Resources.RequireSprite("UI/AppIcon"));
     }
 

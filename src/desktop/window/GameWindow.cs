@@ -42,6 +42,8 @@ sealed unsafe class GameWindow : IDisposable
         SDL_StartTextInput(handle);
     }
 
+    public string GraphicsDevice => surface.Device;
+
     public (int Width, int Height) PixelSize
     {
         get

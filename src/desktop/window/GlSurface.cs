@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -8,10 +9,13 @@ namespace Tarvine.Desktop;
 sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext skia) : IWindowSurface
 {
     const int StencilBits = 8;
-    const uint Rgba8 = 0x8058;
+    const uint Rgba8 = 0x8058, RendererName = 0x1F01;
 
     GRBackendRenderTarget? target;
     SKSurface? surface;
+
+    public string Device =>
+        Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString"))(RendererName)) ?? "";
 
     /// <summary>To be called before the window is made.</summary>
     public static void RequestFormat()

@@ -5,5 +5,8 @@ namespace Tarvine.Desktop;
 /// <summary>A way to get a picture into the window.</summary>
 interface IWindowSurface : IDisposable
 {
+    /// <summary>The name of the graphics card that draws; empty when none does.</summary>
+    string Device => "";
+
     void Show(int width, int height, Action<SKCanvas> draw);
 }

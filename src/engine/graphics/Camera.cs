@@ -71,7 +71,7 @@ public class Camera : Component
     public Rect WorldBounds => Rect.Around(ViewCenter, new Vector2(Aspect, 1) * 2 * HalfHeight);
 
     /// <summary>Sprite pixels per unit for pictures at their natural size.</summary>
-    private protected virtual float SpritePixelsPerUnit => Sprite.PixelsPerUnit;
+    public float SpritePixelsPerUnit { get; init; } = Sprite.PixelsPerUnit;
 
     Vector2 ViewCenter => Transform.Position2D + ViewOffset;
 

@@ -8,11 +8,9 @@ public sealed class Canvas : Camera
 {
     public const float Width = 1280, Height = 720;
 
-    public Canvas() => (HalfHeight, FitAspect, Depth, HandlesPointer) = (Height / 2, Width / Height, 10, true);
+    public Canvas() => (HalfHeight, FitAspect, Depth, HandlesPointer, SpritePixelsPerUnit) = (Height / 2, Width / Height, 10, true, 1);
 
     public static Vector2 Size => new(Width, Height);
-
-    private protected override float SpritePixelsPerUnit => 1;
 
     internal override void Collect(DrawList list) => list.AddTree(Owner, this);
 }

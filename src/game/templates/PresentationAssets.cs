@@ -7,6 +7,9 @@ public static class PresentationAssets
 
     public static void Register()
     {
+        SceneLoader.Register(Scene.DefaultLoadingScene, TransitionTemplates.BuildLoadingScene);
+        Resources.RegisterTemplate(GUISceneSpotlight.TemplatePath, TransitionTemplates.Spotlight);
+        Resources.RegisterTemplate(GUISceneSpotlight.CustomImagePath, TransitionTemplates.SpotImage);
         Resources.Register(IndicatorWithMessage.FontPath, new TextStyle { Bold = false });
         Resources.Register(VTPool.SettingsAssetName, new VTPool { templatePath = "pool" });
         Resources.Register(VTSound.themeSettingsAssetName, new VTSound

@@ -29,7 +29,4 @@ public static partial class Scene
         IndicatorWithMessage.Hide();
         state.Value.IsLocked = false;
     }
-
-    /// <summary>Switches the curtain of the current popup or, without one, those of the current scene and the active overlays.</summary>
-    static partial void SetFrontCurtains(bool isOn);
 }

@@ -1,0 +1,34 @@
+namespace Tarvine.Game;
+
+/// <summary>Tints the whole screen, in front of everything. Each fade starts from where the last one left the tint.</summary>
+public sealed class GUISceneFader : SingletonComponent<GUISceneFader>, IOverlay
+{
+    /// <summary>In no scene, so that a fade goes on with the next fader when this one is unloaded.</summary>
+    static readonly PerRun<SceneObject> fadeOwner = new(() => new SceneObject("Fades"));
+
+    public Color fadeColor = Color.Black.WithAlpha(0.3f);
+
+    public static void FadeIn(float sec) => FadeOut(sec, 0);
+
+    /// <summary>Does not stop a fade that is running; of the two, the later one shows.</summary>
+    public static void FadeOut(float sec, float alpha)
+    {
+        ValidateInstance();
+        var target = Color.Black.WithAlpha(alpha);
+
+        // At once as well, so that a fade begun earlier in this frame sets out from it.
+        if (sec <= 0) Instance.fadeColor = target;
+        Tweens.To(fadeOwner.Value, () => Instance.fadeColor, color => Instance.fadeColor = color, target, sec);
+    }
+
+    /// <summary>Makes sure that there is a fader.</summary>
+    public static void ValidateInstance()
+    {
+        if (!Instance.IsAlive) SceneObjectExt.CreateTemporaryObjectWithComponent<GUISceneFader>();
+    }
+
+    public void DrawOverlay(Painter painter)
+    {
+        if (fadeColor.A > 0) painter.Fill(Screen.Bounds, Color.Black * fadeColor);
+    }
+}
