@@ -6,7 +6,9 @@ public sealed class TransitionsTour : ITour
     public void Run(Album album)
     {
         // A window starts far larger than the screen, and is half closed when most of its time is over.
-        foreach (var (name, seconds) in new[] { ("Fade", 0.25f), ("Spotlight", 0.34f), ("StarSpotlight", 0.32f), ("HexagonSpotlight", 0.34f), ("Custom", 0.32f) })
+        (string, float)[] halfWay =
+            [("Fade", 0.25f), ("Spotlight", 0.34f), ("StarSpotlight", 0.32f), ("HexagonSpotlight", 0.34f), ("Custom", 0.32f)];
+        foreach (var (name, seconds) in halfWay)
         {
             using var change = new SceneShowcase();
             change.Settle();

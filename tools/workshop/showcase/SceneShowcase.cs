@@ -47,7 +47,8 @@ public sealed class SceneShowcase : HeadlessApp
     {
         var (item, size) = (new SpriteUIItem(), new Vector2(200, 80));
         item.OnClick += onClick;
-        return Ui.Image(name, "UI/Buttons/Green", size.X, size.Y).With(new TouchBox { Size = size }, item, Kit.Heading("Caption", name, 30).At(0, 4));
+        return Ui.Image(name, "UI/Buttons/Green", size.X, size.Y)
+            .With(new TouchBox { Size = size }, item, Kit.Heading("Caption", name, 30).At(0, 4));
     }
 
     SceneObject Home() => Member("Home", 1, Backdrop("Splash"),

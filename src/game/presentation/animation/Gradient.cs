@@ -9,6 +9,7 @@ public sealed class Gradient : MeshEffect
     {
         if (!IsRunning || mesh.Vertices.Length == 0) return;
         var area = mesh.Bounds;
-        mesh.Colors = [.. mesh.Vertices.Select(vertex => Color.Lerp(bottomColor, topColor, area.Height > 0 ? (vertex.Y - area.Y) / area.Height : 0))];
+        var heights = mesh.Vertices.Select(vertex => area.Height > 0 ? (vertex.Y - area.Y) / area.Height : 0);
+        mesh.Colors = [.. heights.Select(height => Color.Lerp(bottomColor, topColor, height))];
     }
 }

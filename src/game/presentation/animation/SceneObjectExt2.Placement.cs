@@ -30,7 +30,8 @@ public static partial class SceneObjectExt2
     /// <summary>Springs back from being tipped by some degrees about x and y.</summary>
     public static Tween Shake(this SceneObject go, float dur, Vector2 offset) => Shaking(Settled(go).TweenTilt(offset, dur).Relative());
 
-    public static Tween Rotate(this SceneObject go, float eulerZ, float dur) => Settled(go).TweenRotation(Angles.Delta(0, eulerZ), dur).Relative();
+    public static Tween Rotate(this SceneObject go, float eulerZ, float dur) =>
+        Settled(go).TweenRotation(Angles.Delta(0, eulerZ), dur).Relative();
 
     public static Tween RotateY(this SceneObject go, float eulerY, float dur) =>
         Settled(go).TweenTilt(Angles.Delta(0, eulerY) * Vector2.UnitY, dur).Relative();
@@ -88,7 +89,7 @@ public static partial class SceneObjectExt2
     public static Tween SlideLocalAbs(this SceneObject go, Vector3 offset, float dur, Ease ease, float easeParam) =>
         Settled(go).TweenLocalMove(offset, dur).Ease(ease, easeParam);
 
-    /// <summary>Moves to a local x. The other two coordinates are taken from the world position, so the parent should stand on the origin.</summary>
+    /// <summary>Moves to a local x. The y and z are taken from the world position, so the parent should stand on the origin.</summary>
     public static Tween SlideXAbs(this SceneObject go, float xPos, float dur, Ease ease, float easeParam) =>
         go.SlideLocalAbs(Settled(go).Transform.Position with { X = xPos }, dur, ease, easeParam);
 

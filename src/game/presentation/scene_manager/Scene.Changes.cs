@@ -27,7 +27,7 @@ public static partial class Scene
         {
             if (value == TransitionName) return;
             var transition = Array.Find(state.Value.Transitions, known => known.Name == value);
-            if (!Holds(transition is not null, $"'{value}' transition not found.")) return;
+            if (!Present(transition, $"'{value}' transition not found.")) return;
             state.Value.Transition = transition;
             Log.Info($"New transition name - {value}");
         }

@@ -13,7 +13,7 @@ public static partial class Scene
     /// <summary>Keeps touches on the banner from what the camera shows under it.</summary>
     public static void BlockBanner(Camera? camera)
     {
-        if (!Holds(Entity.Exists(camera), "Scene.BlockBanner camera is null")) return;
+        if (!Present(camera, "Scene.BlockBanner camera is null")) return;
         var strip = camera.Owner.GetOrAdd<TouchBox>();
         Block(strip, camera, camera.WorldBounds with { Height = camera.WorldBounds.Height * BannerFraction });
         (strip.Center, strip.Enabled) = (strip.Center with { Z = 1 }, true);
@@ -35,11 +35,10 @@ public static partial class Scene
     static void SetCurtain(SceneObject? sceneMember, bool isOn)
     {
         // A routine may outlive its screen object, which has then gone with its engine scene.
-        if (!Holds(sceneMember is not null, "sceneMember is null") || !sceneMember.IsAlive) return;
+        if (!Present(sceneMember, "sceneMember is null") || !sceneMember.IsAlive) return;
         var (curtain, cam) = (PartOf(sceneMember, "curtain"), GetCamera(sceneMember));
         var box = curtain?.Get<TouchBox>();
-        if (!Holds(curtain is not null, "curtain is null") || !Holds(cam is not null, "cam is null") || !Holds(box is not null, "boxCol is null"))
-            return;
+        if (!Present(curtain, "curtain is null") || !Present(cam, "cam is null") || !Present(box, "boxCol is null")) return;
 
         if (isOn) Block(box, cam, Rect.Around(cam.WorldBounds.Center, cam.WorldBounds.Size * CurtainMargin));
         sceneMember.SendMessage("OnCurtainActive", isOn);
@@ -48,7 +47,7 @@ public static partial class Scene
 
     static Camera? GetCamera(SceneObject? sceneMember)
     {
-        if (!Holds(sceneMember is not null, "Scene.GetCamera sceneMember is null")) return null;
+        if (!Present(sceneMember, "Scene.GetCamera sceneMember is null")) return null;
         var cam = PartOf(sceneMember, "cam")?.Get<Camera>();
         Debugger.Assert(cam is not null, $"{sceneMember.Name} has no cam");
         return cam;

@@ -14,7 +14,8 @@ public static partial class Scene
     public static float LoadingProgress => state.Value.LoadingProgress;
 
     /// <summary>Loads another engine scene and enters one of its scenes. Open and queued popups are dropped without being closed.</summary>
-    public static void ChangeEngineScene(string engineSceneName, string sceneName, object? param = null, string loadingScene = DefaultLoadingScene)
+    public static void ChangeEngineScene(
+        string engineSceneName, string sceneName, object? param = null, string loadingScene = DefaultLoadingScene)
     {
         // Found out any later, it would leave the player on a covered screen or on the loading scene.
         if (!SceneLoader.CanLoad(engineSceneName))
@@ -67,8 +68,10 @@ public static partial class Scene
         if (minimumSeconds > 0)
         {
             load.AllowActivation = false;
-            for (var elapsed = Time.Delta; Math.Min(elapsed / minimumSeconds, load.Progress) is < HeldBackProgress and var done; elapsed += Time.Delta)
+            for (var elapsed = Time.Delta; ; elapsed += Time.Delta)
             {
+                var done = Math.Min(elapsed / minimumSeconds, load.Progress);
+                if (done >= HeldBackProgress) break;
                 state.Value.LoadingProgress = done / HeldBackProgress;
                 yield return Wait.NextFrame;
             }

@@ -72,8 +72,8 @@ public static partial class Scene
 
         if (CurrentPopup() is not { } popup) return false;
         Debugger.Assert(popup.Name == popupName, $"'{popupName}' is not current popup. Current is {popup.Name}");
-        var front = PopupStack.LastOrDefault();
-        if (!Holds(front is not null && front.popup == popup, "Popup stack piled wrong.")) return false;
+        var front = PopupStack is [.., var top] && top.popup == popup ? top : null;
+        if (!Present(front, "Popup stack piled wrong.")) return false;
 
         var closed = new PopupItem(front);
         if (front.HasNext) front.Next();

@@ -57,7 +57,7 @@ public static partial class Scene
         foreach (var member in roots.FirstOrDefault()?.Children.ToArray() ?? [])
         {
             member.SetActive(false);
-            if (!Holds(member.Get<T>() is not null, $"Cant found handler - {member.Name}")) continue;
+            if (!Present(member.Get<T>(), $"Cant found handler - {member.Name}")) continue;
             cache[member.Name] = member;
             step?.Invoke(member);
         }
@@ -78,11 +78,11 @@ public static partial class Scene
         member.SendMessage(message, param ?? member, requireReceiver: true);
     }
 
-    /// <summary>An assertion that also answers, so that the caller can stop. It does return: the attribute only guides the null checks.</summary>
-    static bool Holds([DoesNotReturnIf(false)] bool condition, string message)
+    /// <summary>Asserts that something is there, and answers whether it is, so that the caller can stop.</summary>
+    static bool Present([NotNullWhen(true)] object? needed, string complaint)
     {
-        Debugger.Assert(condition, message);
-        return condition;
+        Debugger.Assert(needed is not null, complaint);
+        return needed is not null;
     }
 
     sealed partial class State

@@ -1,6 +1,6 @@
 namespace Tarvine.Game;
 
-/// <summary>An iris: a cover over the screen with a window that closes and opens. It is made at first use, and goes with the loaded scene.</summary>
+/// <summary>An iris: a cover over the screen with a window that closes and opens. Made at first use; goes with the loaded scene.</summary>
 public sealed class GUISceneSpotlight : SingletonComponent<GUISceneSpotlight>
 {
     /// <summary>The window's shapes. Any other mode leaves it as it is, and so does every mode once <see cref="Custom"/> has been used.</summary>
@@ -64,7 +64,13 @@ public sealed class GUISceneSpotlight : SingletonComponent<GUISceneSpotlight>
         }
         else if (!iris.IsCustom && iris.Spot.Get<MeshRenderer>() is { } window)
         {
-            window.Mesh = mode switch { Circle => SpotMeshes.Circle(), Star => SpotMeshes.Star(), Hexagon => SpotMeshes.Hexagon(), _ => window.Mesh };
+            window.Mesh = mode switch
+            {
+                Circle => SpotMeshes.Circle(),
+                Star => SpotMeshes.Star(),
+                Hexagon => SpotMeshes.Hexagon(),
+                _ => window.Mesh,
+            };
             if (mode == Hexagon) iris.Spot.Turned(HexagonTurn);
         }
 

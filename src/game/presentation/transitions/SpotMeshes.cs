@@ -15,8 +15,10 @@ static class SpotMeshes
         return new Mesh
         {
             Name = name,
-            Vertices = [Vector3.Zero, .. rim.Select(k => new Vector2(0, k % 2 == 0 ? 1 : everySecondRadius).Rotated(-360f * k / corners).WithZ())],
+            Vertices = [Vector3.Zero, .. rim.Select(k => Corner(k).WithZ())],
             Indices = [.. rim.SelectMany(k => new[] { 0, k + 1, (k + 1) % corners + 1 })],
         };
+
+        Vector2 Corner(int k) => new Vector2(0, k % 2 == 0 ? 1 : everySecondRadius).Rotated(-360f * k / corners);
     }
 }

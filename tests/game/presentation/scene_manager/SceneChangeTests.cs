@@ -113,7 +113,9 @@ public sealed class SceneChangeTests
 
         Assert.Equal(loadingScene == "Loading", sawLoading);
         Assert.Equal(["Persistent", "Cellar"], SceneLoader.Scenes.Select(scene => scene.Name));
-        Assert.Equal(["Home.OnLeaveScene", "Vault.OnEnterScene(key)"], app.Diary.Where(line => line.Contains("OnLeave") || line.Contains("OnEnterS")));
+        Assert.Equal(
+            ["Home.OnLeaveScene", "Vault.OnEnterScene(key)"],
+            app.Diary.Where(line => line.Contains("OnLeave") || line.Contains("OnEnterS")));
         Assert.True(app.Asserted("Deleted Queue Popup! News") && app.Asserted("UnClosed Popup! Gift"));
         Assert.False(pebble.IsAlive || Scene.IsPopupOpen() || Scene.IsPopupShowing || Scene.IsLocked);
         Assert.True(app.Shows(Showcase.Pixel(600, 340)));
@@ -132,7 +134,8 @@ public sealed class SceneChangeTests
         app.Run(1);
 
         Assert.False(Scene.ShowPopup("Attic") || Scene.ClosePopup("Attic") || Scene.ClosePopup("Ask") || Scene.Back());
-        Assert.All(["scene not found.", "overlay not found.", "popup not found.", "is not exist."], text => Assert.True(app.Asserted($"'Attic' {text}")));
+        Assert.All(["scene not found.", "overlay not found.", "popup not found.", "is not exist."],
+            text => Assert.True(app.Asserted($"'Attic' {text}")));
         Assert.Equal("Fade", Scene.TransitionName);
         Assert.Empty(app.Diary);
         Assert.True(app.CanClick("ToShop"));
