@@ -5,10 +5,21 @@ namespace Tarvine.Engine;
 /// <summary>Puts the screen's picture together: the cameras by depth, then the overlays.</summary>
 public static class Stage
 {
-    static readonly PerRun<Painter> painter = new();
+    /// <summary>A new scene's first pictures are complete however long they take; after that a frame is not kept waiting for a sprite.</summary>
+    const int PatientPictures = 3;
+
+    static readonly TimeSpan rasterAllowance = TimeSpan.FromMilliseconds(4);
+    static readonly PerRun<State> state = new();
 
     /// <summary>For the host: draws the current app onto a surface of the screen's size.</summary>
-    public static void Draw(SKCanvas canvas) => Draw(painter.Value.Begin(canvas, Screen.Size));
+    public static void Draw(SKCanvas canvas)
+    {
+        var stage = state.Value;
+        stage.Pictures = stage.Scene == SceneLoader.Active ? stage.Pictures + 1 : 0;
+        stage.Scene = SceneLoader.Active;
+        using RasterCache.Haste? haste = stage.Pictures < PatientPictures ? null : RasterCache.Current.Hurry(rasterAllowance);
+        Draw(stage.Painter.Begin(canvas, Screen.Size));
+    }
 
     /// <summary>A picture of the screen as it is now.</summary>
     public static Texture Capture()
@@ -50,5 +61,12 @@ public static class Stage
     {
         painter.UseScreenSpace();
         Log.Guard(() => overlay.DrawOverlay(painter));
+    }
+
+    sealed class State
+    {
+        public readonly Painter Painter = new();
+        public LoadedScene? Scene;
+        public int Pictures;
     }
 }

@@ -125,7 +125,10 @@ public sealed partial class Painter
         var shown = Vector2.Abs(unitsPerPixel) * new Vector2(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22));
         if (!(shown.X > 1e-4f && shown.Y > 1e-4f)) return null;
         var doublings = MathF.Ceiling(MathF.Log2(Math.Max(shown.X, shown.Y) / NativeScale / LargestStretch));
-        return sprite.Raster(MathF.ScaleB(NativeScale, (int)Math.Clamp(doublings, -3, 3)));
+
+        // What is blown up beyond the screen's own size is a glow or rays, and does without the detail.
+        var mostDoublings = MathF.Floor(MathF.Log2(Math.Max(Size.X, Size.Y) / (Math.Max(sprite.Size.X, sprite.Size.Y) * NativeScale)));
+        return sprite.Raster(MathF.ScaleB(NativeScale, (int)Math.Clamp(doublings, -3, Math.Clamp(mostDoublings, 0, 3))));
     }
 
     SKPaint UsePicture(Color color, SKShader? shader = null, bool smoothEdges = false)

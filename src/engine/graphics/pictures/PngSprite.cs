@@ -14,10 +14,11 @@ sealed class PngSprite(string file, Vector2 size) : Sprite(Path.GetFileNameWitho
         return codec == null ? null : new PngSprite(file, new Vector2(codec.Info.Width, codec.Info.Height));
     }
 
-    internal override SKImage? Raster(float scale)
+    internal override SKImage? Raster(float scale) => RasterCache.Current.Get(this, 1, static (sprite, _) => sprite.Decode());
+
+    SKImage? Decode()
     {
-        if (RasterCache.Current.Find(this, 1) is { } cached) return cached;
         using var bitmap = SKBitmap.Decode(file);
-        return bitmap == null ? null : RasterCache.Current.Add(this, 1, SKImage.FromBitmap(bitmap));
+        return bitmap == null ? null : SKImage.FromBitmap(bitmap);
     }
 }

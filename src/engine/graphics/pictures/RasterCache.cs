@@ -1,57 +1,88 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Tarvine.Engine;
 
-/// <summary>Keeps the pixels of the sprites drawn lately, within a budget.</summary>
+/// <summary>Keeps the pixels of the sprites drawn lately, within a budget, and makes new ones without holding up a picture that is in a hurry.</summary>
 sealed class RasterCache : IDisposable
 {
     /// <summary>Room for this many screens full of pixels.</summary>
-    const int Screens = 14;
+    const int Screens = 8;
+
+    /// <summary>In a hurry, a raster with more pixels than this is never made on the spot.</summary>
+    const int LargestQuickRaster = 100_000;
 
     static readonly PerRun<RasterCache> current = new();
 
-    readonly Dictionary<(Sprite, float Scale), Entry> entries = [];
+    readonly Dictionary<(Sprite Sprite, float Scale), Entry> entries = [];
     long bytes;
+    long? deadline;
 
     public static RasterCache Current => current.Value;
 
-    public SKImage? Find(Sprite sprite, float scale)
+    /// <summary>
+    /// Draws a picture that may spend only so long on new rasters. The rest are made on other threads; until one is ready, its
+    /// sprite is shown at another scale or left out.
+    /// </summary>
+    public Haste Hurry(TimeSpan allowance)
     {
-        if (!entries.TryGetValue((sprite, scale), out var entry)) return null;
-        entry.UsedInFrame = Time.Frame;
-        return entry.Image;
+        deadline = Stopwatch.GetTimestamp() + (long)(allowance.TotalSeconds * Stopwatch.Frequency);
+        return new Haste(this);
     }
 
-    public SKImage Add(Sprite sprite, float scale, SKImage image)
+    /// <param name="make">Safe on any thread.</param>
+    public SKImage? Get<T>(T sprite, float scale, Func<T, float, SKImage?> make) where T : Sprite
     {
-        entries[(sprite, scale)] = new Entry(image) { UsedInFrame = Time.Frame };
-        bytes += image.Info.BytesSize64;
-        Trim(Screens * 4L * Math.Max(Screen.Width * Screen.Height, 1280 * 720));
-        return image;
+        if (!entries.TryGetValue((sprite, scale), out var entry)) entry = Add(sprite, scale, make);
+        entry.UsedInFrame = Time.Frame;
+        return entry.Image.IsCompleted || deadline == null ? entry.Image.Result : Substitute(sprite);
     }
 
     public void Dispose()
     {
-        foreach (var entry in entries.Values) entry.Image.Dispose();
+        foreach (var entry in entries.Values) entry.Image.Result?.Dispose();
         entries.Clear();
+    }
+
+    Entry Add<T>(T sprite, float scale, Func<T, float, SKImage?> make) where T : Sprite
+    {
+        var pixels = (long)(sprite.Size.X * sprite.Size.Y * scale * scale);
+        var later = deadline != null && (pixels > LargestQuickRaster || Stopwatch.GetTimestamp() > deadline);
+        bytes += 4 * pixels;
+        Trim(Screens * 4L * Math.Max(Screen.Width * Screen.Height, 1280 * 720));
+        return entries[(sprite, scale)] = new Entry(later ? Task.Run(() => make(sprite, scale)) : Task.FromResult(make(sprite, scale)), 4 * pixels);
+    }
+
+    SKImage? Substitute(Sprite sprite)
+    {
+        var ready = entries.Where(pair => pair.Key.Sprite == sprite && pair.Value.Image.IsCompleted).Select(pair => pair.Value).MaxBy(entry => entry.Bytes);
+        ready?.UsedInFrame = Time.Frame;
+        return ready?.Image.Result;
     }
 
     /// <summary>Drops what has gone unused for longest, but nothing that is on the screen.</summary>
     void Trim(long budget)
     {
-        while (bytes > budget)
+        const int framesOnScreen = Time.FramesPerSecond / 4;
+        while (bytes > budget && entries.Count > 0)
         {
             var (key, oldest) = entries.MinBy(pair => pair.Value.UsedInFrame);
-            if (oldest.UsedInFrame >= Time.Frame - 1) return;
-            bytes -= oldest.Image.Info.BytesSize64;
-            oldest.Image.Dispose();
+            if (oldest.UsedInFrame > Time.Frame - framesOnScreen) return;
+            bytes -= oldest.Bytes;
+            oldest.Image.Result?.Dispose();
             entries.Remove(key);
         }
     }
 
-    sealed class Entry(SKImage image)
+    public readonly struct Haste(RasterCache cache) : IDisposable
     {
-        public readonly SKImage Image = image;
+        public void Dispose() => cache.deadline = null;
+    }
+
+    sealed class Entry(Task<SKImage?> image, long bytes)
+    {
+        public readonly Task<SKImage?> Image = image;
+        public readonly long Bytes = bytes;
         public int UsedInFrame;
     }
 }

@@ -34,7 +34,7 @@ sealed class SvgSprite : Sprite
     internal override SKImage? Raster(float scale)
     {
         scale = Math.Min(scale, LargestSide / Math.Max(Size.X, Size.Y));
-        return RasterCache.Current.Find(this, scale) ?? RasterCache.Current.Add(this, scale, Rasterise(scale));
+        return RasterCache.Current.Get(this, scale, static (sprite, at) => sprite.Rasterise(at));
     }
 
     SKImage Rasterise(float scale)
