@@ -11,6 +11,9 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058, RendererName = 0x1F01;
 
+    /// <summary>A line that is being drawn, or is falling, leaves a mask behind in every frame; Skia would keep hundreds of megabytes of them.</summary>
+    const int MillisecondsKept = 500;
+
     GRBackendRenderTarget? target;
     SKSurface? surface;
 
@@ -53,6 +56,7 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
         draw(surface.Canvas);
         skia.Flush();
         SDL_GL_SwapWindow(window);
+        skia.PurgeUnusedResources(MillisecondsKept);
     }
 
     public void Dispose()
