@@ -13,9 +13,22 @@ public static class LevelFiles
         solution.Save(level.levelNumber);
     }
 
+    /// <summary>Has the game draw the level for the main screen, and returns the file's path.</summary>
+    public static string SaveThumbnail(LevelDriver game, LevelData level)
+    {
+        var file = InResources($"Screenshots/{level.levelNumber}.png");
+        using var thumbnail = LevelPictures.Portrait(game, level, 390, 220);
+        thumbnail.Save(file);
+        return file;
+    }
+
+    public static string PathOf(int level) => InResources($"{LevelData.PathOf(level)}.json");
+
+    static string InResources(string resource) => Path.Combine(Checkout.Root!, "resources", resource);
+
     static void Write(string resource, string text)
     {
-        var file = new FileInfo(Path.Combine(Checkout.Root!, "resources", resource));
+        var file = new FileInfo(InResources(resource));
         file.Directory!.Create();
         File.WriteAllText(file.FullName, text);
     }

@@ -12,7 +12,9 @@ public static class LevelsCommand
         Recursive = true,
     };
 
-    public static Command Create() => new("levels", "Makes and checks the levels.") { threads, Opening(), Try() };
+    static readonly Argument<DirectoryInfo> folder = new("dir") { Description = "Where the contact sheets go." };
+
+    public static Command Create() => new("levels", "Makes and checks the levels.") { threads, Opening(), Try(), Build(), Check(), Sheet() };
 
     static Crew CrewOf(ParseResult given) => new(given.GetValue(threads), Console.IsErrorRedirected ? null : Console.Error);
 
@@ -26,9 +28,41 @@ public static class LevelsCommand
         return command;
     }
 
+    static Command Build()
+    {
+        var command = new Command("build", "Makes the whole campaign from the families: level files, hints, solutions and thumbnails.");
+        command.SetAction(given => CampaignBuilder.Build(CrewOf(given)) ? 0 : 1);
+        return command;
+    }
+
+    static Command Check()
+    {
+        var from = new Argument<int>("from") { Description = "The first level to check.", DefaultValueFactory = _ => Campaign.Numbers[0] };
+        var to = new Argument<int>("to") { Description = "The last level to check.", DefaultValueFactory = _ => Campaign.Numbers[^1] };
+        var command = new Command("check", "Plays the stored levels with their hints, human hands, dabs, every pen and random strokes.") { from, to };
+        command.SetAction(given =>
+        {
+            var numbers = Campaign.Numbers.Where(number => number >= given.GetValue(from) && number <= given.GetValue(to)).ToList();
+            if (numbers.Count == 0) Console.Error.WriteLine("There are no levels in that range.");
+            return numbers.Count > 0 && CampaignCheck.Run(numbers, CrewOf(given)) ? 0 : 1;
+        });
+        return command;
+    }
+
+    static Command Sheet()
+    {
+        var command = new Command("sheet", "Draws every stored level, with its stroke and the seed's path, on contact sheets.") { folder };
+        command.SetAction(given =>
+        {
+            var entries = Campaign.Numbers.Select(Campaign.Load)
+                .Select(entry => new ContactSheets.Entry($"{entry.Number}  {entry.Solution.Family}", entry.Level, entry.Solution.Stroke));
+            foreach (var file in ContactSheets.Draw(entries, given.GetRequiredValue(folder).FullName, "levels", CrewOf(given))) Console.WriteLine(file);
+        });
+        return command;
+    }
+
     static Command Try()
     {
-        var folder = new Argument<DirectoryInfo>("dir") { Description = "Where the contact sheets go." };
         var names = new Argument<string[]>("families") { Description = "Families, or single layouts as family.Layout; all of them by default." };
         var command = new Command("try", "Searches for the levels of some families and draws them, without touching the campaign.") { folder, names };
         command.SetAction(given => Audition.Run(given.GetValue(names) ?? [], given.GetRequiredValue(folder).FullName, CrewOf(given)));

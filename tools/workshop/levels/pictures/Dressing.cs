@@ -1,4 +1,3 @@
-using static Tarvine.Game.DecoManager;
 using static Tarvine.Game.DecoManager.DECO_TYPE;
 
 namespace Tarvine.Workshop;
@@ -14,6 +13,9 @@ public static class Dressing
         var path = game.Play(bare, stroke).SeedPath;
         game.Start(bare);
         var level = LevelCopy.Of(bare);
+        if (level.isReverseGravity) Turfing.SandTheTops(level);
+        Turfing.Join(level);
+
         var random = new Random((int)(1000 * level.seedPosition.LengthSquared()));
         var dice = new Luck(random);
         var spots = level.grassData.Where(IsLevelTurf).SelectMany(SpotsOn).Where(spot => HasRoom(level, spot.Place)).ToArray();
@@ -33,7 +35,7 @@ public static class Dressing
         return LevelCopy.Rounded(level);
     }
 
-    static bool IsLevelTurf(GrassData turf) => (DECO_TYPE)turf.patternType is GLASS_1 or SEASAND && Math.Abs(Angles.Delta(0, turf.rotationZ)) < Steepest;
+    static bool IsLevelTurf(GrassData turf) => Turfing.IsTurf(turf) && Math.Abs(Angles.Delta(0, turf.rotationZ)) < Steepest;
 
     static IEnumerable<(Vector2 Place, float Degrees)> SpotsOn(GrassData turf)
     {
@@ -44,9 +46,8 @@ public static class Dressing
     static bool HasRoom(LevelData level, Vector2 place)
     {
         var middle = place + new Vector2(0, 0.6f);
-        Vector2[] sights = [level.star_A_Position, level.star_B_Position, level.star_C_Position, .. level.portalData.Select(portal => portal.myPosition.XY())];
         return Math.Abs(place.X) < 8.4f && place.Y is > -4.3f and < 3 && Composition.IsClear(middle, 0.5f)
             && (!level.isReverseGravity || Composition.IsClear(middle + Vector2.UnitY * 0.6f, 0.4f))
-            && Vector2.Distance(middle, level.tarvinePosition) > 1.7f && sights.All(sight => Vector2.Distance(middle, sight) > 1.1f);
+            && Vector2.Distance(middle, level.tarvinePosition) > 1.7f && Composition.Sights(level).All(sight => Vector2.Distance(middle, sight) > 1.1f);
     }
 }

@@ -17,6 +17,10 @@ public static class Composition
 
     public static bool IsClear(Vector2 point, float radius) => !SolidsNear(point, radius).Any();
 
+    /// <summary>What is to be seen in a level without being solid.</summary>
+    public static Vector2[] Sights(LevelData level) =>
+        [level.star_A_Position, level.star_B_Position, level.star_C_Position, .. level.portalData.Select(portal => portal.myPosition.XY())];
+
     /// <summary>What is wrong with the level, or null.</summary>
     public static string? FaultOf(LevelData level)
     {
@@ -30,7 +34,7 @@ public static class Composition
 
         var portals = level.portalData.ConvertAll(portal => portal.myPosition.XY());
         if (portals.Exists(portal => !IsClear(portal, 0.55f) || Vector2.Distance(portal, tarvine) < 1.9f)) return "portal overlaps something";
-        var machines = level.listObstacleData.Where(piece => piece.isMoving || Mechanics.In(new LevelData { listObstacleData = [piece] }) != Mechanic.None)
+        var machines = level.listObstacleData.Where(piece => piece.isMoving || Mechanics.KindOf(piece) != Mechanic.None)
             .Select(piece => piece.position).Concat(level.fanData.Select(fan => fan.position));
         if (!machines.All(place => IsOnStage(place)) || !portals.TrueForAll(portal => IsOnStage(portal, 0.45f))) return "a piece off stage";
         return Overlap();

@@ -22,5 +22,7 @@ public sealed class Find
 
     public Solution ToSolution() => new(Family, Stroke, Timed);
 
+    public bool SharesLayoutWith(Find other) => Family == other.Family && Layout == other.Layout;
+
     public override string ToString() => $"{Family}.{Layout} {Take}";
 }

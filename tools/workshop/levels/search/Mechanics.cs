@@ -28,7 +28,7 @@ public static class Mechanics
             && Enumerable.Range(1, 6).Any(late => !game.Play(level, solution.Stroke, new Hand(Delay: late / 2f)).IsWon);
     }
 
-    static Mechanic KindOf(ObstacleData piece) => piece.id switch
+    public static Mechanic KindOf(ObstacleData piece) => piece.id switch
     {
         Trampoline => Mechanic.Trampoline,
         WireCutter => Mechanic.Cutter,

@@ -1,0 +1,41 @@
+namespace Tarvine.Workshop;
+
+/// <summary>A proved level, dressed and measured, that may get a place in the campaign.</summary>
+/// <param name="HasRoomForSign">Nothing is where a reward level hangs its sign.</param>
+/// <param name="Luckiness">The share of random strokes that win.</param>
+public sealed record Candidate(Find Find, LevelData Level, bool HasRoomForSign, float Luckiness)
+{
+    const int Tracings = 60, MissesAllowed = 3, RandomStrokes = 60;
+    const float BannerTop = -4.25f;
+
+    static readonly Vector2 sign = new(-1.35f, 1.8f);
+
+    public Mechanic Pieces { get; } = Mechanics.In(Level);
+
+    public bool IsAtSea => Level.isReverseGravity;
+
+    public bool IsChallenge => Find.Difficulty == LayoutAttribute.Challenge;
+
+    /// <summary>Its author's estimate, corrected by how much there is to draw and to understand, and by how often luck is enough.</summary>
+    public float Hardness { get; } =
+        Find.Difficulty + 0.02f * Math.Min(Strokes.Length(Find.Stroke), 25) + 0.15f * BitOperations.PopCount((uint)Find.Needs) - 9 * Luckiness;
+
+    /// <summary>
+    /// Null when the level fails a second examination. The search keeps the first stroke that passes, and among thousands some pass by luck.
+    /// </summary>
+    public static Candidate? Confirm(LevelDriver game, Find find)
+    {
+        var (level, dice) = (Dressing.Dress(game, find.Level, find.Stroke), new Random(0));
+        var steady = game.Play(level, find.Stroke);
+        if (!steady.IsPerfect || game.DabWins(level)) return null;
+        if (game.Tracings(level, find.ToSolution(), dice).Take(Tracings).Count(run => !run.IsWon) >= MissesAllowed) return null;
+
+        level.isShowBanner = !level.isReverseGravity && steady.SeedPath.All(seed => seed.Y > BannerTop + 0.6f)
+            && level.listObstacleData.TrueForAll(piece => Mechanics.KindOf(piece) == Mechanic.None || piece.position.Y > BannerTop + 0.6f);
+        game.Start(level);
+        var place = level.tarvinePosition + sign;
+        var hasRoom = Composition.IsOnStage(place, 0.65f) && Composition.IsClear(place, 0.75f)
+            && Composition.Sights(level).All(sight => Vector2.Distance(sight, place) > 1.4f);
+        return new Candidate(find, level, hasRoom, game.Luckiness(level, RandomStrokes, dice));
+    }
+}
