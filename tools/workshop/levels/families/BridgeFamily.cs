@@ -39,6 +39,16 @@ public sealed class BridgeFamily : Family
         return pen => [new(near + pen.Between(0.25f, 0.5f), y - pen.Between(0.1f, 0.4f)), new(far - pen.Between(0, 0.4f), y - pen.Between(0.3f, 0.6f))];
     }
 
+    /// <summary>The far bank is higher than the near one, so the bridge has to climb.</summary>
+    [Layout(3, Sea = 1)]
+    public static Idea Uphill(LevelSketch level, Luck dice)
+    {
+        var (near, far, top) = (dice.ByTake(-3.6f, -1.6f), dice.Between(3, 3.8f), dice.Between(-1.5f, -1));
+        level.Seed(near - 3, 3.1f).Ground(-Side, near - 3.4f, 1.6f).Pipe(new(near - 3.4f, 1.6f), new(near, -2.2f)).Ground(near, near + 1, -2.75f)
+            .Stalactite(1, 0.2f, 3).Ground(far, Side, top).TarvineOn(far + 3.2f, top);
+        return pen => [new(near + pen.Between(0.25f, 0.45f), -pen.Between(2.3f, 2.55f)), new(far - 0.2f, top + 0.25f), new(far + pen.Between(0.5f, 1), top + 0.25f)];
+    }
+
     /// <summary>The seed comes back on a lower storey, and the gap is there.</summary>
     [Layout(3)]
     public static Idea LowerDeck(LevelSketch level, Luck dice)
