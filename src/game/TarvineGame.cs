@@ -11,6 +11,7 @@ public static class TarvineGame
         SceneLoader.Register(MainScene.Name, MainScene.Build);
         SceneLoader.Register(LoadingScene.Name, LoadingScene.Build);
         PlayScene.Register();
+        SceneLoader.Register(EditorScene.Name, EditorScene.Build);
         ConsentTemplates.Register();
         PresentationAssets.Register();
     }
@@ -20,6 +21,8 @@ public static class TarvineGame
     {
         Phone.Install();
         RegisterContent();
-        SceneLoader.Load(SplashScene.Name);
+
+        // The editor does without the start-up, which would count as a visit of the player.
+        SceneLoader.Load(Settings.GetBool("Editor") ? EditorScene.Name : SplashScene.Name);
     }
 }

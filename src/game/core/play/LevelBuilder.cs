@@ -38,9 +38,15 @@ public static class LevelBuilder
     {
         var tarvine = Make(PiecePaths.Tarvine).At(position);
         if (!seeingLeft) tarvine.Transform.LocalScale *= new Vector3(-1, 1, 1);
-        if (underSea) tarvine.Turned(seeingLeft ? SeaTilt : -SeaTilt);
-        tarvine.Spawn().Require<Animator>().Play(underSea ? "seaIdle" : "Idle");
+        PoseTarvine(tarvine.Spawn(), underSea);
         return tarvine;
+    }
+
+    /// <summary>Stands it upright, or lets it float aslant.</summary>
+    public static void PoseTarvine(SceneObject tarvine, bool underSea)
+    {
+        tarvine.Turned(underSea ? MathF.CopySign(SeaTilt, tarvine.Transform.LocalScale.X) : 0);
+        tarvine.Require<Animator>().Play(underSea ? "seaIdle" : "Idle");
     }
 
     public static SceneObject BuildStar(string name, Vector2 position)

@@ -7,8 +7,9 @@ static class DrawingTemplates
         new("Hint", () => new SceneObject("Hint", new SpriteRenderer { SortingLayer = Planes.Lines, Order = -1 }).Tagged(Tags.Hint));
 
     /// <summary>One for each pen.</summary>
-    public static Template[] Lines() =>
-        [.. Enum.GetValues<GameManager.BRUSH_NAME>().Select(brush => new Template(brush.ToString(), () => Line(brush)))];
+    /// <param name="width">The width that they will be drawn at, if not their own. They weigh the same at any.</param>
+    public static Template[] Lines(float? width = null) =>
+        [.. Enum.GetValues<GameManager.BRUSH_NAME>().Select(brush => new Template(brush.ToString(), () => Line(brush, width)))];
 
     public static void Register()
     {
@@ -21,11 +22,11 @@ static class DrawingTemplates
         new SceneObject("Pen", new SpriteRenderer { SortingLayer = Planes.Pointers, Order = 1 }, new PenController { uiCamera = camera })
             .Inactive();
 
-    static SceneObject Line(GameManager.BRUSH_NAME brush)
+    static SceneObject Line(GameManager.BRUSH_NAME brush, float? width)
     {
         var look = PenLooks.Line((int)brush);
         look.SortingLayer = Planes.Lines;
-        var body = new RigidBody { Type = BodyType.Kinematic, Density = Substances.LineMass / GameManager.WidthOf(brush) };
+        var body = new RigidBody { Type = BodyType.Kinematic, Density = Substances.LineMass / (width ?? GameManager.WidthOf(brush)) };
         return new SceneObject("Line", look, body);
     }
 

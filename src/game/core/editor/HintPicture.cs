@@ -1,6 +1,6 @@
 using static System.FormattableString;
 
-namespace Tarvine.Workshop;
+namespace Tarvine.Game;
 
 /// <summary>A stroke drawn as a level's hint: a dashed line, with a dot where the finger goes down.</summary>
 public sealed class HintPicture(IReadOnlyList<Vector2> stroke)
