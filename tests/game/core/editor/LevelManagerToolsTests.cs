@@ -142,7 +142,11 @@ public sealed class LevelManagerToolsTests
         level.author = "";
         level.hintData.rotation = Plain(level.hintData.rotation);
         foreach (var obstacle in level.listObstacleData) obstacle.rotation = Plain(obstacle.rotation);
-        foreach (var fan in level.fanData) fan.rotation = LevelBuilder.AngleOf(fan.direction) == null ? Plain(fan.rotation) : default;
+        foreach (var fan in level.fanData)
+        {
+            fan.rotation = LevelBuilder.AngleOf(fan.direction) == null ? Plain(fan.rotation) : default;
+            if (fan.effectAreaScale == Vector2.Zero) fan.effectAreaScale = Vector2.One;
+        }
         foreach (var decoration in level.grassData.Concat(level.listObstacleData.SelectMany(obstacle => obstacle.grassChildren)))
         {
             decoration.rotationZ = Angles.Wrap(decoration.rotationZ + 0.5f);

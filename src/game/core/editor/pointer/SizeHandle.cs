@@ -23,10 +23,13 @@ public sealed class SizeHandle : Handle
         var size = Vector2.Max(extent.Size + pulled, Vector2.Min(extent.Size, new Vector2(LeastSize)));
 
         var growth = size / Piece.Extent().Size;
-        if (Piece.Turf() is { } turf) turf.Size = turf.Bounds.Size * growth;
-        else at.LocalScale *= growth.WithZ(1);
+        if (Piece.Turf() is { } turf) turf.Size = Tidy(turf.Bounds.Size * growth);
+        else at.LocalScale = Tidy(at.LocalScale.XY() * growth).WithZ(at.LocalScale.Z);
 
         var anchor = extent.At((Vector2.One - side) / 2);
-        at.Position2D = position + (anchor - anchor * size / extent.Size).Rotated(at.Rotation);
+        at.Position2D = Tidy(position + (anchor - anchor * size / extent.Size).Rotated(at.Rotation));
     }
+
+    /// <summary>Keeps the dust of the arithmetic out of the level file.</summary>
+    static Vector2 Tidy(Vector2 value) => new(MathF.Round(value.X, 4), MathF.Round(value.Y, 4));
 }
