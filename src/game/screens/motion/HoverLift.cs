@@ -9,5 +9,8 @@ public sealed class HoverLift : Component, IHoverHandler
 
     public void OnPointerExit(PointerEvent pointer) => LiftTo(0);
 
+    // A button that is hidden under the pointer never hears it leave.
+    protected override void OnDisabled() => Get<Button>()?.Face?.Transform.LocalY = 0;
+
     void LiftTo(float y) => Require<Button>().Face?.TweenLocalY(y, Seconds);
 }
