@@ -64,7 +64,7 @@ sealed unsafe class DesktopGame : IDisposable
 
     static void Print(LogEntry entry)
     {
-        if (entry.Level != LogLevel.Info || Settings.GetBool("Log:Verbose")) Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
+        if (entry.Level == LogLevel.Error || Settings.GetBool("Log:Verbose")) Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
     }
 
     static void AskToClose(PosixSignalContext signal)
