@@ -13,6 +13,7 @@ public static class TarvineGame
         PlayScene.Register();
         SceneLoader.Register(EditorScene.Name, EditorScene.Build);
         ConsentTemplates.Register();
+        Zorvik.Server.Register();
         PresentationAssets.Register();
     }
 
@@ -21,6 +22,7 @@ public static class TarvineGame
     {
         Phone.Install();
         RegisterContent();
+        Zorvik.Server.SpawnIfEnabled();
 
         // The editor does without the start-up, which would count as a visit of the player.
         SceneLoader.Load(Settings.GetBool("Editor") ? EditorScene.Name : SplashScene.Name);

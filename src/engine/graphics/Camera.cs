@@ -75,6 +75,11 @@ public class Camera : Component
 
     Vector2 ViewCenter => Transform.Position2D + ViewOffset;
 
+    /// <summary>The canvas that an object lies on, the camera whose subject it is part of, or else the front camera that sees its layer.</summary>
+    public static Camera? Showing(SceneObject shown) => shown.GetInParents<UI.Canvas>()
+        ?? All.LastOrDefault(camera => camera.Subject != null && shown.IsInside(camera.Subject))
+        ?? All.LastOrDefault(camera => camera is not UI.Canvas and { Subject: null } && camera.Layers?.Contains(shown.Layer) != false);
+
     public Vector2 ScreenToWorld(Vector2 pixel) => WorldBounds.At((pixel - PixelRect.Min) / PixelRect.Size);
 
     public Vector2 WorldToScreen(Vector2 point) => Vector2.Transform(point, ViewOnto(PixelRect));

@@ -13,10 +13,7 @@ public sealed class UiRect : Component
 
     public Rect WorldBounds => Bounds.Transformed(Transform.LocalToWorld);
 
-    /// <summary>The canvas that it lies on, the camera whose subject it is part of, or else the front camera that sees its layer.</summary>
-    public Camera? Camera => Owner.GetInParents<Canvas>()
-        ?? Camera.All.LastOrDefault(camera => camera.Subject != null && Owner.IsInside(camera.Subject))
-        ?? Camera.All.LastOrDefault(camera => camera is not Canvas and { Subject: null } && camera.Layers?.Contains(Owner.Layer) != false);
+    public Camera? Camera => Camera.Showing(Owner);
 
     /// <summary>In screen pixels; empty when no camera sees it.</summary>
     public Rect ScreenBounds =>

@@ -68,7 +68,14 @@ public static partial class Profile
         Debugger.EnableLocalLog = IsLogLocal;
         Debugger.Log($"Profile.SetUserLv: {lv}  {ToString()}");
 
-        if (IsAdTest && SceneSearch.Named(TestServerName) is null)
+        if (IsAdTest)
+            SpawnTestServer();
+    }
+
+    /// <summary>Starts the test server for the rest of the run, unless it is there already.</summary>
+    public static void SpawnTestServer()
+    {
+        if (SceneSearch.Named(TestServerName) is null)
             Resources.Template(TestServerName)?.Build().MakePersistent();
     }
 

@@ -1,0 +1,193 @@
+using System.Net;
+using System.Net.NetworkInformation;
+using System.Net.Sockets;
+using System.Text;
+using System.Xml;
+using System.Xml.Linq;
+using Tarvine.Game.Zorvik;
+using Tarvine.Game.Zorvik.Requests;
+
+namespace Tarvine.Tests;
+
+public class ServerTests
+{
+    const string Alive = "Appium-Zorvik Socket Server Ready";
+
+    [Fact]
+    public void An_outside_client_clicks_its_way_into_a_level_and_back()
+    {
+        using var game = ServedGame.Start();
+        game.GoToMainScreen();
+        AssertNamesAreXml();
+
+        Assert.Equal("Level 1", game.Do("GetElementText", game.Element(Shown("Title", under: "Card"))));
+        game.Do("ClickElement", game.Element(Shown("Play", under: "Level")));
+        var home = Shown("BackImg", under: "Hud");
+        Assert.Equal(1, GameManager.levelLoaded);
+        AssertNamesAreXml();
+
+        game.Run(2);
+        game.Do("ClickElement", game.Element(home));
+        Assert.Equal("true", game.Do("GetElementAttribute", game.Element(Shown("Play", under: "Level")) + ",'attribute':'displayed'"));
+        Assert.Equal(MainScene.Name, SceneLoader.Active.Name);
+
+        // Looks at the page, as a driver does, until the node is there.
+        string Shown(string name, string under)
+        {
+            for (var seconds = 0; seconds < 20; seconds++, game.Run(1))
+            {
+                var paths = XDocument.Parse(game.Do("PageSource")).Descendants(name).Select(node => (string)node.Attribute("xpath")!);
+                if (paths.FirstOrDefault(path => path.Contains($"/{under}/")) is { } found) return found;
+            }
+            throw new TimeoutException($"{name} did not show.");
+        }
+
+        // One bad name, in whichever popup, would cost the driver the whole page.
+        static void AssertNamesAreXml() => Assert.All(
+            SceneSearch.Objects(includeInactive: true).Where(PageSource.IsInteresting),
+            node => XmlConvert.VerifyNCName(PageSource.FormatXMLNodeName(node.Name)));
+    }
+
+    [Theory]
+    [InlineData(true, "", "127.0.0.1")]
+    [InlineData(false, "TestServer:Enabled=true", "127.0.0.1")]
+    [InlineData(true, "TestServer:Enabled=true TestServer:AllInterfaces=true", "0.0.0.0")]
+    public void The_bit_or_the_switch_starts_one_server_and_only_a_setting_opens_it_up(bool bit, string settings, string address)
+    {
+        using var game = ServedGame.Start(() => Prefs.SetInt("Profile.userLv", Profile.DEFAULT_USER_LV | (bit ? Profile.AD_TEST : 0)), settings);
+        game.WaitForScene(MainScene.Name);
+
+        Assert.Equal(Alive, game.Request("/alive/"));
+        Assert.Single(SceneSearch.All<Server>());
+        Assert.Equal(bit, (Prefs.GetInt("Profile.userLv") & Profile.AD_TEST) != 0);
+        var bound = IPGlobalProperties.GetIPGlobalProperties().GetActiveTcpListeners().Where(end => end.Port == game.Port);
+        Assert.Equal(address, Assert.Single(bound, end => !end.Address.Equals(IPAddress.IPv6Loopback)).Address.ToString());
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("TestServer:Enabled=true", true)]
+    public void The_game_goes_on_without_a_server_when_none_is_wanted_or_its_port_is_taken(string settings, bool complains)
+    {
+        using var squatter = new TcpListener(IPAddress.Loopback, 0);
+        squatter.Start();
+        using var game = new GameDriver(settings: $"{settings} TestServer:Port={((IPEndPoint)squatter.LocalEndpoint).Port}");
+        game.Step();
+
+        Assert.Equal(complains, game.LogLines.Any(line => line.Message.StartsWith("Server: Cannot listen")));
+        game.WaitForScene(MainScene.Name);
+        Assert.DoesNotContain(SceneSearch.All<Server>(), server => server.AcceptsConnections);
+    }
+
+    [Fact]
+    public void What_cannot_be_queued_gets_the_error_reply_without_a_frame()
+    {
+        using var game = ServedGame.Start();
+        var valid = ServedGame.Body("GetProfile");
+        (string Path, string? Body, string? Origin, string Line)[] requests =
+        [
+            ("/other", valid, null, ""),
+            ("/action/", null, null, ""),
+            ("/action/", "{ not json", null, ""),
+            ("/action/", "[1]", null, ""),
+            ("/action/", """{"cmd":"shutdown"}""", null, "Server: Cannot queue an action of unknown command type: shutdown"),
+            ("/action/", ServedGame.Body("Fly"), null, "Server: unhandled action: Fly"),
+            ("/action/", """{"cmd":"action","action":"GetProfile"}""", null, "JobRequest cannot assign null data"),
+            ("/action/", valid.PadRight((1 << 20) + 1), null, "over 1 MB"),
+            ("/action/", valid, "https://example.com", "web page"),
+            ("/alive/", null, "null", "web page"),
+        ];
+        game.Step();
+        var frame = Time.Frame;
+
+        Assert.All(requests, request =>
+        {
+            Assert.Equal(ServedGame.ErrorReply, game.Request(request.Path, request.Body, request.Origin));
+            Assert.True(game.Logged(request.Line));
+        });
+
+        Assert.Equal(frame, Time.Frame);
+        Assert.Contains("memory", game.Request("/action", valid.PadRight(1 << 20)));
+        Assert.Contains("memory", game.Finish(game.Begin("/action/", valid, encoding: Encoding.Unicode)));
+    }
+
+    [Fact]
+    public void A_long_reply_comes_in_chunks_of_a_thousand_bytes()
+    {
+        var text = new string('x', 2500 - new StringResponse().ToString().Length);
+        using var game = ServedGame.Start(() => Prefs.SetString("long", text));
+        using var connection = game.Connect(ServedGame.Body("CallStatic", "'class':'Prefs','method':'GetString','p1':'long'"));
+        game.WaitForJob();
+        game.Step();
+
+        var parts = new StreamReader(connection.GetStream()).ReadToEnd().Split("\r\n\r\n", 2);
+
+        Assert.DoesNotContain("Content-Type", parts[0]);
+        Assert.Equal(["3e8", "3e8", "1f4", "0", ""], parts[1].Split("\r\n").Where((_, line) => line % 2 == 0));
+    }
+
+    [Fact]
+    public void Replies_have_their_layout_to_the_byte()
+    {
+        const string start = "{ \n  \"status\": \"0\", \n  \"value\": ", end = "\n  }";
+        (JobResponse Reply, string Value)[] replies =
+        [
+            (new StringResponse("a\"b\\\n\u0001<é"), @"""a\""b\\\n\u0001<é"""),
+            (JSONResponse.FromObject(new { y = 1, x = "a" }), "{ \n    \"y\": \"1\", \n    \"x\": \"a\"\n    }"),
+            (JSONResponse.FromArray([1, 2], id => new { id }), "[ \n    { \n      \"id\": \"1\"\n      }, \n    { \n      \"id\": \"2\"\n      }\n    ]"),
+            (JSONResponse.FromArray<object>([]), "[ \n    ]"),
+        ];
+
+        Assert.All(replies, row => Assert.Equal(start + row.Value + end, row.Reply.ToString()));
+    }
+
+    [Theory]
+    [InlineData("stalls in its body")]
+    [InlineData("hangs up in its body")]
+    [InlineData("hangs up before the reply")]
+    [InlineData("does not read the reply")]
+    public void A_client_that_misbehaves_does_not_keep_the_next_one_out(string fault)
+    {
+        using var game = ServedGame.Start(() => Prefs.SetString("long", new string('x', 100_000)));
+        game.Server.ClientPatience = TimeSpan.FromMilliseconds(200);
+        var body = ServedGame.Body("CallStatic", "'class':'Prefs','method':'GetString','p1':'long'");
+        var isCut = fault.EndsWith("its body");
+        if (!isCut) game.Server.ClientPatience = TimeSpan.FromSeconds(30);
+
+        using var connection = game.Connect(body, body.Length + (isCut ? 10 : 0));
+        if (!isCut) game.WaitForJob();
+        if (fault.StartsWith("hangs up")) connection.Close();
+        if (fault.StartsWith("stalls")) Assert.Contains(ServedGame.ErrorReply, new StreamReader(connection.GetStream()).ReadToEnd());
+
+        Assert.Equal(Alive, game.Request("/alive/"));
+    }
+
+    [Fact]
+    public void Quitting_during_a_long_click_answers_the_client_and_ends()
+    {
+        Task<string> reply;
+        Server server;
+        using (var game = ServedGame.Start())
+        {
+            reply = game.Begin("/action/", ServedGame.Body("TouchLongClickElement", game.Element("/AppiumServer") + ",'duration':20"));
+            game.WaitForJob();
+            game.Run(1);
+            Assert.False(reply.IsCompleted);
+            server = game.Server;
+        }
+
+        Assert.Equal(Server.EServerState.STOPPED, server.State);
+        Assert.Equal(ServedGame.ErrorReply, Outcome(reply));
+
+        static string Outcome(Task<string> task) => task.GetAwaiter().GetResult();
+    }
+
+    [Fact]
+    public void A_command_that_stops_the_server_is_still_answered()
+    {
+        using var game = ServedGame.Start();
+
+        Assert.Equal((13, ""), game.Ask("ElementReflection", game.Element("/AppiumServer:Server") + ",'type':'method0','name':'StopServer'"));
+        Assert.False(game.Server.AcceptsConnections);
+    }
+}
