@@ -4,14 +4,14 @@ using System.Text;
 namespace Tarvine.Game.Zorvik;
 
 /// <summary>One request and its reply. Neither direction waits for the client longer than the patience given.</summary>
-sealed class HttpExchange(HttpListenerContext context, TimeSpan patience)
+sealed class HttpExchange(HttpListenerContext context)
 {
     const int MaxBodyBytes = 1 << 20;
     const int ReadBytes = 1 << 16;
     const int PieceBytes = 1000;
 
     /// <summary>Throws when the body is too long, does not come in time or breaks off.</summary>
-    public string ReadBody(CancellationToken stop)
+    public string ReadBody(TimeSpan patience, CancellationToken stop)
     {
         if (!context.Request.HasEntityBody) return "";
 
@@ -23,7 +23,7 @@ sealed class HttpExchange(HttpListenerContext context, TimeSpan patience)
         return reader.ReadToEnd();
     }
 
-    public void Reply(string text)
+    public void Reply(string text, TimeSpan patience)
     {
         // A write to a client that does not read cannot be called off, so it happens on a thread that can be left behind.
         var writer = new Thread(() => Write(Encoding.UTF8.GetBytes(text))) { IsBackground = true, Name = "Test server reply" };

@@ -36,12 +36,12 @@ public sealed partial class Server
 
     void AcceptContext(HttpListenerContext context, CancellationToken stop)
     {
-        var exchange = new HttpExchange(context, ClientPatience);
+        var exchange = new HttpExchange(context);
         var reply = new ErrorResponse().ToString();
         try
         {
             // Read even a body that is of no use: closing over unread bytes resets the connection, and the reply is lost.
-            var body = exchange.ReadBody(stop);
+            var body = exchange.ReadBody(ClientPatience, stop);
             var url = context.Request.RawUrl ?? "";
 
             if (context.Request.Headers["Origin"] is not null) Log.Warning("Server: Refused a request from a web page");
@@ -52,7 +52,7 @@ public sealed partial class Server
         {
             Log.Error(failure.Message);
         }
-        exchange.Reply(reply);
+        exchange.Reply(reply, ClientPatience);
     }
 
     string Perform(string body)

@@ -13,6 +13,8 @@ public class ServerTests
 {
     const string Alive = "Appium-Zorvik Socket Server Ready";
 
+    static readonly TimeSpan shortPatience = TimeSpan.FromMilliseconds(200);
+
     [Fact]
     public void An_outside_client_clicks_its_way_into_a_level_and_back()
     {
@@ -142,22 +144,33 @@ public class ServerTests
     }
 
     [Theory]
-    [InlineData("stalls in its body")]
-    [InlineData("hangs up in its body")]
-    [InlineData("hangs up before the reply")]
-    [InlineData("does not read the reply")]
-    public void A_client_that_misbehaves_does_not_keep_the_next_one_out(string fault)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_client_that_stalls_or_hangs_up_in_its_body_does_not_keep_the_next_one_out(bool hangsUp)
     {
-        using var game = ServedGame.Start(() => Prefs.SetString("long", new string('x', 100_000)));
-        game.Server.ClientPatience = TimeSpan.FromMilliseconds(200);
-        var body = ServedGame.Body("CallStatic", "'class':'Prefs','method':'GetString','p1':'long'");
-        var isCut = fault.EndsWith("its body");
-        if (!isCut) game.Server.ClientPatience = TimeSpan.FromSeconds(30);
+        using var game = ServedGame.Start();
+        game.Server.ClientPatience = shortPatience;
 
-        using var connection = game.Connect(body, body.Length + (isCut ? 10 : 0));
-        if (!isCut) game.WaitForJob();
-        if (fault.StartsWith("hangs up")) connection.Close();
-        if (fault.StartsWith("stalls")) Assert.Contains(ServedGame.ErrorReply, new StreamReader(connection.GetStream()).ReadToEnd());
+        using var connection = game.Connect("{", claimedLength: 10);
+        if (hangsUp) connection.Close();
+        else Assert.Contains(ServedGame.ErrorReply, new StreamReader(connection.GetStream()).ReadToEnd());
+
+        Assert.Equal(Alive, game.Request("/alive/"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_client_that_does_not_take_its_reply_does_not_keep_the_next_one_out(bool hangsUp)
+    {
+        const int moreThanSocketsHold = 6_000_000;
+        using var game = ServedGame.Start();
+        var label = Ui.Label("Long", new string('x', moreThanSocketsHold), new TextStyle(), Color.White).Inactive().MakePersistent();
+
+        using var connection = game.Connect(ServedGame.Body("GetElementText", $"'elementId':{label.Transform.InstanceId}"));
+        game.WaitForJob();
+        game.Server.ClientPatience = shortPatience;
+        if (hangsUp) connection.Close();
 
         Assert.Equal(Alive, game.Request("/alive/"));
     }
