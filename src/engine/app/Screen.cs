@@ -20,6 +20,13 @@ public static class Screen
         set => state.Value.Orientation = value;
     }
 
+    /// <summary>Counts while the orientation is <see cref="ScreenOrientation.AutoRotation"/>.</summary>
+    public static ScreenTurns AllowedTurns
+    {
+        get => state.Value.AllowedTurns;
+        set => state.Value.AllowedTurns = value;
+    }
+
     /// <summary>The name of the graphics card that draws, as the host reports it; empty without one.</summary>
     public static string GraphicsDevice
     {
@@ -38,6 +45,7 @@ public static class Screen
     {
         public int Width, Height;
         public string GraphicsDevice = "";
-        public ScreenOrientation Orientation;
+        public ScreenOrientation Orientation = ScreenOrientation.LandscapeLeft;
+        public ScreenTurns AllowedTurns = ScreenTurns.Landscape;
     }
 }

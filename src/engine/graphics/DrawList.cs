@@ -79,5 +79,7 @@ sealed class DrawList : IDisposable
     public readonly record struct Item(Renderer Renderer, float Alpha, Rect? Clip, int Index)
     {
         public (int, int, float, int) Key => (Renderer.SortingLayer.Rank, Renderer.Order, -Renderer.Depth, Index);
+
+        public bool IsTouchedAt(Vector2 point) => Renderer is UiElement { Touchable: true } element && Clip?.Contains(point) != false && element.IsHit(point);
     }
 }

@@ -12,6 +12,8 @@ public static class PresentationAssets
         Resources.RegisterTemplate(GUISceneSpotlight.CustomImagePath, TransitionTemplates.SpotImage);
         Resources.Register(IndicatorWithMessage.FontPath, new TextStyle { Bold = false });
         Resources.Register(VTPool.SettingsAssetName, new VTPool { templatePath = "pool" });
+        Resources.Register(VTTheme.themeSettingsAssetName, new VTTheme { themeInfos = [new ThemeInfo("Default")] });
+        Resources.RegisterTemplate(SpriteScrollbarExt.MaterialPath, () => Ui.Fill("Bar", Color.Clear, 1, 1));
         Resources.Register(VTSound.themeSettingsAssetName, new VTSound
         {
             audioClips = [.. interfaceSounds.Select(name => Resources.Audio($"Audio/{name}"))],

@@ -15,9 +15,12 @@ public sealed class Mesh
     /// <summary>Three vertex numbers for each triangle.</summary>
     public int[] Indices { get; set; } = [];
 
-    public Rect Bounds => Rect.Enclosing([.. Vertices.Select(Vectors.XY)]);
+    /// <summary>When set, it counts as the bounds, wherever the vertices lie.</summary>
+    public Rect? FixedBounds { get; set; }
+
+    public Rect Bounds => FixedBounds ?? Rect.Enclosing([.. Vertices.Select(Vectors.XY)]);
 
     internal bool IsDrawable => Indices.Length >= 3 && Vertices.Length <= ushort.MaxValue && Indices.All(index => (uint)index < Vertices.Length);
 
-    public void Clear() => (Vertices, Uvs, Colors, Indices) = ([], [], [], []);
+    public void Clear() => (Vertices, Uvs, Colors, Indices, FixedBounds) = ([], [], [], [], null);
 }

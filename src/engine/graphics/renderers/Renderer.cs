@@ -6,7 +6,7 @@ namespace Tarvine.Engine;
 /// </summary>
 public abstract class Renderer : Component
 {
-    public Color Color { get; set; } = Color.White;
+    public virtual Color Color { get; set; } = Color.White;
 
     public float Alpha
     {

@@ -17,6 +17,9 @@ public class ScrollRect : Component, IDragHandler, IWheelHandler
     public bool Vertical { get; set; } = true;
     public bool HasInertia { get; set; } = true;
 
+    /// <summary>The content has no ends, and stays wherever it is put.</summary>
+    public bool IsUnrestricted { get; set; }
+
     /// <summary>In units per second.</summary>
     public Vector2 Velocity { get; set; }
 
@@ -54,6 +57,9 @@ public class ScrollRect : Component, IDragHandler, IWheelHandler
 
     Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 
+    /// <summary>A press catches a fling.</summary>
+    public virtual void OnInitializePotentialDrag(PointerEvent pointer) => Velocity = Vector2.Zero;
+
     public virtual void OnBeginDrag(PointerEvent pointer) =>
         (IsDragging, Velocity, grip) = (true, Vector2.Zero, Position - Transform.ToLocal(pointer.WorldPressPosition));
 
@@ -90,5 +96,5 @@ public class ScrollRect : Component, IDragHandler, IWheelHandler
         Position = moved - excess * (excess.Length() < 0.1f ? 1 : SpringPerFrame);
     }
 
-    Vector2 Clamped(Vector2 position) => Vector2.Clamp(position, Range.Min, Range.Max);
+    Vector2 Clamped(Vector2 position) => IsUnrestricted ? position : Vector2.Clamp(position, Range.Min, Range.Max);
 }

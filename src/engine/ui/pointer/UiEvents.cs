@@ -88,6 +88,7 @@ public sealed class UiEvents
         selected = pressed = FindHandler<IPressHandler>(Target);
         (dragged, dragging) = (FindHandler<IDragHandler>(Target), false);
         Send<IPressHandler>(pressed, pointer, (handler, e) => handler.OnPointerDown(e));
+        Send<IDragHandler>(dragged, pointer, (handler, e) => handler.OnInitializePotentialDrag(e));
     }
 
     void Drag(PointerEvent pointer)

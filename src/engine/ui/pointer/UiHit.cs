@@ -25,8 +25,7 @@ public readonly record struct UiHit(SceneObject Target, Camera Camera)
         {
             var item = list.Items[i];
             if (camera.PointerLayers?.Contains(item.Renderer.Owner.Layer) == false) continue;
-            if (item.Renderer is UiElement { Touchable: true } element && item.Clip?.Contains(point) != false && element.IsHit(point))
-                return new UiHit(element.Owner, camera);
+            if (item.IsTouchedAt(point)) return new UiHit(item.Renderer.Owner, camera);
         }
         return null;
     }

@@ -118,6 +118,8 @@ public static partial class AndroidExt
 
     public static int GetBannerHeightInPixel(AdSize adSize) => CallStatic<int>(NativeClasses.AdMobHelper, "GetBannerHeightInPixel", adSize);
 
+    public static bool IsRotationLock() => CallStatic<bool>(NativeClasses.Extension, "isRotationLock");
+
     public static float GetUsedMemoryByMegabytes() => CallStatic<long>(NativeClasses.Extension, "getPSS");
 
     public static int GetMediaVolume() => CallStatic<int>(NativeClasses.Extension, "GetMediaVolume");

@@ -111,9 +111,9 @@ public sealed partial class IOSSwitch : HeldItemControl
 
     SWITCH_STATE GetSwitchState()
     {
-        if ((cam ??= FindCamera()) == null) return SWITCH_STATE.NOTHING;
+        if ((cam ??= FindCamera()) is not { } camera) return SWITCH_STATE.NOTHING;
 
-        var (x, middle) = (cam.ScreenToWorld(Input.PointerPosition).X, Transform.Position.X);
+        var (x, middle) = (camera.ScreenToWorld(Input.PointerPosition).X, Transform.Position.X);
         if (Math.Abs(x - (startTouchX ??= x)) <= DragThreshold || x == middle) return SWITCH_STATE.NOTHING;
 
         // A drag must not end as a tap, which would turn the switch back.

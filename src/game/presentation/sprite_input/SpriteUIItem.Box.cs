@@ -21,6 +21,9 @@ public sealed partial class SpriteUIItem
         if (boxCollider is { } box) (colliderCenter, colliderSize, downColliderSize) = (box.Center, box.Size, box.Size);
     }
 
+    /// <summary>Shifts the resting box, also while the item is held.</summary>
+    public void MoveRestingBox(Vector2 center) => colliderCenter = center.WithZ(colliderCenter.Z);
+
     public void BeginTracking()
     {
         if (GrowingBox is not { } box) return;

@@ -34,6 +34,10 @@ public sealed partial class SpriteUIItem : Component
 
     bool DelaysPress => isChildOfAnotherUIItem && !isHoverEnabled;
 
+    /// <summary>Where its latest touch lies in an object's own space; null when no UI camera shows the item.</summary>
+    public Vector2? TouchPointIn(Transform space) =>
+        SpriteUIManager.Instance.GetUICameraForControl(Owner) is { } camera ? space.ToLocal(camera.HostCamera.ScreenToWorld(Touch.position)) : null;
+
     /// <summary>False when it is pressed already.</summary>
     public bool Press(SpriteUITouch touch, SpriteUIItem? sentFromChild = null)
     {
