@@ -80,6 +80,7 @@ sealed class DrawList : IDisposable
     {
         public (int, int, float, int) Key => (Renderer.SortingLayer.Rank, Renderer.Order, -Renderer.Depth, Index);
 
-        public bool IsTouchedAt(Vector2 point) => Renderer is UiElement { Touchable: true } element && Clip?.Contains(point) != false && element.IsHit(point);
+        public bool IsTouchedAt(Vector2 point) =>
+            Renderer is UiElement { Touchable: true } element && Clip?.Contains(point) != false && element.IsHit(point);
     }
 }

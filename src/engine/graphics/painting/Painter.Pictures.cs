@@ -8,7 +8,7 @@ public sealed partial class Painter
     /// <summary>A raster is stretched up to this much before a larger one is made, so that a bounce does not call for one.</summary>
     const float LargestStretch = 1.25f;
 
-    static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear), smoothAtAnySize = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     /// <summary>Stretches a sprite over a rectangle.</summary>
     public void Sprite(Sprite sprite, Rect area, Color color)
@@ -37,7 +37,7 @@ public sealed partial class Painter
     {
         if (!mesh.IsDrawable) return;
         var image = mesh.Uvs.Length == mesh.Vertices.Length ? sprite?.Raster(NativeScale * 2) : null;
-        using var shader = image?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, smooth);
+        using var shader = image?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, smoothAtAnySize);
         var hasColors = mesh.Colors.Length == mesh.Vertices.Length;
 
         Use(Color.White).Color = SKColors.White;

@@ -48,7 +48,8 @@ public sealed class GUIAnchor2 : Component
         if (viewCamera is not { } camera) return;
 
         var (stretch, shift) = (rate * cameraAspect / _aspect, rate * camera.HalfHeight * (cameraAspect - _aspect));
-        if (Kept(anchor.left, anchor.right, position.X, camera.Transform.Position.X, stretch, shift) is { } x) Transform.Position = position with { X = x };
+        if (Kept(anchor.left, anchor.right, position.X, camera.Transform.Position.X, stretch, shift) is { } x)
+            Transform.Position = position with { X = x };
         if (scale == eScaleType.ALL) Transform.LocalScale *= stretch;
         if (scale == eScaleType.HORIZON) Transform.LocalScale = localScale with { X = localScale.X * stretch };
     }
@@ -58,7 +59,8 @@ public sealed class GUIAnchor2 : Component
         if (viewCamera is not { } camera) return;
 
         var (stretch, shift) = (rate * _aspect / cameraAspect, rate * camera.HalfHeight * (_aspect / cameraAspect - 1));
-        if (Kept(anchor.bottom, anchor.top, position.Y, camera.Transform.Position.Y, stretch, shift) is { } y) Transform.Position = position with { Y = y };
+        if (Kept(anchor.bottom, anchor.top, position.Y, camera.Transform.Position.Y, stretch, shift) is { } y)
+            Transform.Position = position with { Y = y };
         if (scale == eScaleType.ORTH_ALL) Transform.LocalScale *= stretch;
         if (scale == eScaleType.ORTH_HORIZON) Transform.LocalScale = localScale with { Y = localScale.Y * stretch };
     }

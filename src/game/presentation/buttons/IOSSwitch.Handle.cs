@@ -23,7 +23,8 @@ public sealed partial class IOSSwitch
         ResetSize();
         var wide = handlerSmallSize * new Vector2(Widening, 1);
         if (handlerScaleTweenSec <= 0) handler.dimensions = wide;
-        else ScaleTween(wide, handlerScaleTweenSec).OnComplete(canButtonBeHeldDown ? null : () => ScaleTween(handlerSmallSize, handlerScaleTweenSec));
+        else ScaleTween(wide, handlerScaleTweenSec)
+            .OnComplete(canButtonBeHeldDown ? null : () => ScaleTween(handlerSmallSize, handlerScaleTweenSec));
     }
 
     void Narrow()
@@ -40,6 +41,7 @@ public sealed partial class IOSSwitch
     Tween ScaleTween(Vector2 size, float seconds)
     {
         sizeTween?.Kill();
-        return sizeTween = Tweens.To(this, () => handler.dimensions, value => handler.dimensions = value, size, seconds).Ease(Ease.Linear).Unscaled();
+        return sizeTween = Tweens.To(this, () => handler.dimensions, value => handler.dimensions = value, size, seconds)
+            .Ease(Ease.Linear).Unscaled();
     }
 }

@@ -65,7 +65,8 @@ public sealed class SpriteColorUpDown : SpriteUIItemControl
     {
         Tweens.Kill(renderer);
         renderer.TweenColor(color, tweenDuration);
-        if (renderer is SpriteText { useGradient: true } text) Tweens.To(text, () => text.color2, value => text.color2 = value, bottom, tweenDuration);
+        if (renderer is SpriteText { useGradient: true } text)
+            Tweens.To(text, () => text.color2, value => text.color2 = value, bottom, tweenDuration);
     }
 
     readonly record struct Tinted(Renderer Renderer, Color UpColor, Color UpBottomColor);

@@ -30,8 +30,8 @@ public sealed partial class UScrollPage : Component, IDragHandler
     {
         get
         {
-            if (Content is { } content)
-                return pages.Count == 0 ? -1 : Enumerable.Range(0, pages.Count).MinBy(i => Vector3.Distance(content.Transform.LocalPosition, PlaceFor(i)));
+            if (Content?.Transform.LocalPosition is { } position)
+                return pages.Count == 0 ? -1 : Enumerable.Range(0, pages.Count).MinBy(i => Vector3.Distance(position, PlaceFor(i)));
             Log.Error("UScrollPage.CurrentIndex : Content is null.");
             return -1;
         }

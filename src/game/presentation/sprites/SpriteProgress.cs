@@ -17,8 +17,10 @@ public sealed class SpriteProgress : MeshReshaper
         var textureAxis = Get<BaseSprite>()?.CurrentSprite?.IsFlipped == true ? 1 - axis : axis;
 
         (mesh.Vertices, mesh.Uvs) = ([.. Vertices], [.. Uvs]);
-        foreach (var (start, end) in Edges(Vertices.Length)) mesh.Vertices[end][axis] = float.Lerp(Vertices[start][axis], Vertices[end][axis], rate);
-        foreach (var (start, end) in Edges(Uvs.Length)) mesh.Uvs[end][textureAxis] = float.Lerp(Uvs[start][textureAxis], Uvs[end][textureAxis], rate);
+        foreach (var (start, end) in Edges(Vertices.Length))
+            mesh.Vertices[end][axis] = float.Lerp(Vertices[start][axis], Vertices[end][axis], rate);
+        foreach (var (start, end) in Edges(Uvs.Length))
+            mesh.Uvs[end][textureAxis] = float.Lerp(Uvs[start][textureAxis], Uvs[end][textureAxis], rate);
     }
 
     /// <summary>The two edges of every whole quad along which the bar grows.</summary>

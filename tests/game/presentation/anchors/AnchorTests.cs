@@ -30,13 +30,15 @@ public sealed class AnchorTests : IDisposable
     [InlineData(SpriteCamera.AutoScaleMode.FitHeight, STRETCH_SIDE.HORIZONTAL, 540, 270)]
     [InlineData(SpriteCamera.AutoScaleMode.FitWidth, STRETCH_SIDE.VIRTICAL, 100, 1137.78f)]
     [InlineData(SpriteCamera.AutoScaleMode.None, STRETCH_SIDE.BOTH, 100, 50)]
-    public void A_stretcher_sizes_a_sliced_sprite_and_scales_a_plain_one(SpriteCamera.AutoScaleMode mode, STRETCH_SIDE side, float width, float height)
+    public void A_stretcher_sizes_a_sliced_sprite_and_scales_a_plain_one(
+        SpriteCamera.AutoScaleMode mode, STRETCH_SIDE side, float width, float height)
     {
         Hold(1080, 1920);
         (Lens.NativeResolution, Lens.autoScaleMode) = (new Vector2(640, 960), mode);
         var (sliced, plain) = (stage.Sliced("White", 100, 50), stage.Sprite<PlainSprite>("White"));
 
-        foreach (var sprite in (BaseSprite[])[sliced, plain]) stage.Show(new SceneObject("Backdrop", sprite, new Stretcher { cam = Lens, side = side }));
+        foreach (var sprite in (BaseSprite[])[sliced, plain])
+            stage.Show(new SceneObject("Backdrop", sprite, new Stretcher { cam = Lens, side = side }));
 
         Assert.Equal(0, Vector2.Distance(new Vector2(width, height), sliced.dimensions), 0.01f);
         Assert.Equal(0, Vector2.Distance(stage.Camera.WorldBounds.Size, plain.WorldBounds.Size), 0.001f);
@@ -60,6 +62,21 @@ public sealed class AnchorTests : IDisposable
         stage.Step(3);
         Assert.Equal([ScreenOrientation.Portrait], turns);
         Assert.Equal(-4.8f, element.LocalY, 0.001f);
+    }
+
+    [Fact]
+    public void The_rotation_lock_of_the_system_holds_the_screen_upright_until_it_is_lifted()
+    {
+        var system = App.Service<DesktopBridge>().Extension;
+        system.RotationLocked = true;
+        var observer = stage.Show(new SceneObject("Observer", new OrientationObserver())).Require<OrientationObserver>();
+        OrientationObserver.OrientationLock(false);
+        Assert.Equal((ScreenOrientation.Portrait, ScreenTurns.None), (Screen.Orientation, Screen.AllowedTurns));
+
+        system.RotationLocked = false;
+        observer.UpdateAndroidScreenLock();
+        stage.Step();
+        Assert.Equal((ScreenOrientation.AutoRotation, ScreenOrientation.LandscapeLeft), (Screen.Orientation, OrientationObserver.Orientation));
     }
 
     static void Hold(int width, int height)

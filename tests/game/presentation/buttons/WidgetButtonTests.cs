@@ -98,7 +98,8 @@ public sealed class WidgetButtonTests : IDisposable
     {
         var (own, child) = (stage.Sprite<PlainSprite>("White"), new SpriteText { Color = Color.Gray });
         var themed = new VTThemeColorUpDown { themeItems = [new() { themeName = "Night", color = Color.Black, downColor = red }] };
-        var item = stage.Show(new SceneObject("Item", own, new TouchBox(), new SpriteUIItem(), new ButtonTween(), new SpriteColorUpDown { isChildTween = true }, themed)
+        var item = stage.Show(new SceneObject("Item", own, new TouchBox(), new SpriteUIItem(),
+            new ButtonTween(), new SpriteColorUpDown { isChildTween = true }, themed)
             .With(new SceneObject("Text", child)));
         VTThemeHelper.ThemeName = "Night";
 
@@ -128,7 +129,8 @@ public sealed class WidgetButtonTests : IDisposable
     [Fact]
     public void A_clicked_button_stays_shrunk_and_a_bulb_blinks()
     {
-        var (button, bulb) = (Ui.Button("Button", 100, 100, null).With(new ButtonPressEffect()), Ui.Image("Bulb", "UI/Star").With(new randomPanelLights()));
+        var (button, bulb) = (Ui.Button("Button", 100, 100, null).With(new ButtonPressEffect()),
+            Ui.Image("Bulb", "UI/Star").With(new randomPanelLights()));
         Ui.Canvas("Canvas").With(button, bulb).Spawn();
 
         foreach (var lit in (string[])["bulb_1", "bulb_2", "bulb_1"])

@@ -100,6 +100,24 @@ public sealed class ScrollingTests : IDisposable
     }
 
     [Fact]
+    public void Dragging_the_thumb_of_a_bar_scrolls_its_list()
+    {
+        var thumb = new SceneObject("Thumb", new TouchBox(), new SpriteUIItem());
+        var bar = new SpriteScrollbarExt { scrollBarLength = 4, thumbLength = 2, thumbTransform = thumb.Transform };
+        var area = stage.List(8).Require<SpriteScrollableArea>();
+        (bar.thumbBtn, area.scrollBar, area.createAutoScrollBar) = (thumb.Require<SpriteUIItem>(), bar, false);
+        stage.Show(area.Owner.With(new SceneObject("Bar", bar).At(3, 0).With(thumb)));
+
+        stage.Press(stage.Pixel(3, -0.2f));
+        stage.Step();
+        stage.MoveTo(stage.Pixel(3, -1.2f));
+        stage.Step();
+
+        Assert.Equal(2, area.contentContainer!.Transform.LocalY, 0.001f);
+        Assert.Equal(-1, thumb.Transform.LocalY, 0.001f);
+    }
+
+    [Fact]
     public void A_flung_list_coasts_half_a_second_of_its_speed()
     {
         var area = List(20);

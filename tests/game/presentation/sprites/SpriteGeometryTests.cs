@@ -63,7 +63,8 @@ public sealed class SpriteGeometryTests : IDisposable
     [InlineData(10, 0, 3, true, Flip.None, 1, 0.7f, 1, 0.7f)]
     [InlineData(0, 10, -5, false, Flip.None, 0, 1, 0, 1)]
     [InlineData(4, 4, 0, false, Flip.None, 1, 1, 1, 1)]
-    public void A_progress_bar_uncovers_its_picture(float min, float max, float value, bool upwards, Flip flip, float width, float height, float u, float v)
+    public void A_progress_bar_uncovers_its_picture(
+        float min, float max, float value, bool upwards, Flip flip, float width, float height, float u, float v)
     {
         var (sprite, bar) = (Square<PlainSprite>(flip), new SpriteProgress { min = min, max = max, value = 1 });
         stage.Show(new SceneObject("Bar", sprite, bar));

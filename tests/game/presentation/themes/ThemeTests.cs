@@ -25,7 +25,8 @@ public sealed class ThemeTests : IDisposable
         foreach (var theme in (string[])["Night", "Unlisted"])
         {
             VTThemeHelper.ThemeName = theme;
-            Assert.Equal((true, Color.Gray, new Vector2(3, 1), theme), (owner.IsActive, sprite.Color, owner.Transform.Position2D, themed.ThemeName));
+            Assert.Equal((true, Color.Gray, new Vector2(3, 1), theme),
+                (owner.IsActive, sprite.Color, owner.Transform.Position2D, themed.ThemeName));
             Assert.Same(night.spriteDefinitions[1], sprite.CurrentSprite);
         }
     }
@@ -36,7 +37,8 @@ public sealed class ThemeTests : IDisposable
         SpriteCollection day = new(), extra = new(), night = new(), stray = new();
         var themes = new VTTheme { themeInfos = [new("Day", day, extra), new("Night", night)] };
 
-        Assert.Equal([night, extra, stray], ((SpriteCollection[])[day, extra, stray]).Select(collection => themes.GetCollection("Night", collection)).ToList());
+        Assert.Equal([night, extra, stray],
+            ((SpriteCollection[])[day, extra, stray]).Select(collection => themes.GetCollection("Night", collection)).ToList());
         Assert.Single(stage.LogLines, line => line.Message == "Can't find pair theme collection.");
     }
 }

@@ -18,7 +18,8 @@ public sealed class WidgetStage : HeadlessApp
 
     public SpriteCollection Art { get; }
 
-    public static SceneObject Text(string text, float size = 24) => new("Text", new SpriteText { text = text, Style = new TextStyle { Size = size } });
+    public static SceneObject Text(string text, float size = 24) =>
+        new("Text", new SpriteText { text = text, Style = new TextStyle { Size = size } });
 
     public Vector2 Pixel(float x, float y = 0) => Camera.WorldToScreen(new Vector2(x, y));
 
@@ -60,7 +61,8 @@ public sealed class WidgetStage : HeadlessApp
         for (var i = 0; i < rows; i++)
         {
             var item = new SpriteUIItem { isChildOfAnotherUIItem = true, isHoverEnabled = false };
-            content.Add(new SceneObject($"Row{i}", Sliced("Green", 200, 90), new TouchBox { Size = new Vector2(2, 0.9f) }, item).With(Text($"Row {i}")).At(0, -0.5f - i));
+            content.Add(new SceneObject($"Row{i}", Sliced("Green", 200, 90), new TouchBox { Size = new Vector2(2, 0.9f) }, item)
+                .With(Text($"Row {i}")).At(0, -0.5f - i));
         }
         var list = Area(content, new Rect(-1.2f, -4, 2.4f, 4), SpriteScrollableArea.Axes.YAxis);
         var area = list.Require<SpriteScrollableArea>();

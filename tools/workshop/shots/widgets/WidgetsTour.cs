@@ -12,7 +12,8 @@ public sealed class WidgetsTour : ITour
         stage.Show(stage.Switch().At(-5, -1.6f)).Require<IOSSwitch>().InitWithOnState(true);
         var button = stage.Sprite<PlainSprite>("White");
         var press = new SpriteUIItem();
-        stage.Show(new SceneObject("Tinted", button, new TouchBox(), press, new SpriteColorUpDown { UpColor = Color.Hex(0x7ed957) }).At(-5.5f, -2.7f))
+        stage.Show(new SceneObject("Tinted", button, new TouchBox(), press,
+            new SpriteColorUpDown { UpColor = Color.Hex(0x7ed957) }).At(-5.5f, -2.7f))
             .SendMessage(nameof(SpriteColorUpDown.OnChangeTheme));
         stage.Show(new SceneObject("Button", stage.Sprite<PlainSprite>("Pink"), new SpriteButton()).At(-4.5f, -2.7f));
 
@@ -38,7 +39,8 @@ public sealed class WidgetsTour : ITour
     {
         var (frame, tiled, fitted) = (stage.Sliced("Green", 170, 110), stage.Sliced("Star", 190, 150, 0.3f), stage.Sliced("Star", 190, 150, 0.3f));
         (frame.BorderOnly, tiled.IsTiled, fitted.IsTiled, fitted.IsFit) = (true, true, true, true);
-        var (wallpaper, growing, sliding) = (stage.Sprite<TiledSprite>("Star"), stage.Sprite<ProgressSprite>("Star"), stage.Sprite<ProgressSprite>("Star"));
+        var (wallpaper, growing, sliding) =
+            (stage.Sprite<TiledSprite>("Star"), stage.Sprite<ProgressSprite>("Star"), stage.Sprite<ProgressSprite>("Star"));
         (wallpaper.dimensions, growing.Percent, sliding.Percent, sliding.IsLeftDraw) = (new Vector2(190, 130), 60, 60, true);
         Color[] corners = [.. ColorButton.colors.Take(4)];
 
@@ -49,7 +51,8 @@ public sealed class WidgetsTour : ITour
             new("Tiled middle", tiled),
             new("Whole tiles", fitted),
             new("Tiled", wallpaper),
-            new SceneObject("Expanded", stage.Sprite<PlainSprite>("Pink"), new SpriteExpand { marginRate = new Rect(0.35f, 0.45f, 0.3f, 0.1f) }).Scaled(2.2f, 1.3f),
+            new SceneObject("Expanded", stage.Sprite<PlainSprite>("Pink"),
+                new SpriteExpand { marginRate = new Rect(0.35f, 0.45f, 0.3f, 0.1f) }).Scaled(2.2f, 1.3f),
             new("Across", stage.Sprite<PlainSprite>("Star"), new SpriteProgress { value = 6 }),
             new("Upwards", stage.Sprite<PlainSprite>("Star"), new SpriteProgress { value = 6, eStyle = SpriteProgress.eSTYLE.ePORTRATE }),
             new("Growing", growing),

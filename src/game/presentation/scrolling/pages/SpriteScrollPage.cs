@@ -147,7 +147,8 @@ public sealed partial class SpriteScrollPage : Component
         Get<SpriteScrollableArea>() == null ? "Can't find 'SpriteScrollableArea' component."
         : Get<TouchBox>() == null ? "Can't find 'BoxCollider' component."
         : pageCamera == null ? "'Page Camera' must be set."
-        : useLevelPackage && eventListener != null && eventListener.Get<IScrollLevel>() is not IScrollPage ? "Event Listener must inherit 'IScrollLevel'"
+        : useLevelPackage && eventListener != null && eventListener.Get<IScrollLevel>() is not IScrollPage
+            ? "Event Listener must inherit 'IScrollLevel'"
         : null;
 
     int Clamped(int index) => Math.Max(0, Math.Min(index, pageCount - 1));
