@@ -15,10 +15,12 @@ public static class LoadingScene
         for (var i = 0; i < Seeds; i++)
         {
             var character = (first + i * 7) % ReferenceBook.characterItems.Count;
-            parade.Add(HoppingSeed.Build(character, 170, phase: 1 - i * 0.14f).At((i - Seeds / 2) * 135, 0).With(new PopIn { Delay = i * 0.06f }));
+            var seed = HoppingSeed.Build(character, 170, phase: 1 - i * 0.14f);
+            parade.Add(seed.At((i - Seeds / 2) * 135, 0).With(new PopIn { Delay = i * 0.06f }));
         }
 
-        scene.Add(Ui.Canvas("Loading").With(new LoadingSceneManager { loadingText = word.Require<Label>() }, Scenery.Page("Page"), parade, word));
+        var manager = new LoadingSceneManager { loadingText = word.Require<Label>() };
+        scene.Add(Ui.Canvas("Loading").With(manager, Scenery.Page("Page"), parade, word));
     }
 
     /// <summary>A still of this screen, for a scene to cover itself with. It starts hidden.</summary>

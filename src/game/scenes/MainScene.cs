@@ -55,7 +55,8 @@ public static class MainScene
         coins = Kit.CoinCounter(out screen.coinText, out _).At(Kit.CoinCorner);
         return new SceneObject("TopBar").With(
             Kit.IconButton("Settings", "Settings", Tone.White, screen.ShowSettingPopup).At(-578, 310),
-            Kit.Gauge("StarGauge", 200, out screen.starGaugeBar).At(-396, 312).With(starCount, Ui.Image("Star", "UI/Star", 58, 58).At(-102, 3)),
+            Kit.Gauge("StarGauge", 200, out screen.starGaugeBar).At(-396, 312)
+                .With(starCount, Ui.Image("Star", "UI/Star", 58, 58).At(-102, 3)),
             Ui.Image("Logo", "UI/Logo", 293, 110).At(0, 298).With(new IdleMotion { Bob = new Vector2(0, 3), Period = 3.4f }),
             coins);
     }

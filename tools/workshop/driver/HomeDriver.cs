@@ -1,13 +1,13 @@
 namespace Tarvine.Workshop;
 
-/// <summary>A player on the main screen, with coins to spend in the shop and on the pot.</summary>
+/// <summary>A player on the main screen, with whatever is due there still up.</summary>
 public sealed class HomeDriver : GameDriver
 {
     /// <summary>Long enough for a panel, and the free-coin offer after it, to come to rest.</summary>
     const float SettlingTime = 1.3f;
 
-    public HomeDriver(int coins, bool videos = true, Action? prepare = null)
-        : base(() => Save(coins, prepare), videos ? "" : "Ads:Fail=true") => ReachMainScreen();
+    public HomeDriver(int coins = 0, bool videos = true, Action? prepare = null, int solved = 0)
+        : base((() => SavePlayer(solved, coins)) + prepare, $"Ads:Fail={!videos}") => ReachMainScreen();
 
     /// <summary>The pot's record as it is saved.</summary>
     public GrowingData Pot
@@ -22,11 +22,19 @@ public sealed class HomeDriver : GameDriver
     /// <summary>A new player who has just won the sixth level, and is told of the free pot on going on.</summary>
     public static HomeDriver AtFreePotPrompt()
     {
-        var game = new HomeDriver(coins: 0, prepare: () => Prefs.SetInt(ReferenceBook.MAX_SOLVED_LEVEL, 5));
+        var game = new HomeDriver(solved: 5);
         game.GoIntoLevel();
         game.SolveLevel();
         game.Press("Win/Next");
         return game;
+    }
+
+    /// <summary>Saves a player who has agreed to the terms.</summary>
+    public static void SavePlayer(int solved, int coins = 0)
+    {
+        Prefs.SetString("TOS_Agreed", "yes");
+        Prefs.SetInt(ReferenceBook.MAX_SOLVED_LEVEL, solved);
+        Prefs.SetInt(ReferenceBook.COIN, coins);
     }
 
     /// <summary>Saves a pot that was last watered some hours ago.</summary>
@@ -52,12 +60,5 @@ public sealed class HomeDriver : GameDriver
     {
         Relaunch(TimeSpan.FromHours(hours));
         ReachMainScreen();
-    }
-
-    static void Save(int coins, Action? prepare)
-    {
-        Prefs.SetString("TOS_Agreed", "yes");
-        Prefs.SetInt(ReferenceBook.COIN, coins);
-        prepare?.Invoke();
     }
 }

@@ -5,19 +5,11 @@ public static class RewardWalks
 {
     const int GiftLevel = 8, SlotMachineLevel = 15;
 
-    /// <summary>On the main screen, with whatever is due there still up.</summary>
-    public static GameDriver MainScreen(bool videos = true, int solved = 0, Action? prepare = null)
-    {
-        var game = Launch(videos, solved, "", prepare);
-        game.ReachMainScreen();
-        return game;
-    }
-
     /// <summary>With the mission popup open on today's missions.</summary>
     /// <param name="rewardedDays">On how many earlier days the missions were paid for.</param>
     public static GameDriver Missions(Action<DailyMissionData> progress, int rewardedDays = 0, bool videos = true)
     {
-        var game = MainScreen(videos, prepare: () =>
+        var game = new HomeDriver(videos: videos, prepare: () =>
         {
             var missions = new DailyMissionData { secondMissionTargetNum = (int)SEEDS.SUNGLASS, thirdMissionLevelNum = 18, reward = 130 };
             progress(missions);
@@ -55,16 +47,9 @@ public static class RewardWalks
 
     static GameDriver FirstWin(int level, bool videos)
     {
-        var game = Launch(videos, level - 1, $"Level={level}", null);
+        var game = new GameDriver(() => HomeDriver.SavePlayer(solved: level - 1), $"Ads:Fail={!videos} Level={level}");
         game.AnswerPopupsUntil(() => game.CanDraw);
         game.SolveLevel();
         return game;
     }
-
-    static GameDriver Launch(bool videos, int solved, string settings, Action? prepare) => new(() =>
-    {
-        Prefs.SetString("TOS_Agreed", "yes");
-        Prefs.SetInt(ReferenceBook.MAX_SOLVED_LEVEL, solved);
-        prepare?.Invoke();
-    }, $"Ads:Fail={!videos} {settings}");
 }

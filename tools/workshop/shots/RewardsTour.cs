@@ -13,7 +13,7 @@ public sealed class RewardsTour : ITour
 
     static void Calendar(Album album)
     {
-        using var game = RewardWalks.MainScreen(solved: 6);
+        using var game = new HomeDriver(solved: 6);
         for (var day = 1; day <= DailyGift.Week.Count; day++)
         {
             if (day is 1 or 4 or 7) album.Shoot(game, $"calendar-day-{day}");
@@ -26,7 +26,7 @@ public sealed class RewardsTour : ITour
 
     static void Coins(Album album)
     {
-        using var game = RewardWalks.MainScreen();
+        using var game = new HomeDriver();
         game.Click("Level/Skip");
         album.ShootAfter(0.8f, game, "not-enough-coins");
         game.Click("FreeCoinBtn");
@@ -36,7 +36,7 @@ public sealed class RewardsTour : ITour
         Director.Instance.OnMessageArrived(new ControlCenter.Msg { idx = "gift", item = "coin", amount = "250" });
         album.ShootAfter(1.2f, game, "gift-notice");
 
-        using var offline = RewardWalks.MainScreen(videos: false);
+        using var offline = new HomeDriver(videos: false);
         album.Shoot(offline, "free-coins-without-a-video");
     }
 

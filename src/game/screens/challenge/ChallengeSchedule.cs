@@ -15,7 +15,8 @@ public static class ChallengeSchedule
 
     static int LastShown => Prefs.GetInt(ReferenceBook.LAST_SHOWED_CHANLLENGE_NUM, BeforeFirst);
 
-    static DateTime? LastDay => DateTime.TryParse(Prefs.GetString(ReferenceBook.LAST_CHALLENGE_SHOW_DATE, LongAgo), out var day) ? day.Date : null;
+    static DateTime? LastDay =>
+        DateTime.TryParse(Prefs.GetString(ReferenceBook.LAST_CHALLENGE_SHOW_DATE, LongAgo), out var day) ? day.Date : null;
 
     public static void MarkShown(int level)
     {

@@ -6,18 +6,21 @@ namespace Tarvine.Game;
 /// </summary>
 public sealed class CoinFlight : Component
 {
-    const float TossSeconds = 0.8f, BurstSeconds = 1, SwollenScale = 90, LandingScale = 30;
+    public const float TossSeconds = 0.8f;
+    const float BurstSeconds = 1, SwollenScale = 90, LandingScale = 30;
 
-    int amount;
     bool paid;
     Action? onPaid;
 
     CoinFlight() { }
 
+    /// <summary>It can be raised until the coins are paid.</summary>
+    public int Amount { get; set; }
+
     /// <param name="onPaid">The bookkeeping that goes with the payment. It may run while the scene is torn down.</param>
     public static CoinFlight Of(int amount, Action? onPaid = null)
     {
-        var flight = new CoinFlight { amount = amount, onPaid = onPaid };
+        var flight = new CoinFlight { Amount = amount, onPaid = onPaid };
         new SceneObject(nameof(CoinFlight), flight).Spawn();
         return flight;
     }
@@ -33,8 +36,10 @@ public sealed class CoinFlight : Component
                 onLanded?.Invoke();
             });
 
-    /// <summary>A burst at the source, out of which a new coin swells and shrinks again into the target. Both are made under the parent.</summary>
-    public void Toss(Template coinTemplate, Template burst, SceneObject parent, SceneObject source, SceneObject target, Action? onLanded = null)
+    /// <summary>A burst at the source, out of which a new coin swells and shrinks again into the target.</summary>
+    /// <param name="parent">Holds the burst and the coin.</param>
+    public void Toss(
+        Template coinTemplate, Template burst, SceneObject parent, SceneObject source, SceneObject target, Action? onLanded = null)
     {
         burst.Spawn(source.Transform.Position, parent: parent).DestroyAfter(BurstSeconds);
         var coin = coinTemplate.Spawn(source.Transform.Position, parent: parent);
@@ -50,7 +55,7 @@ public sealed class CoinFlight : Component
     {
         if (paid) return;
         paid = true;
-        Prefs.SetInt(ReferenceBook.COIN, (int)Math.Min((long)ReferenceBook.CoinInt + amount, int.MaxValue));
+        Prefs.SetInt(ReferenceBook.COIN, (int)Math.Min((long)ReferenceBook.CoinInt + Amount, int.MaxValue));
         onPaid?.Invoke();
         Prefs.Save();
     }

@@ -3,6 +3,9 @@ namespace Tarvine.Game;
 /// <summary>A card of the collection: a seed that is in use, owned, for sale, or yet to be found in the pot.</summary>
 public sealed class SeedCollectionItem : Component
 {
+    /// <summary>The face is shown at this many times the size of its sprite.</summary>
+    public const float FaceScale = 5;
+
     public Label seedNameText = null!, seedPrice = null!;
     public Image seedFace = null!, card = null!;
     public SceneObject useBtn = null!, usingBtn = null!, buyBtn = null!, blankBtn = null!;
@@ -29,8 +32,9 @@ public sealed class SeedCollectionItem : Component
         card.Sprite = cardsByLevel[(int)Seed.seed_level];
         seedNameText.Text = Seed.item_showing_name;
         seedPrice.Text = Seed.item_price.ToString();
-        seedFace.Sprite = mark == blankBtn ? Resources.Sprite("GamePlay/SeedFace/seed_blank") : ReferenceBook.GetSeedFaceSprite(myNum, "idle");
+        seedFace.Sprite = Resources.Sprite(mark == blankBtn ? Shelf.BlankSeed : Shelf.Characters.PictureOf(myNum));
         seedFace.UseSpriteSize();
+        seedFace.Owner.Scaled(FaceScale);
     }
 
     public void BuySeed()
@@ -40,12 +44,7 @@ public sealed class SeedCollectionItem : Component
         // A gift may have brought it since the card was laid out.
         if (!Shelf.Characters.Owns(myNum))
         {
-            if (ReferenceBook.CoinInt < Seed.item_price)
-            {
-                NotEnoughCoinPopupHandler.Instance.TurnOn();
-                return;
-            }
-
+            if (!NotEnoughCoinPopupHandler.CanPay(Seed.item_price)) return;
             ReferenceBook.UpdateCoinRecord(Seed.item_price, isMinus: true);
             ReferenceBook.UpdateHavingSeedRecord(myNum);
             TRELMHelper.logEvent("BuyingSeed", myNum);

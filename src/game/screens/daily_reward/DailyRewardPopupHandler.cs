@@ -59,12 +59,12 @@ public sealed class DailyRewardPopupHandler : Component
     IEnumerable<Wait> Presenting(DailyGift gift)
     {
         canShowEnjoyingPopup = gift.AsksForRating;
-        rewardCoins = gift.Kind == DailyGift.Kinds.Coins ? gift.Value : 0;
+        rewardCoins = gift.IsCoins ? gift.Value : 0;
         result_CoinIcon_Quantity.Text = $"{rewardCoins}";
-        result_CoinIcon.SetActive(gift.Kind == DailyGift.Kinds.Coins);
-        result_SeedIcon.SetActive(gift.Kind == DailyGift.Kinds.Seed);
-        result_BgIcon.SetActive(gift.Kind == DailyGift.Kinds.Background);
-        result_LineIcon.SetActive(gift.Kind == DailyGift.Kinds.Pen);
+        result_CoinIcon.SetActive(gift.IsCoins);
+        result_SeedIcon.SetActive(gift.Shelf == Shelf.Characters);
+        result_BgIcon.SetActive(gift.Shelf == Shelf.Backgrounds);
+        result_LineIcon.SetActive(gift.Shelf == Shelf.Pens);
         yield return GiftCard.Raise(resultPopup, result_CoinIcon.ActiveSelf);
 
         GiftCard.Lower(resultPopup, () => Owner.SetActive(false));

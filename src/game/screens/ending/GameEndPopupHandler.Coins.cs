@@ -1,49 +1,82 @@
 namespace Tarvine.Game;
 
-// The coins of a win, and their flights to the counter.
+// The coins of a win, and their flights to the counter. Only the stars that a level has never given before pay.
 public sealed partial class GameEndPopupHandler
 {
+    const int Stars = 3;
+
+    /// <summary>What each star pays, and what a rarer seed adds to it.</summary>
+    static readonly int[] starCoins = [2, 3, 5], bronzeBonus = [0, 1, 1], silverBonus = [1, 1, 1], goldBonus = [2, 2, 1];
+
     /// <summary>Where each star's coin starts.</summary>
     public SceneObject[] starEffectCreatPos = [];
     public Template starPang = null!, flyingCoin = null!;
     public SceneObject coinTwinkle = null!, coinIcon = null!, seedBonus = null!;
     public Label coinText = null!, seedBonusText = null!;
 
-    WinPayout payout;
-    CoinFlight?[] starFlights = [];
+    /// <summary>For each star, whether this attempt is the first to win it.</summary>
+    readonly bool[] isNewRecord = [true, true, true];
+    readonly CoinFlight?[] starFlights = new CoinFlight?[Stars];
     CoinFlight? bonusFlight;
+    int starsWon;
 
-    /// <summary>Sets the win's coins aside as soon as its stars are on record, so that leaving before they have flown loses nothing.</summary>
+    /// <summary>The balance on the counter, which goes up as the coins land.</summary>
+    public int tempCoinCount { get; private set; }
+
+    /// <summary>Sets the win's coins aside as soon as its stars are on record, so that an early leave loses nothing.</summary>
     public void EarnCoins()
     {
-        payout = new WinPayout(GameManager.starCount, GameManager.previousStarRecord, Seed.seed_level);
-        starFlights = [.. Enumerable.Range(0, StarPlaces.Count).Select(star => StarFlight(payout.CoinsFor(star)))];
-        bonusFlight = payout.SeedBonus > 0 ? CoinFlight.Of(payout.SeedBonus) : null;
+        starsWon = GameManager.starCount;
+        for (var star = 0; star < Stars; star++)
+        {
+            isNewRecord[star] = star >= GameManager.previousStarRecord && star < starsWon;
+            var coins = starCoins[star];
+            if (isNewRecord[star]) starFlights[star] = CoinFlight.Of(coins, onPaid: () => Report(coins));
+        }
+
+        var bonus = GetBonusCoin(starsWon);
+        if (bonus > 0) bonusFlight = CoinFlight.Of(bonus);
     }
 
     /// <summary>Pays the new stars' coins a second time, and calls back when they have landed.</summary>
     public void FlyingCoinAfterWatchingDoubleRewardAd(SceneObject createPosObj, Action? callBack) =>
-        Toss(CoinFlight.Of(payout.StarCoins), createPosObj, Chime + callBack);
-
-    static CoinFlight? StarFlight(int coins) => coins == 0 ? null : CoinFlight.Of(coins, () => Report(coins));
+        Toss(CoinFlight.Of(SumOfNewStars(starCoins, starsWon)), createPosObj, () =>
+        {
+            SoundController.Play(cues => cues.coinGetting);
+            callBack?.Invoke();
+        });
 
     static void Report(int coins) =>
         App.Service<IGameAnalytics>().NewResourceEvent(GAResourceFlowType.Source, "coin", coins, "reward", "stageClear");
 
-    void SetFlyingCoin(SceneObject startCoin, int star)
+    int GetBonusCoin(int gettingStar) => Seed.seed_level switch
     {
-        if (starFlights[star] is { } flight) Toss(flight, startCoin);
+        SEED_LEVEL.BLONZE => SumOfNewStars(bronzeBonus, gettingStar),
+        SEED_LEVEL.SILVER => SumOfNewStars(silverBonus, gettingStar),
+        SEED_LEVEL.GOLD => SumOfNewStars(goldBonus, gettingStar),
+        _ => 0,
+    };
+
+    int SumOfNewStars(int[] perStar, int stars) => perStar.Take(stars).Where((_, star) => isNewRecord[star]).Sum();
+
+    void SetFlyingCoin(SceneObject startCoin, int starNum)
+    {
+        if (starFlights[starNum] is { } flight) Toss(flight, startCoin);
     }
 
     IEnumerable<Wait> PayingSeedBonus(CoinFlight flight)
     {
-        yield return Wait.Seconds(payout.SeedBonus switch { 1 => 0.4f, 2 => 0.65f, _ => 0.7f });
-        seedBonusText.Text = $"+{payout.SeedBonus}";
+        yield return Wait.Seconds(flight.Amount switch { 1 => 0.4f, 2 => 0.65f, _ => 0.7f });
+        seedBonusText.Text = $"+{flight.Amount}";
         seedBonus.SetActive(true);
         SoundController.Play(cues => cues.bonusCoin);
         SoundController.Play(cues => cues.applause);
-        Toss(flight, seedBonus, (Action)HandOver + Chime);
-        yield return Wait.Seconds(0.4f);
+        Toss(flight, seedBonus, () =>
+        {
+            HandOver();
+            SoundController.Play(cues => cues.coinGetting);
+        });
+        yield return Wait.Seconds(CoinFlight.TossSeconds / 2);
         BringInDoubleReward();
     }
 
@@ -55,7 +88,9 @@ public sealed partial class GameEndPopupHandler
         then?.Invoke();
     });
 
-    void ShowBalance() => coinText.Text = ReferenceBook.CoinString;
-
-    static void Chime() => SoundController.Play(cues => cues.coinGetting);
+    void ShowBalance()
+    {
+        tempCoinCount = ReferenceBook.CoinInt;
+        coinText.Text = $"{tempCoinCount}";
+    }
 }

@@ -62,13 +62,18 @@ public sealed partial class GameEndPopupHandler : Component
         ShowTarvine(0, TarvineY, Seed.seed_aniName);
         endingTarvine.SelfAndDescendants(includeInactive: true).Find(part => part.Tag == TarvineRig.FlowerHatTag)?.SetActive(true);
 
-        if (payout.Stars == 0)
+        if (starsWon == 0)
         {
             HandOver();
             return;
         }
 
-        var (group, stars) = payout.Stars switch { 1 => (oneStar, oneStarList), 2 => (twoStars, twoStarList), _ => (threeStars, threeStarList) };
+        var (group, stars) = starsWon switch
+        {
+            1 => (oneStar, oneStarList),
+            2 => (twoStars, twoStarList),
+            _ => (threeStars, threeStarList),
+        };
         group.SetActive(true);
         foreach (var (index, star) in stars.Index()) After(index * StarGap, () => FlyIn(star, index, isLast: index == stars.Length - 1));
     }

@@ -81,7 +81,7 @@ public sealed partial class GameplayUIManager
             OfferDoubleReward();
             if (ReferenceBook.IsBeforeRandomSeedEndTime) return;
             director.isRandomSeedTime = false;
-            Prefs.SetString(ReferenceBook.RANDOM_SEED_ENDTIME, "NONE");
+            Prefs.SetString(ReferenceBook.RANDOM_SEED_ENDTIME, SavedTime.Never);
         }
         else if ((Level == FirstRandomSeedLevel && isFirstWin) || director.randomseedBtnShowingCount % WinsPerRandomSeedOffer == 0)
         {

@@ -101,7 +101,7 @@ public sealed partial class GameplayUIManager
         });
     }
 
-    /// <summary>Slides away an offer that was let pass, and brings in the plain button for its place. Neither can be pressed on its way.</summary>
+    /// <summary>Slides a passed-up offer away, and its plain button in. Neither can be pressed on its way.</summary>
     Tween Withdraw(SceneObject offer, float offerX, SceneObject plain, float plainX)
     {
         offer.SetTouchable(false);

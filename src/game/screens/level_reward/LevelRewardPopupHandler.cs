@@ -20,6 +20,9 @@ public sealed class LevelRewardPopupHandler : Component
     public int rewardCoin, choosenBoxIndex;
     public bool boxPushed, btnPushed;
 
+    /// <summary>The coins are the player's from the moment that the box is open, even if they leave without claiming them.</summary>
+    CoinFlight prize = null!;
+
     public void PushBox1() => PushBox(0);
 
     public void PushBox2() => PushBox(1);
@@ -87,6 +90,7 @@ public sealed class LevelRewardPopupHandler : Component
         if (boxPushed) return;
         (boxPushed, choosenBoxIndex) = (true, boxNum);
         SoundController.Play(cues => cues.button);
+        prize = CoinFlight.Of(0);
         SetReward(Dice.Pick(amounts));
         SoundController.Play(cues => cues.applause);
         ShowBox(boxNum, isOpen: true);
@@ -99,7 +103,11 @@ public sealed class LevelRewardPopupHandler : Component
         backLights[box].ActiveSelf = coinImages[box].ActiveSelf = giftCoinLabel[box].Owner.ActiveSelf = isOpen;
     }
 
-    void SetReward(int coins) => (rewardCoin, giftCoinLabel[choosenBoxIndex].Text) = (coins, $"{coins}");
+    void SetReward(int coins)
+    {
+        prize.Amount = rewardCoin = coins;
+        giftCoinLabel[choosenBoxIndex].Text = $"{coins}";
+    }
 
     IEnumerable<Wait> CoShowButtons()
     {
@@ -132,7 +140,7 @@ public sealed class LevelRewardPopupHandler : Component
     {
         buttons.SetActive(false);
         SoundController.Play(cues => cues.bonusCoin);
-        CoinFlight.Of(rewardCoin).Toss(flyingCoin, starPang, Owner, coinImages[choosenBoxIndex], coinIcon, () =>
+        prize.Toss(flyingCoin, starPang, Owner, coinImages[choosenBoxIndex], coinIcon, () =>
         {
             SoundController.Play(cues => cues.coinGetting);
             coinText.Text = ReferenceBook.CoinString;

@@ -9,7 +9,8 @@ public sealed partial class LevelSelectionUIManager
     public Label levelText = null!, starCountText = null!;
     public Image screenShot = null!, starGaugeBar = null!;
     public SceneObject[] stars = [];
-    public SceneObject toBefore = null!, toNext = null!, notThreeStarLevelBefore = null!, notThreeStarLevelNext = null!, skipLevelBtn = null!;
+    public SceneObject toBefore = null!, toNext = null!, skipLevelBtn = null!;
+    public SceneObject notThreeStarLevelBefore = null!, notThreeStarLevelNext = null!;
 
     int showingLevel = 1, maxSolvedLevel;
     int notPerfectLevelBefore = NoLevel, notPerfectLevelNext = NoLevel;

@@ -4,7 +4,7 @@ namespace Tarvine.Game;
 public sealed partial class LevelSelectionUIManager
 {
     const float SettingsOpenY = -5600, SettingsExitDelay = 0.2f;
-    const int LevelsBeforeDailyReward = 6, LastDailyReward = 6, HoursBetweenDailyRewards = 22;
+    const int LevelsBeforeDailyReward = 6, LastDailyReward = 6, HoursBetweenDailyRewards = 22, HoursUntilThirsty = 12;
     /// <summary>A pot's start time from this year or before means that none is growing.</summary>
     const int YearOfNoPot = 2017;
 
@@ -29,17 +29,16 @@ public sealed partial class LevelSelectionUIManager
         SettingUI.SetActive(true);
     }
 
-    public void HandleExitButton() => After(SettingsExitDelay, () => SettingUI.SetActive(false));
+    public void HandleExitButton() => StartRoutine(HideMenuPanel());
 
     public void HandleSwitchButton() => SoundController.Play(cues => cues.button);
 
-    public void PushBrushBtn() => ShowItemSettingPopup(0);
+    public void PushBrushBtn() => ShowItemSettingPopup(ItemSettingPenelManager.PenTab);
 
-    public void PushCharacterBtn() => ShowItemSettingPopup(1);
+    public void PushCharacterBtn() => ShowItemSettingPopup(ItemSettingPenelManager.CharacterTab);
 
-    public void PushBgBtn() => ShowItemSettingPopup(2);
+    public void PushBgBtn() => ShowItemSettingPopup(ItemSettingPenelManager.BackgroundTab);
 
-    /// <param name="tab">0 for the pens, 1 for the seeds, 2 for the backgrounds.</param>
     public void ShowItemSettingPopup(int tab)
     {
         if (ItemSettingUI.ActiveSelf) return;
@@ -60,12 +59,7 @@ public sealed partial class LevelSelectionUIManager
 
     public void PushSkipLevelBtn()
     {
-        if (ReferenceBook.CoinInt < SkipLevelPanelHandler.Price)
-        {
-            NotEnoughCoinPopupHandler.Instance.TurnOn();
-            return;
-        }
-
+        if (!NotEnoughCoinPopupHandler.CanPay(SkipLevelPanelHandler.Price)) return;
         skipLevelPanel.SetActive(true);
         skipLevelPanel.Require<SkipLevelPanelHandler>().Init();
     }
@@ -76,6 +70,12 @@ public sealed partial class LevelSelectionUIManager
     {
         OpenDailyReward(0);
         isAfterFreeGivePot = false;
+    }
+
+    IEnumerable<Wait> HideMenuPanel()
+    {
+        yield return Wait.Seconds(SettingsExitDelay);
+        SettingUI.SetActive(false);
     }
 
     void OnEscape()
@@ -100,12 +100,11 @@ public sealed partial class LevelSelectionUIManager
 
     static int? DueDailyReward(int maxSolvedLevel)
     {
-        const string never = "NONE";
-        var lastTime = Prefs.GetString(ReferenceBook.LAST_DAILY_REWARD_TIME, never);
-        if (lastTime == never) return maxSolvedLevel >= LevelsBeforeDailyReward ? 0 : null;
+        var lastTime = Prefs.GetString(ReferenceBook.LAST_DAILY_REWARD_TIME, SavedTime.Never);
+        if (lastTime == SavedTime.Never) return maxSolvedLevel >= LevelsBeforeDailyReward ? 0 : null;
 
         var lastDay = Prefs.GetInt(ReferenceBook.LAST_DAILY_REWARD_NUM);
-        var hoursSince = (Time.Now - TimeOrLongAgo(lastTime)).TotalHours;
+        var hoursSince = (Time.Now - SavedTime.OrLongAgo(lastTime)).TotalHours;
         return hoursSince > HoursBetweenDailyRewards && lastDay < LastDailyReward ? lastDay + 1 : null;
     }
 
@@ -125,11 +124,9 @@ public sealed partial class LevelSelectionUIManager
     {
         myPotData = DataSaver.loadData<GrowingData>(ReferenceBook.GROWING_DATA_NAME);
         if (myPotData == null) return;
-        var start = TimeOrLongAgo(myPotData.growingStartTime);
-        var hoursToWait = 12 - 2 * myPotData.adWatchingTimes - 12 * myPotData.havingWater;
+        var start = SavedTime.OrLongAgo(myPotData.growingStartTime);
+        var hoursToWait = HoursUntilThirsty * (1 - myPotData.havingWater) - PotRules.HoursPerVideo * myPotData.adWatchingTimes;
         var isThirsty = start.Year > YearOfNoPot && (Time.Now - start).TotalHours > hoursToWait;
         wateringNotofyingIcon.SetActive(isThirsty && (wateringNotofyingIcon.ActiveSelf || !growingPopup.ActiveSelf));
     }
-
-    static DateTime TimeOrLongAgo(string? text) => DateTime.TryParse(text, out var time) ? time : DateTime.MinValue;
 }

@@ -124,6 +124,7 @@ public sealed partial class LevelSelectionUIManager : Component
 
     void UpdateNotifyQueue()
     {
-        if (!introPanel.ActiveSelf && Director.Instance is { HasNotifyQueue: true, CanRecall: true } director) director.ProcessNotifyPopup();
+        if (!introPanel.ActiveSelf && Director.Instance is { HasNotifyQueue: true, CanRecall: true } director)
+            director.ProcessNotifyPopup();
     }
 }

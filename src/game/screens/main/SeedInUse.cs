@@ -7,7 +7,7 @@ public sealed class SeedInUse : Component
 
     protected override void OnUpdate()
     {
-        var chosen = Math.Clamp(Prefs.GetInt(ReferenceBook.USING_CHARACTER), 0, ReferenceBook.characterItems.Count - 1);
+        var chosen = Math.Clamp(Shelf.Characters.Chosen, 0, ReferenceBook.characterItems.Count - 1);
         if (chosen == shown) return;
         shown = chosen;
         Owner.Find("Seed/Body")!.Require<Image>().Sprite = ReferenceBook.GetSeedFaceSprite(chosen, "idle");

@@ -77,20 +77,21 @@ public sealed partial class DailyMissionPopupHandler : SeedReelPopup
 
     void ListItemMission()
     {
-        var (kit, wording, icon) = data.secondMissionType switch
+        (Shelf? Shelf, string Wording, string? Icon) kind = data.secondMissionType switch
         {
-            DailyMissionData.SeedMission => (ReferenceBook.characterItems, "Win with", null),
-            DailyMissionData.PenMission => (ReferenceBook.lineItems, "Win with", "Rewards/day_icon_bg"),
-            DailyMissionData.BackgroundMission => (ReferenceBook.bgItems, "Win at", "Rewards/day_icon_g"),
-            _ => ([], "", (string?)null),
+            DailyMissionData.SeedMission => (Shelf.Characters, "Win with ", null),
+            DailyMissionData.PenMission => (Shelf.Pens, "Win with ", "Rewards/day_icon_bg"),
+            DailyMissionData.BackgroundMission => (Shelf.Backgrounds, "Win at ", "Rewards/day_icon_g"),
+            _ => default,
         };
-        var item = kit.ElementAtOrDefault(data.secondMissionTargetNum);
+        var item = kind.Shelf?.Catalogue.ElementAtOrDefault(data.secondMissionTargetNum);
         secondMission.SetActive(item is not null);
         if (item is null) return;
 
-        secondMissionText.Text = $"{wording} {item.item_showing_name}";
-        (seedSprite.Owner.ActiveSelf, notSeedSprite.Owner.ActiveSelf) = (icon is null, icon is not null);
-        if (icon is not null)
+        secondMissionText.Text = kind.Wording + item.item_showing_name;
+        seedSprite.Owner.SetActive(kind.Icon is null);
+        notSeedSprite.Owner.SetActive(kind.Icon is not null);
+        if (kind.Icon is { } icon)
         {
             notSeedSprite.Sprite = Resources.RequireSprite(icon);
             return;

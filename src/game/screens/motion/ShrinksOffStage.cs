@@ -1,6 +1,6 @@
 namespace Tarvine.Game;
 
-/// <summary>For a button that is parked not far aside: beyond a range of local x it shrinks to nothing, out of sight and out of reach.</summary>
+/// <summary>For a button that is parked not far aside: beyond a range of local x it shrinks out of sight and reach.</summary>
 public sealed class ShrinksOffStage : Component
 {
     const float Wings = 80;

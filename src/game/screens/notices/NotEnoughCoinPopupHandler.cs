@@ -15,6 +15,14 @@ public sealed class NotEnoughCoinPopupHandler : Component
     /// <summary>The main screen's notice; it is there before any panel of that screen can ask for it.</summary>
     public static NotEnoughCoinPopupHandler Instance => instance.Value.Value!;
 
+    /// <summary>Whether the balance covers a price. If it does not, the player is told.</summary>
+    public static bool CanPay(int price)
+    {
+        if (ReferenceBook.CoinInt >= price) return true;
+        Instance.TurnOn();
+        return false;
+    }
+
     public void TurnOn()
     {
         bg.ActiveSelf = panel.ActiveSelf = true;

@@ -1,6 +1,6 @@
 namespace Tarvine.Game;
 
-/// <summary>At three early levels, offers a few levels' use of something from the shop. Each offer is made until it has been answered.</summary>
+/// <summary>At three early levels, offers a few levels' use of something from the shop. Each offer stands until answered.</summary>
 public sealed class FreeTryItemPopupHandler : QuestionPopup
 {
     public const float ParkedY = 1300;

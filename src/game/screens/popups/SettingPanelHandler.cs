@@ -17,7 +17,11 @@ public sealed class SettingPanelHandler : Component
     }
 
     public static void Close(SceneObject settings, float y, Action? then = null) =>
-        ReferenceBook.Search(settings, MovePart)!.Slide(y, CloseSeconds, Ease.OutQuad).OnComplete(then + (() => settings.SetActive(false)));
+        ReferenceBook.Search(settings, MovePart)!.Slide(y, CloseSeconds, Ease.OutQuad).OnComplete(() =>
+        {
+            then?.Invoke();
+            settings.SetActive(false);
+        });
 
     /// <summary>Shows the one of a switch's two buttons that tells its state.</summary>
     public static void ShowSwitch(SceneObject onButton, SceneObject offButton, bool isOff)

@@ -12,7 +12,8 @@ public sealed class SkipLevelPanelHandler : QuestionPopup
 
     public void Init()
     {
-        ShowBalance();
+        coin.Text = ReferenceBook.CoinString;
+        SoundController.Play(cues => cues.popup);
         movePart.Slide(0, SlideSeconds);
     }
 
@@ -20,7 +21,8 @@ public sealed class SkipLevelPanelHandler : QuestionPopup
     {
         if (!TakeAnswer()) return;
         ReferenceBook.UpdateCoinRecord(Price, isMinus: true);
-        ShowBalance();
+        coin.Text = ReferenceBook.CoinString;
+        SoundController.Play(cues => cues.popup);
         Leave(movePart, ParkedY, SlideSeconds, uiManager.UseCoinForSkipLevel);
     }
 
@@ -29,11 +31,5 @@ public sealed class SkipLevelPanelHandler : QuestionPopup
         if (!TakeAnswer()) return;
         SoundController.Play(cues => cues.popup);
         Leave(movePart, ParkedY, SlideSeconds);
-    }
-
-    void ShowBalance()
-    {
-        coin.Text = ReferenceBook.CoinString;
-        SoundController.Play(cues => cues.popup);
     }
 }

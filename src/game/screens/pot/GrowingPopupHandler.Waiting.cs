@@ -30,7 +30,7 @@ public sealed partial class GrowingPopupHandler
     public void PushUseCoinForTime()
     {
         SoundController.Play(cues => cues.button);
-        if (!CanPay(timePrice)) return;
+        if (!NotEnoughCoinPopupHandler.CanPay(timePrice)) return;
 
         isAsking = true;
         areYouSurePanel.SetActive(true);
@@ -45,7 +45,7 @@ public sealed partial class GrowingPopupHandler
         SoundController.Play(cues => cues.button);
 
         // The wait may have run out while the player was making up their mind.
-        if (Remaining > TimeSpan.Zero && CanPay(timePrice))
+        if (Remaining > TimeSpan.Zero && NotEnoughCoinPopupHandler.CanPay(timePrice))
         {
             GrowingPopupParentHandler.Instance.UpdateCoin(timePrice);
             KeepWater();

@@ -59,7 +59,7 @@ public sealed partial class GrowingPopupHandler : Component
     public void PushMakePotBtnUsingCoin()
     {
         SoundController.Play(cues => cues.button);
-        if (isWatchingVideo || !CanPay(PotRules.GoldPotPrice)) return;
+        if (isWatchingVideo || !NotEnoughCoinPopupHandler.CanPay(PotRules.GoldPotPrice)) return;
         GrowingPopupParentHandler.Instance.UpdateCoin(PotRules.GoldPotPrice);
         Plant(isGoldPot: true);
     }
@@ -81,14 +81,6 @@ public sealed partial class GrowingPopupHandler : Component
         wateringEffect.SetActive(false);
         resultEffect.SetActive(false);
         areYouSurePanel.SetActive(false);
-    }
-
-    /// <summary>Tells the player if not.</summary>
-    static bool CanPay(int price)
-    {
-        if (ReferenceBook.CoinInt >= price) return true;
-        NotEnoughCoinPopupHandler.Instance.TurnOn();
-        return false;
     }
 
     void AfterVideo(string zone, Action reward)
@@ -172,7 +164,8 @@ public sealed partial class GrowingPopupHandler : Component
 
     PottedTree ReplaceTree()
     {
-        var stage = isLastLevelEnd() ? GrownTree : Math.Max(0, growingData.growingLevel) + (growingData.isGoldPot ? 0 : FirstPlainTree);
+        var firstTree = growingData.isGoldPot ? 0 : FirstPlainTree;
+        var stage = isLastLevelEnd() ? GrownTree : firstTree + Math.Max(0, growingData.growingLevel);
         growingTree?.Owner.Destroy();
         growingTree = growingTrees[stage].Spawn(ground).At(0, TreeY).Require<PottedTree>();
         growingTree.ShowPot(growingData.isGoldPot);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarvine.Game;
 
 /// <summary>The frame around the pot and the seed collection, with a tab for each.</summary>
@@ -6,7 +8,7 @@ public sealed class GrowingPopupParentHandler : Component
     public const float ParkedY = 6000;
     const float SlideTime = 0.7f;
 
-    static readonly PerRun<Live> live = new();
+    static readonly PerRun<StrongBox<GrowingPopupParentHandler>> instance = new();
 
     public SceneObject movePart = null!, darkShield = null!;
 
@@ -19,7 +21,7 @@ public sealed class GrowingPopupParentHandler : Component
     public FolderTab tab1 = null!, tab2 = null!;
     public FreeCoinController freeCoinPart = null!;
 
-    public static GrowingPopupParentHandler Instance => live.Value.Frame!;
+    public static GrowingPopupParentHandler Instance => instance.Value.Value!;
 
     public void Init()
     {
@@ -59,7 +61,7 @@ public sealed class GrowingPopupParentHandler : Component
         });
     }
 
-    protected override void OnCreated() => live.Value.Frame = this;
+    protected override void OnCreated() => instance.Value.Value = this;
 
     void PushTab(bool pot)
     {
@@ -75,10 +77,5 @@ public sealed class GrowingPopupParentHandler : Component
         collectionPopup.Owner.SetActive(!pot);
         if (pot) growingPopup.Init();
         else collectionPopup.Init();
-    }
-
-    sealed class Live
-    {
-        public GrowingPopupParentHandler? Frame;
     }
 }

@@ -1,22 +1,21 @@
 namespace Tarvine.Game;
 
 /// <summary>Tells a new player that a free pot is waiting, and takes them home to it.</summary>
-public sealed class GrowingPotNaviPopupHandler : Component
+public sealed class GrowingPotNaviPopupHandler : QuestionPopup
 {
-    bool isAnswered;
+    const float LeaveDelay = 0.5f;
 
     public void PushOK()
     {
-        if (isAnswered) return;
-        isAnswered = true;
+        if (!TakeAnswer()) return;
         Director.Instance.isFreePotGivingTime = true;
         SoundController.Play(cues => cues.button);
-        StartRoutine(LoadScene(nameof(Director.SCENE_LIST.FirstScene)));
+        StartRoutine(LoadScene(MainScene.Name));
     }
 
     static IEnumerable<Wait> LoadScene(string name)
     {
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(LeaveDelay);
         SceneLoader.LoadAsync(name);
     }
 }

@@ -14,10 +14,10 @@ public static class PotRules
 
     public static int GrownLevel(this GrowingData pot) => pot.isGoldPot ? GoldPotWaterings : PlainPotWaterings;
 
-    /// <summary>When the present stage can be watered. A start that cannot be read lies as far back as can be.</summary>
+    /// <summary>When the present stage can be watered.</summary>
     public static DateTime ReadyTime(this GrowingData pot, float stageHours)
     {
-        var start = DateTime.TryParse(pot.growingStartTime, out var parsed) ? parsed : DateTime.MinValue;
+        var start = SavedTime.OrLongAgo(pot.growingStartTime);
         var wait = TimeSpan.FromHours(Math.Max(0, stageHours - HoursPerVideo * (float)pot.adWatchingTimes));
         return wait < DateTime.MaxValue - start ? start + wait : DateTime.MaxValue;
     }

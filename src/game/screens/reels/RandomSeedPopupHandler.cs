@@ -21,7 +21,7 @@ public sealed class RandomSeedPopupHandler : SeedReelPopup
     /// <summary>Each button acts only in its own phase, even though it takes a while to slide away.</summary>
     enum Phase { Ready, Busy, Choosing }
 
-    Phase phase
+    Phase CurrentPhase
     {
         get;
         set
@@ -89,8 +89,8 @@ public sealed class RandomSeedPopupHandler : SeedReelPopup
 
     bool Leave(Phase expected)
     {
-        if (phase != expected) return false;
-        phase = Phase.Busy;
+        if (CurrentPhase != expected) return false;
+        CurrentPhase = Phase.Busy;
         return true;
     }
 
@@ -123,7 +123,7 @@ public sealed class RandomSeedPopupHandler : SeedReelPopup
 
     void SetSecondBtnGroup()
     {
-        phase = Phase.Choosing;
+        CurrentPhase = Phase.Choosing;
         secondButtonGroup.SetActive(true);
 
         var hasVideo = ScreenAds.VideoIsReady;
@@ -153,7 +153,7 @@ public sealed class RandomSeedPopupHandler : SeedReelPopup
 
         playBtn.Transform.LocalY = againBtn.Transform.LocalY = ChoiceHiddenY;
         bigPlayBtn.Transform.LocalY = PlayShownY;
-        phase = Phase.Choosing;
+        CurrentPhase = Phase.Choosing;
     }
 
     IEnumerable<Wait> ShowStartBtnAgain()
@@ -175,7 +175,7 @@ public sealed class RandomSeedPopupHandler : SeedReelPopup
         seedPart.TweenLocalY(0, 0.6f).OnComplete(() =>
         {
             InitMovingSeeds();
-            phase = Phase.Ready;
+            CurrentPhase = Phase.Ready;
         });
         yield return Wait.Seconds(0.4f);
 

@@ -7,7 +7,6 @@ public abstract class SeedReelPopup : Component
     const float LongestCount = 6;
     const float EarliestSlowDown = 1.8f, LatestSlowDown = 2.3f;
     const float FastEnough = 0.7f, SpeedUp = 0.85f, SlowDown = 1.2f;
-    const string BlankSeed = "GamePlay/SeedFace/seed_blank";
 
     /// <summary>Stands in the window before a spin. The falling pictures are copies of it.</summary>
     public SceneObject startSeed = null!;
@@ -51,7 +50,7 @@ public abstract class SeedReelPopup : Component
     /// <summary>Lines the pictures up above the window, and leaves the blank seed in it.</summary>
     public void InitMovingSeeds()
     {
-        var blank = Resources.RequireSprite(BlankSeed);
+        var blank = Resources.RequireSprite(Shelf.BlankSeed);
         foreach (var picture in movingSeedList) Show(picture, blank).Transform.LocalY = seedCreate_startY;
         Show(startSeed, blank).Transform.LocalY = seedCreate_middleY;
     }

@@ -3,8 +3,13 @@ namespace Tarvine.Game;
 /// <summary>The shop: pens, seed characters and backgrounds, shown one at a time, to buy with coins and take into use.</summary>
 public sealed partial class ItemSettingPenelManager : Component
 {
-    const int PenTab = 0, CharacterTab = 1, BackgroundTab = 2;
+    public const int PenTab = 0, CharacterTab = 1, BackgroundTab = 2;
+
+    /// <summary>A seed is shown at this many times the size of its sprite.</summary>
+    public const float SeedScale = 10;
+
     const float ParkedY = 6000, LoadingTime = 0.5f;
+    const float EntranceScale = 0.8f, EntranceTime = 0.25f;
 
     static readonly (Shelf Shelf, string PurchaseEvent)[] departments =
         [(Shelf.Pens, "BuyingLine"), (Shelf.Characters, "BuyingCh"), (Shelf.Backgrounds, "BuyingBG")];
@@ -33,19 +38,26 @@ public sealed partial class ItemSettingPenelManager : Component
 
     Shelf ShownShelf => departments[ShownTab].Shelf;
 
-    List<Item> Wares => ShownTab switch
-    {
-        PenTab => ReferenceBook.lineItems,
-        CharacterTab => saleCharacterList,
-        _ => ReferenceBook.bgItems,
-    };
+    List<Item> Wares => ShownTab == CharacterTab ? saleCharacterList : ShownShelf.Catalogue;
 
     Item ShownItem => Wares[showingItemNum];
 
     /// <summary>The catalogue index of the item on show.</summary>
     int ShownIndex => ShownTab == CharacterTab ? ShownItem.item_num : showingItemNum;
 
-    /// <param name="selectTabNum">0 for pens, 1 for seed characters, 2 for backgrounds.</param>
+    bool OwnsShownItem => ShownTab switch
+    {
+        PenTab => havingLineList[ShownIndex],
+        CharacterTab => havingCharacterList[ShownIndex],
+        _ => havingBGList[ShownIndex],
+    };
+
+    static bool[] havingLineList => Shelf.Pens.ReadOwned();
+
+    static bool[] havingCharacterList => Shelf.Characters.ReadOwned();
+
+    static bool[] havingBGList => Shelf.Backgrounds.ReadOwned();
+
     public void Activate(int selectTabNum)
     {
         coinText.Text = ReferenceBook.CoinString;
@@ -66,11 +78,7 @@ public sealed partial class ItemSettingPenelManager : Component
     public void PushBuyButton()
     {
         SoundController.Play(cues => cues.button);
-        if (!ShownShelf.Owns(ShownIndex))
-        {
-            if (ReferenceBook.CoinInt < ShownItem.item_price) NotEnoughCoinPopupHandler.Instance.TurnOn();
-            else Buy();
-        }
+        if (!OwnsShownItem && NotEnoughCoinPopupHandler.CanPay(ShownItem.item_price)) Buy();
         ShowState();
     }
 
@@ -152,15 +160,11 @@ public sealed partial class ItemSettingPenelManager : Component
         showingItemNum = place;
 
         var picture = itemImages[ShownTab];
-        picture.Sprite = ShownTab switch
-        {
-            PenTab => Resources.Sprite("Pens/" + ShownItem.item_name),
-            CharacterTab => ReferenceBook.GetSeedFaceSprite(ShownIndex, "idle"),
-            _ => Resources.Sprite("BG/" + ShownItem.item_name),
-        };
+        picture.Sprite = Resources.Sprite(ShownShelf.PictureOf(ShownIndex));
         picture.UseSpriteSize();
         Tweens.Kill(picture.Owner);
-        picture.Owner.Scaled(0.8f).TweenScale(1, 0.25f).Ease(Ease.OutBack);
+        var scale = ShownTab == CharacterTab ? SeedScale : 1;
+        picture.Owner.Scaled(EntranceScale * scale).TweenScale(scale, EntranceTime).Ease(Ease.OutBack);
 
         itemNameLabel.Text = ShownItem.item_showing_name;
         bonusSeedBadge.SetActive(ShownItem.seed_level != SEED_LEVEL.BASIC);
@@ -171,7 +175,7 @@ public sealed partial class ItemSettingPenelManager : Component
 
     void ShowState()
     {
-        var (inUse, owned) = (ShownShelf.InUse == ShownIndex, ShownShelf.Owns(ShownIndex));
+        var (inUse, owned) = (ShownShelf.InUse == ShownIndex, OwnsShownItem);
         usingBtn.SetActive(inUse);
         useBtn.SetActive(!inUse && owned);
         buyBtn.SetActive(!inUse && !owned);

@@ -11,7 +11,7 @@ public sealed class FadeController : Component
     /// <summary>From opaque to clear. The callback comes a frame after that.</summary>
     public void FadeOut(float fadeOutTime, Action? nextEvent = null) => StartRoutine(Fading(1, 0, fadeOutTime, nextEvent));
 
-    /// <summary>The slow close of a title card, as steps for another routine: a pause, then a second in which the cover turns opaque.</summary>
+    /// <summary>The slow close of a title card, as steps for another routine: a pause, then the cover turns opaque.</summary>
     internal static IEnumerable<Wait> Covering(Renderer cover, Action<float>? eachFrame = null)
     {
         yield return Wait.Seconds(CoverDelay);

@@ -35,10 +35,14 @@ public static class Backdrop
             seaLight = BackdropEffects.LightShafts(),
         };
         SceneObject[] far =
-            [sky.defalutSkyLightEffect, sky.evening_effect, sky.star_effect, sky.meteor_effect, sky.galaxy_sub_img, sky.sea_layer, sky.seaLight];
+        [
+            sky.defalutSkyLightEffect, sky.evening_effect, sky.star_effect, sky.meteor_effect, sky.galaxy_sub_img,
+            sky.sea_layer, sky.seaLight,
+        ];
         SceneObject[] near = [sky.wind_effect, sky.leaf_effect, sky.sudden_shower_effect, sky.sea_effect];
 
-        var scenery = new SceneObject("Scenery", new CoverView { pictureSize = Size }).With(new SceneObject("Picture", sky.picture).Sorted(Layer));
+        var scenery = new SceneObject("Scenery", new CoverView { pictureSize = Size })
+            .With(new SceneObject("Picture", sky.picture).Sorted(Layer));
         foreach (var effect in far) scenery.Add(effect.Sorted(Layer).Inactive());
         foreach (var effect in near) scenery.Add(effect.Sorted(Layer, WeatherOrder).Inactive());
         return new SceneObject("Backdrop", sky).At(0, 0, 10).With(scenery);
@@ -54,12 +58,14 @@ public static class Backdrop
             Skyful((-7.6f, 2.5f, 0.65f), (-4.2f, 3.3f, 0.8f), (0.6f, 2, 1), (5.4f, 1.1f, 0.55f)),
         ];
 
-        // Smaller ones are farther off, and paler.
         Template Skyful(params (float X, float Y, float Scale)[] clouds) => new("Clouds", () => new SceneObject("Clouds").With(
         [
-            .. clouds.Select((cloud, i) =>
-                new SceneObject("Cloud", new SpriteRenderer($"BG/Effects/cloud_{colour}_{i % 2 + 1}") { Alpha = alpha * (0.5f + cloud.Scale / 2) })
-                    .At(cloud.X, cloud.Y).Scaled(cloud.Scale)),
+            .. clouds.Select((cloud, i) => Cloud(i % 2 + 1, cloud.Scale).At(cloud.X, cloud.Y)),
         ]).Sorted(Layer, CloudOrder));
+
+        // Smaller ones are farther off, and paler.
+        SceneObject Cloud(int shape, float scale) =>
+            new SceneObject("Cloud", new SpriteRenderer($"BG/Effects/cloud_{colour}_{shape}") { Alpha = alpha * (0.5f + scale / 2) })
+                .Scaled(scale);
     }
 }

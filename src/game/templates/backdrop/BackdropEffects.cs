@@ -8,7 +8,8 @@ static class BackdropEffects
     /// <summary>A whole number of every period used here, so that the motions loop without a jump.</summary>
     const float Cycle = 720;
 
-    public static SceneObject SunRays() => Moving("sun_rays", (rays, t) => rays.At(5.1f, 3.3f).Turned(-3 * t).Scaled(1 + 0.05f * Swing(t, 6)));
+    public static SceneObject SunRays() =>
+        Moving("sun_rays", (rays, t) => rays.At(5.1f, 3.3f).Turned(-3 * t).Scaled(1 + 0.05f * Swing(t, 6)));
 
     public static SceneObject Leaves() => Shower("leaf", sprite => new()
     {
@@ -104,7 +105,8 @@ static class BackdropEffects
     static SceneObject Shaft(float x, float lag) => Moving("light_shaft", (shaft, t) =>
         shaft.At(x + 0.4f * Swing(t, 16, lag), 1.4f).Require<Renderer>().Alpha = 0.7f + 0.3f * Swing(t, 8, lag));
 
-    static SceneObject Kelp(float x, float scale) => Moving("kelp", (kelp, t) => kelp.At(x, -5.1f).Scaled(scale).Turned(5 * Swing(t, 5, x / 7)));
+    static SceneObject Kelp(float x, float scale) =>
+        Moving("kelp", (kelp, t) => kelp.At(x, -5.1f).Scaled(scale).Turned(5 * Swing(t, 5, x / 7)));
 
     static SceneObject Bird(float x, float y, float scale) => Moving("bird", (bird, t) =>
         bird.At(Crossing(t + 12, 48) + x, 2.4f + y + 0.15f * Swing(t, 6, y)).Scaled(scale, scale * (0.7f + 0.5f * Swing(t, 0.9f, x))));
@@ -127,7 +129,8 @@ static class BackdropEffects
     static SceneObject Shower(string picture, Func<Sprite, ParticleStyle> styleOf)
     {
         var style = styleOf(Resources.RequireSprite("BG/Effects/" + picture));
-        return new(picture, new ParticleEmitter { Style = style with { Prewarm = true, Fade = style.Fade.In > 0 ? style.Fade : (0.1f, 0.2f) } });
+        var fade = style.Fade.In > 0 ? style.Fade : (0.1f, 0.2f);
+        return new(picture, new ParticleEmitter { Style = style with { Prewarm = true, Fade = fade } });
     }
 
     static SceneObject Moving(string picture, Action<SceneObject, float> pose, float alpha = 1) => new(

@@ -3,6 +3,9 @@ namespace Tarvine.Game;
 /// <summary>The parts that every screen is made of, in the game's look. Sizes are in canvas units.</summary>
 public static partial class Kit
 {
+    /// <summary>The main screen's scripts count this many units to one of the canvas.</summary>
+    public const float FineUnits = 8;
+
     /// <summary>Where a screen keeps its <see cref="CoinCounter"/>.</summary>
     public static Vector2 CoinCorner => new(524, 312);
 
@@ -21,18 +24,27 @@ public static partial class Kit
     /// <summary>A sunken area on a panel.</summary>
     public static SceneObject Well(string name, float width, float height) => Ui.Image(name, "UI/Well", width, height);
 
-    /// <summary>Darkens the screen and takes every press. It deepens as the nearest of the given parts slides in, and lifts as it leaves.</summary>
+    /// <summary>A speech bubble, whose tail points down at the speaker.</summary>
+    public static SceneObject Speech(string text, float size, float width, float height) =>
+        Ui.Image("Speech", "UI/Bubble", width, height).With(
+            Ui.Image("Tail", "UI/BubbleTail").At(0, -9 - height / 2),
+            Text("Label", text, size, width - 26));
+
+    /// <summary>Darkens the screen and takes every press, for as long as one of the given parts is in sight.</summary>
     public static SceneObject Dim(params SceneObject[] slidingParts) =>
         Ui.Curtain("ClickBlocker", Palette.Dusk).With(new Opacity(), new Dimmer { Follows = slidingParts });
+
+    /// <summary>Lets a curtain report the presses that it takes, without showing them.</summary>
+    public static SceneObject OnPress(this SceneObject curtain, Action onPress) => curtain.With(new Button { OnClick = onPress });
 
     /// <summary>Takes every press, unseen.</summary>
     public static SceneObject Shield(string name) => Ui.Box(name, Canvas.Width, Canvas.Height).With(new TouchArea());
 
     /// <summary>
-    /// Wraps a part whose script moves it in finer units than the canvas's (the main screen has 8 to a canvas unit). The part's
-    /// position then counts in those, while all that is on it keeps its size. Place the wrapper that is returned.
+    /// Wraps a part whose script moves it in finer units than the canvas's. The part's position then counts in those,
+    /// while all that is on it keeps its size. Place the wrapper that is returned.
     /// </summary>
-    public static SceneObject InFineUnits(this SceneObject part, float perCanvasUnit = 8) =>
+    public static SceneObject InFineUnits(this SceneObject part, float perCanvasUnit = FineUnits) =>
         new SceneObject(part.Name + "Track").Scaled(1 / perCanvasUnit).With(part.Scaled(perCanvasUnit));
 
     /// <summary>A pill with a coin at its left end. Write the balance into the label, and fly coins to the icon.</summary>

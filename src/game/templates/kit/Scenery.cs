@@ -9,7 +9,7 @@ public static class Scenery
     /// <summary>The leafy page behind the splash and the loading screen.</summary>
     public static SceneObject Page(string name) => Ui.Image(name, "UI/Scenery/Splash");
 
-    /// <summary>An empty page to fade in and out, so that one screen turns into the next without a cut. It lets the pointer through.</summary>
+    /// <summary>An empty page to fade in and out, between one screen and the next. It lets the pointer through.</summary>
     public static FadeController Cover(float alpha) => Page("Cover").Tinted(Color.White.WithAlpha(alpha)).Add<FadeController>();
 
     /// <summary>Hills under drifting clouds, with leaves on the wind.</summary>
@@ -59,5 +59,6 @@ public static class Scenery
     }
 
     static SceneObject Cloud(float x, float y, float size) =>
-        Ui.Image("Cloud", "UI/Scenery/Cloud").Tinted(Color.White.WithAlpha(0.85f)).At(x, y).Scaled(size).With(new Drift { Speed = 14 * size });
+        Ui.Image("Cloud", "UI/Scenery/Cloud").Tinted(Color.White.WithAlpha(0.85f)).At(x, y).Scaled(size)
+            .With(new Drift { Speed = 14 * size });
 }

@@ -9,7 +9,8 @@ public static class IntroPanel
     const float PenDown = 0.3f, PenUp = 1.05f, Landing = 1.35f, TakeOff = 1.95f, Home = 2.3f, End = 3.5f;
     const float SeedSize = 130, SeedRadius = 46, TarvineHeight = 330, TarvineX = 400;
 
-    static readonly Route slide = new([new(-480, 60, 0), new(-340, -80, 0), new(-150, -185, 0), new(20, -200, 0), new(130, -160, 0)], curved: true);
+    static readonly Route slide =
+        new([new(-480, 60, 0), new(-340, -80, 0), new(-150, -185, 0), new(20, -200, 0), new(130, -160, 0)], curved: true);
     static readonly Vector2 seedStart = new(-400, 235), belly = new(TarvineX - 9, Scenery.GroundY + 84);
 
     public static SceneObject Build()

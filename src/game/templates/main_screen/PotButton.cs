@@ -12,7 +12,8 @@ public static class PotButton
         screen.clickShieldOnGrowingBtn = Kit.Dim().Inactive();
         screen.growUpYourPotPopup = new SceneObject("GrowYourPot").With(
             Ui.Image("Bubble", "UI/Bubble", 330, 92).At(-350, 0).With(Kit.Text("Text", "Grow your pot!", 34), new PopIn { Delay = 0.3f }),
-            Ui.Image("Finger", "UI/Finger").At(-112, 0).Turned(-90).With(new IdleMotion { Bob = new Vector2(12, 0), Period = 0.7f })).Inactive();
+            Ui.Image("Finger", "UI/Finger").At(-112, 0).Turned(-90)
+                .With(new IdleMotion { Bob = new Vector2(12, 0), Period = 0.7f })).Inactive();
         return new SceneObject("PotCorner").With(screen.clickShieldOnGrowingBtn, button.At(at), screen.growUpYourPotPopup.At(at));
     }
 }

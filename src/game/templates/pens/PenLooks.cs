@@ -6,7 +6,7 @@ public static class PenLooks
     /// <summary>What the dark edge takes of a line's width, both sides together.</summary>
     const float Edge = 0.065f;
 
-    /// <summary>A renderer for the pen at a place in the catalogue, to be given its width and points. An unknown pen draws like the first.</summary>
+    /// <summary>A renderer for a pen of the catalogue, to be given its width and points. An unknown pen draws like the first.</summary>
     public static LineRenderer Line(int pen) => new()
     {
         Look = pen switch
@@ -24,7 +24,10 @@ public static class PenLooks
     static LineLayer[] SharpPencil() => [new(Color.Hex(0x2b4a66)) { ExtraWidth = 0.02f }, new(Color.White, 0.62f)];
 
     static LineLayer[] Crayon() =>
-        [.. Edged(0x8a4514, 0xff9a3d), new(Color.Hex(0xffe2b0)) { ExtraWidth = -Edge / 2, Pattern = Resources.RequireSprite("Pens/crayon_grain") }];
+    [
+        .. Edged(0x8a4514, 0xff9a3d),
+        new(Color.Hex(0xffe2b0)) { ExtraWidth = -Edge / 2, Pattern = Resources.RequireSprite("Pens/crayon_grain") },
+    ];
 
     static LineLayer[] Highlighter() => [.. Edged(0x3f7318, 0xc4f76a), new(Color.Hex(0xdcfb9c), 0.55f), new(Color.Hex(0xf2ffd6), 0.28f)];
 
@@ -40,7 +43,8 @@ public static class PenLooks
     {
         const float Inside = 0.87f;
         int[] bands = [0xff7a8a, 0xffb14d, 0xffe95e, 0x86e06a, 0x5cc4f5, 0xb08af5];
-        return [new(Color.Hex(0x4a2c6b)), .. bands.Select((band, i) => new LineLayer(Color.Hex(band), Inside * (bands.Length - i) / bands.Length))];
+        var layers = bands.Select((band, i) => new LineLayer(Color.Hex(band), Inside * (bands.Length - i) / bands.Length));
+        return [new(Color.Hex(0x4a2c6b)), .. layers];
     }
 
     static LineLayer[] Edged(int edge, int core) => [new(Color.Hex(edge)), new(Color.Hex(core)) { ExtraWidth = -Edge }];

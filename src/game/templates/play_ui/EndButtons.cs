@@ -10,7 +10,8 @@ public static class EndButtons
     {
         hud.btnSmallRetry = Kit.IconButton("Retry", "Retry", Tone.Blue, hud.RetryWithoutLog, Height);
         hud.btnNext = Kit.Button("Next", "Next", Tone.Green, hud.NextLevel, Wide, Height, icon: "Play");
-        hud.doubleRewardBtn = Kit.Button("Double", "Coins ×2", Tone.Yellow, hud.PushDoubleRewardAdBtn, Wide, Height, icon: "Video").Clicking();
+        hud.doubleRewardBtn = Kit.Button("Double", "Coins ×2", Tone.Yellow, hud.PushDoubleRewardAdBtn, Wide, Height, icon: "Video")
+            .Clicking();
         hud.doubleRewardBtn.Face().Add(Kit.Gauge("Gauge", 250, out hud.doubleRewardGauge).Scaled(0.6f).At(0, 6 - Height / 2));
         hud.btnRandomSeed = Kit.Button("RandomSeed", "Lucky seed", Tone.Yellow, hud.PushRandomSeedBtn, Wide + 20, Height, icon: "Video");
         hud.btnRandomSeed.Face().Add(Kit.Icon("Dice", 52).At(Wide / 2, 40).With(new IdleMotion { Rock = 16, Period = 0.6f }));
@@ -35,10 +36,13 @@ public static class EndButtons
         return new SceneObject("Fail").With(
             Home(hud),
             Kit.Heading("Title", "Oh no!", 88).At(0, 200).With(new PopIn(), new IdleMotion { Rock = 2, Period = 3 }),
-            Row((-360, 360), hud.btnSkipLevel.At(GameplayUIManager.FailParkedX, 0), hud.btnRetryWhenFail.At(GameplayUIManager.FailParkedX, 0)));
+            Row((-360, 360),
+                hud.btnSkipLevel.At(GameplayUIManager.FailParkedX, 0),
+                hud.btnRetryWhenFail.At(GameplayUIManager.FailParkedX, 0)));
     }
 
-    static SceneObject Home(GameplayUIManager hud) => Kit.IconButton("Home", "Home", Tone.Blue, hud.GoToHomeWithoutLog, 70).At(PlayUi.HomeCorner);
+    static SceneObject Home(GameplayUIManager hud) =>
+        Kit.IconButton("Home", "Home", Tone.Blue, hud.GoToHomeWithoutLog, 70).At(PlayUi.HomeCorner);
 
     static SceneObject Row((float Left, float Right) stage, params SceneObject[] buttons) =>
         new SceneObject("Row").At(0, RowY).Scaled(RowScale)

@@ -49,7 +49,8 @@ public static class PlayUi
             face.Transform.LocalRotation += 14 * vigour * MathF.Sin(time * 40);
             face.Transform.LocalScale *= 1 + 0.18f * vigour;
         });
-        hud.btnHint = Kit.IconButton("HintBtn", "Hint", Tone.Yellow, hud.ShowHint, ButtonSize).Clicking().With(new Animator { Animations = [shake] });
+        hud.btnHint = Kit.IconButton("HintBtn", "Hint", Tone.Yellow, hud.ShowHint, ButtonSize).Clicking()
+            .With(new Animator { Animations = [shake] });
         hud.btnHint.Face().With(hud.hintAdIcon = Kit.Icon("Video", 36).At(-26, -24), hud.hintCoinIcon = Kit.Coin("Coin", 32).At(-26, -24));
         return hud.btnHint;
     }

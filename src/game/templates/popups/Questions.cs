@@ -53,7 +53,8 @@ public static class Questions
         var handler = new UseCoinForHintPopupHandler();
         handler.enoughPanel = Sheet("Hint", Kit.Icon("Hint", 140), "See a line that solves this level?").With(
             Answers(Answer("No", "No", Tone.Blue, handler.NO).Clicking(), Price("Yes", ReferenceBook.HINT_PRICE, handler.YES)));
-        handler.notEnoughPanel = Sheet("Hint", Ui.Image("Coins", "UI/CoinPile"), $"Not enough coins.\nA hint costs {ReferenceBook.HINT_PRICE}.").With(
+        var refusal = $"Not enough coins.\nA hint costs {ReferenceBook.HINT_PRICE}.";
+        handler.notEnoughPanel = Sheet("Hint", Ui.Image("Coins", "UI/CoinPile"), refusal).With(
             Answer("No", "OK", Tone.Blue, handler.NO).Clicking().At(0, AnswersY));
         handler.movePart = new SceneObject("MovePart", new SlideIn()).At(0, UseCoinForHintPopupHandler.ParkedY)
             .With(handler.enoughPanel, handler.notEnoughPanel);
@@ -85,8 +86,8 @@ public static class Questions
     static SceneObject ItemPicture(Director.FREE_TRY_TYPE kind, int item) => kind switch
     {
         Director.FREE_TRY_TYPE.CHARACTER => HoppingSeed.Picture("Seed", item, 200),
-        Director.FREE_TRY_TYPE.LINE => Ui.Image("Pen", $"Pens/{ReferenceBook.lineItems[item].item_name}", 180, 140, SpriteMode.Fitted),
-        _ => Ui.Image("Sky", $"BG/{ReferenceBook.bgItems[item].item_name}", 180, 140, SpriteMode.Fitted),
+        Director.FREE_TRY_TYPE.LINE => Ui.Image("Pen", Shelf.Pens.PictureOf(item), 180, 140, SpriteMode.Fitted),
+        _ => Ui.Image("Sky", Shelf.Backgrounds.PictureOf(item), 180, 140, SpriteMode.Fitted),
     };
 
     static SceneObject Popup(string name, params ReadOnlySpan<Entity> parts) => new SceneObject(name).With(parts).Inactive();

@@ -26,14 +26,15 @@ public static class SettingsPopup
             Switch("SoundOff", "SoundOff", Tone.Grey, handler.ToggleSFX),
             Switch("MusicOn", "Music", Tone.Green, handler.ToggleMusic),
             Switch("MusicOff", "MusicOff", Tone.Grey, handler.ToggleMusic));
-        handler.consentBtn = Kit.Button("Consent", "Ad privacy", Tone.Blue, handler.ChangeConsentStatusBtn, 340, 76, icon: "Shield").Clicking();
+        handler.consentBtn = Kit.Button("Consent", "Ad privacy", Tone.Blue, handler.ChangeConsentStatusBtn, 340, 76, icon: "Shield")
+            .Clicking();
 
         var height = Platform.IsEU() ? 500 : 412;
         var panel = Kit.Panel(SettingPanelHandler.MovePart, 520, height, "Settings").With(
             Kit.CloseButton(close).Clicking().At(240, height / 2 - 22),
             new SceneObject("Content").At(0, height / 2).With(
-                new SceneObject("Sound").At(-95, -140).With(switches.SoundOn, switches.SoundOff, Kit.Text("Caption", "Sound", 26).At(0, -82)),
-                new SceneObject("Music").At(95, -140).With(switches.MusicOn, switches.MusicOff, Kit.Text("Caption", "Music", 26).At(0, -82)),
+                Captioned("Sound", switches.SoundOn, switches.SoundOff).At(-95, -140),
+                Captioned("Music", switches.MusicOn, switches.MusicOff).At(95, -140),
                 Kit.Button("Feedback", "Feedback", Tone.Blue, handler.SendFeedBackBtn, 340, 76, icon: "Mail").Clicking().At(0, -312),
                 handler.consentBtn.At(0, -400)));
 
@@ -44,7 +45,11 @@ public static class SettingsPopup
             new SceneObject("Blocker", blocker).With(blocker.clickBlocker)).Inactive();
     }
 
-    static SceneObject Switch(string name, string icon, Tone tone, Action toggle) => Kit.IconButton(name, icon, tone, toggle, 116).Clicking();
+    static SceneObject Switch(string name, string icon, Tone tone, Action toggle) =>
+        Kit.IconButton(name, icon, tone, toggle, 116).Clicking();
+
+    static SceneObject Captioned(string caption, SceneObject on, SceneObject off) =>
+        new SceneObject(caption).With(on, off, Kit.Text("Caption", caption, 26).At(0, -82));
 
     readonly record struct Switches(SceneObject SoundOn, SceneObject SoundOff, SceneObject MusicOn, SceneObject MusicOff);
 }

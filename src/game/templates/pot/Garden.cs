@@ -18,7 +18,7 @@ static class Garden
         {
             seedGrowingHours = 6,
             growingTrees = PotTrees.All(),
-            ground = new SceneObject("Ground").At(0, StumpY - GrowingPopupHandler.TreeY / ShopParts.FineUnits).Scaled(1 / ShopParts.FineUnits),
+            ground = new SceneObject("Ground").At(0, StumpY - GrowingPopupHandler.TreeY / Kit.FineUnits).Scaled(1 / Kit.FineUnits),
             potFallingEffect = PotEffects.Dust().At(0, StumpY),
             wateringEffect = PotEffects.WateringCan(),
         };
@@ -90,9 +90,7 @@ static class Garden
             terms.At(128, 4));
     }
 
-    static SceneObject Speech(string text) => Ui.Image("Speech", "UI/Bubble", 204, 88).With(
-        Ui.Image("Tail", "UI/BubbleTail").At(-6, -53),
-        Kit.Text("Label", text, 20, 178));
+    static SceneObject Speech(string text) => Kit.Speech(text, 20, 204, 88);
 
     /// <summary>Points at a button from the right.</summary>
     static SceneObject Finger() =>

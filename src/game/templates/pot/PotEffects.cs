@@ -5,7 +5,8 @@ static class PotEffects
 {
     public static SceneObject Dust() => new SceneObject("Dust").With(Puffs((0, 25)), Puffs((155, 180))).Inactive();
 
-    public static SceneObject GrowthBurst() => new("Effect", new ParticleEmitter { Style = Burst(26, "UI/Leaf", "UI/Sparkle", "UI/Petal") });
+    public static SceneObject GrowthBurst() =>
+        new("Effect", new ParticleEmitter { Style = Burst(26, "UI/Leaf", "UI/Sparkle", "UI/Petal") });
 
     /// <summary>A can that swings in, tips, pours and leaves again.</summary>
     public static SceneObject WateringCan()
@@ -49,15 +50,20 @@ static class PotEffects
             .Scale("Seed", (0, 0.56f, 0.42f), (0.2f, 1.08f, 1.22f), (0.4f, 1, 1), (End - 0.3f, 1, 1), (End, 0, 0))
             .Move("Seed", (0, 0, 0), (0.2f, 0, 34), (0.45f, 0, 0), (1.4f, 0, 12), (2.4f, 0, 0), (End, 0, 12))
             .Scale("Glory", (0, 0, 0), (0.35f, 1, 1), (End - 0.3f, 1, 1), (End, 0, 0))
-            .Scale("Ribbon", (0.2f, 0, 1), (0.5f, 1.08f, 1), (0.65f, 1, 1), (End - 0.3f, 1, 1), (End, 0, 0));
+            .Scale("Ribbon", (0.2f, 0, 1), (0.5f, 1.08f, 1), (0.65f, 1, 1), (End - 0.3f, 1, 1), (End, 0, 0))
+            .Event(0.05f, nameof(PlaySoundWithAnimation.PlaySoundPangSound))
+            .Event(0.35f, nameof(PlaySoundWithAnimation.PlaySoundSharala))
+            .Event(End - 0.3f, nameof(PlaySoundWithAnimation.PlaySoundPopup));
 
         var seed = Ui.Image("Seed", "GamePlay/SeedFace/seed_hit", 270, 270);
         var ribbon = Kit.Ribbon("", 460);
         pot.resultSeed = seed.Require<Image>();
         pot.resultRibbon = ribbon.Find("Title")!.Require<Label>();
-        pot.resultPang = new ParticleEmitter { Style = Burst(44, "UI/Leaf", "UI/Star", "UI/Flower", "UI/Sparkle"), PlaysWhenEnabled = false };
+        var confetti = Burst(44, "UI/Leaf", "UI/Star", "UI/Flower", "UI/Sparkle");
+        pot.resultPang = new ParticleEmitter { Style = confetti, PlaysWhenEnabled = false };
 
-        return pot.resultEffect = new SceneObject("Result", new Animator { Animations = [waking, showing], DefaultState = waking.Name }).With(
+        var animator = new Animator { Animations = [waking, showing], DefaultState = waking.Name };
+        return pot.resultEffect = new SceneObject("Result", animator, new PlaySoundWithAnimation()).With(
             Ui.Fill("Shade", Palette.Dusk, Garden.Width - 4, Garden.Height - 4, cornerRadius: 22),
             new SceneObject("Glory").At(0, 24).With(
                 Kit.Rays(430, Palette.Gold), Ui.Image("Glow", "UI/Glow", 420, 420), UiEffects.Glitter("Glitter", 440, 340)),

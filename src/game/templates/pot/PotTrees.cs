@@ -15,8 +15,9 @@ static class PotTrees
             plainPot = Ui.Image("PlainPot", "Pot/pot_plain").Pivoted(0.5f, 0),
             goldPot = Ui.Image("GoldPot", "Pot/pot_gold").Pivoted(0.5f, 0),
         };
-        var plant = Ui.Image("Plant", $"Pot/tree_{stage}").Pivoted(0.5f, 0.04f).At(0, SoilY).With(new IdleMotion { Rock = 1.2f, Period = 3.4f });
-        var built = new SceneObject("Tree", tree).Scaled(Scale * ShopParts.FineUnits).With(plant, tree.plainPot, tree.goldPot);
+        var plant = Ui.Image("Plant", $"Pot/tree_{stage}").Pivoted(0.5f, 0.04f).At(0, SoilY)
+            .With(new IdleMotion { Rock = 1.2f, Period = 3.4f });
+        var built = new SceneObject("Tree", tree).Scaled(Scale * Kit.FineUnits).With(plant, tree.plainPot, tree.goldPot);
 
         if (stage == Stages - 1) built.Add(Ribbon().Tagged(PottedTree.RibbonTag).Inactive());
         if (stage > 0) built.Add(PotEffects.GrowthBurst().At(0, SoilY + 24 * stage).Tagged(PottedTree.EffectTag).Inactive());

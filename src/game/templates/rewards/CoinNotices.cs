@@ -16,7 +16,7 @@ public static class CoinNotices
 
     public static SceneObject Gift()
     {
-        var coins = RewardParts.Gift("Coins", RewardParts.Art("Picture", "coins_2", 1.5f), "", out var quantity);
+        var coins = RewardParts.CoinGift(out var quantity);
         var card = RewardParts.Card("A gift for you!", coins);
         var counter = Kit.CoinCounter(out var balance, out _).At(Kit.CoinCorner);
         var notice = new NotifyRewardPopupHandler
@@ -26,6 +26,7 @@ public static class CoinNotices
             result_CoinIcon_Quantity = quantity,
             coinText = balance,
         };
-        return new SceneObject("NotifyRewardPopup", notice).With(Kit.Dim(card), card.InFineUnits(), counter).Inactive();
+        return new SceneObject("NotifyRewardPopup", notice)
+            .With(Kit.Dim(card).OnPress(notice.ClickShield), card.InFineUnits(), counter).Inactive();
     }
 }

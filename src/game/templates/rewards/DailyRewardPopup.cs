@@ -13,11 +13,13 @@ public static class DailyRewardPopup
         var sheet = Kit.Panel("Calendar", 810, 540, "Daily Rewards").With([.. cells.Select(cell => cell.Owner), get]);
 
         // The calendar hangs far above its moving part, whose travel ends below the screen.
-        const float fine = 8;
-        var move = new SceneObject("MovePanel").At(0, DailyRewardPopupHandler.ParkedY).With(sheet.At(0, -DailyRewardPopupHandler.ShownY / fine));
+        var move = new SceneObject("MovePanel").At(0, DailyRewardPopupHandler.ParkedY)
+            .With(sheet.At(0, -DailyRewardPopupHandler.ShownY / Kit.FineUnits));
 
-        var coins = RewardParts.Gift("Coins", RewardParts.Art("Picture", "coins_2", 1.5f), "", out var quantity).Inactive();
-        var (seed, background, pen) = (Prize(DailyGift.Kinds.Seed), Prize(DailyGift.Kinds.Background), Prize(DailyGift.Kinds.Pen));
+        var coins = RewardParts.CoinGift(out var quantity).Inactive();
+        var seed = Prize("Seed", Shelf.Characters);
+        var background = Prize("Background", Shelf.Backgrounds);
+        var pen = Prize("Pen", Shelf.Pens);
         var card = RewardParts.Card("It's yours!", coins, seed, background, pen).Inactive();
         var counter = Kit.CoinCounter(out var balance, out _).At(Kit.CoinCorner);
 
@@ -37,7 +39,7 @@ public static class DailyRewardPopup
         };
         get.Require<Button>().OnClick = handler.PushGetBtn;
         return new SceneObject("DailyRewardPopup", handler)
-            .With(Kit.Dim(sheet, card), move.InFineUnits(fine), card.InFineUnits(), counter).Inactive();
+            .With(Kit.Dim(sheet, card).OnPress(handler.ClickShield), move.InFineUnits(), card.InFineUnits(), counter).Inactive();
     }
 
     static DailyRewardItem Cell(DailyGift gift, int day)
@@ -55,25 +57,23 @@ public static class DailyRewardPopup
             today, notToday,
             Kit.Heading("Day", $"Day {day + 1}", 22).At(0, 69),
             Picture(gift, day, 96).At(0, -4),
-            Kit.Text("Caption", Caption(gift), 24, 144).At(0, -68),
+            Kit.Text("Caption", gift.Caption, 24, 144).At(0, -68),
             taken).Add(new DailyRewardItem { today = today, notToday = notToday, alreadyReceived = taken });
     }
 
-    static SceneObject Prize(DailyGift.Kinds kind)
+    static SceneObject Prize(string name, Shelf shelf)
     {
-        var (day, gift) = DailyGift.Week.Index().First(entry => entry.Item.Kind == kind);
-        return RewardParts.Gift($"{kind}", Picture(gift, day, 180), Caption(gift), out _).Inactive();
+        var (day, gift) = DailyGift.Week.Index().First(entry => entry.Item.Shelf == shelf);
+        return RewardParts.Gift(name, Picture(gift, day, 180), gift.Caption, out _).Inactive();
     }
 
-    static SceneObject Picture(DailyGift gift, int day, float height) => gift.Kind switch
+    static SceneObject Picture(DailyGift gift, int day, float height)
     {
-        DailyGift.Kinds.Seed => Ui.Image("Picture", $"GamePlay/SeedFace/{gift.Item!.item_name}hit", height * 1.2f, height * 1.2f),
-        DailyGift.Kinds.Pen => Ui.Image("Picture", $"Pens/{gift.Item!.item_name}", height * 1.65f, height * 1.1f),
-        DailyGift.Kinds.Background => Ui.Image("Picture", $"BG/{gift.Item!.item_name}", height * 1.35f, height * 0.81f),
-
         // The heap grows through the week.
-        _ => RewardParts.Art("Picture", $"coins_{DailyGift.Week.Take(day).Count(earlier => earlier.Kind == gift.Kind)}", height / 120),
-    };
+        if (gift.Shelf is not { } shelf)
+            return RewardParts.Art("Picture", $"coins_{DailyGift.Week.Take(day).Count(earlier => earlier.IsCoins)}", height / 120);
 
-    static string Caption(DailyGift gift) => gift.Item?.item_showing_name ?? $"{gift.Value}";
+        var (wide, tall) = shelf == Shelf.Characters ? (1.2f, 1.2f) : shelf == Shelf.Pens ? (1.65f, 1.1f) : (1.35f, 0.81f);
+        return Ui.Image("Picture", shelf.PictureOf(gift.Value, "hit"), height * wide, height * tall);
+    }
 }

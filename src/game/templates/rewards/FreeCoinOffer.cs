@@ -3,9 +3,6 @@ namespace Tarvine.Game;
 /// <summary>The three places from which a <see cref="FreeCoinController"/> lets a coin fly.</summary>
 public static class FreeCoinOffer
 {
-    /// <summary>How many of a flight's units make a canvas unit.</summary>
-    const float Fine = 8;
-
     /// <summary>The card that stands beside the shop and the pot, for a parent that counts in fine units. It starts inactive.</summary>
     public static SceneObject Sign(SceneObject coinIcon, Label coinText)
     {
@@ -14,14 +11,15 @@ public static class FreeCoinOffer
         var offer = Controller(coinIcon, coinText);
         var button = Kit.Button("Watch", "Free", Tone.Yellow, offer.PushFreeCoinBtn, 136, 66, "Video").Clicking().At(0, -62);
         offer.btnCollider = button.Require<TouchArea>();
-        offer.btnPart = Kit.Panel("Card", 176, 250).Scaled(Fine / trackScale).With(
+        offer.btnPart = Kit.Panel("Card", 176, 250).Scaled(Kit.FineUnits / trackScale).With(
             Kit.Text("Title", "Coins", 26).At(0, 84),
             RewardParts.Art("Coins", "coins_1", 0.85f).At(0, 26).With(new IdleMotion { Pulse = 0.04f, Period = 1.4f }),
             button);
-        offer.clickShield = Kit.Shield("ClickShield").Scaled(3 * Fine).Inactive();
+        offer.clickShield = Kit.Shield("ClickShield").Scaled(3 * Kit.FineUnits).Inactive();
 
         var track = new SceneObject("Track").At(0, -560).Scaled(trackScale).With(offer.btnPart);
-        return new SceneObject("FreeCoin", offer).With(track, offer.pangEffect, offer.flyingCoin, Gain(offer), offer.clickShield).Inactive();
+        return new SceneObject("FreeCoin", offer)
+            .With(track, offer.pangEffect, offer.flyingCoin, Gain(offer), offer.clickShield).Inactive();
     }
 
     /// <summary>The main screen's offer, in canvas units.</summary>
@@ -35,7 +33,7 @@ public static class FreeCoinOffer
         offer.btnCollider = button.Require<TouchArea>();
         picture = button.Find("Face/Body")!.Require<Image>();
         return new SceneObject("FreeCoin", offer)
-            .With(button, new SceneObject("Flight").Scaled(1 / Fine).With(offer.pangEffect, offer.flyingCoin, Gain(offer)));
+            .With(button, new SceneObject("Flight").Scaled(1 / Kit.FineUnits).With(offer.pangEffect, offer.flyingCoin, Gain(offer)));
     }
 
     /// <summary>The missions' payout, for the place on which the claim buttons' tracks stand.</summary>
@@ -43,8 +41,10 @@ public static class FreeCoinOffer
     {
         var offer = Controller(coinIcon, coinText);
         offer.defaultCoinImg = new SceneObject("Purse").Inactive().With(
-            RewardParts.Art("Coins", "coins_2", 0.7f).At(0, 60 * Fine).Scaled(Fine).With(new PopIn()), offer.pangEffect, offer.flyingCoin);
-        new SceneObject("Payout", offer).Scaled(1 / Fine).With(offer.defaultCoinImg);
+            RewardParts.Art("Coins", "coins_2", 0.7f).At(0, 60 * Kit.FineUnits).Scaled(Kit.FineUnits).With(new PopIn()),
+            offer.pangEffect,
+            offer.flyingCoin);
+        new SceneObject("Payout", offer).Scaled(1 / Kit.FineUnits).With(offer.defaultCoinImg);
         return offer;
     }
 
@@ -52,13 +52,13 @@ public static class FreeCoinOffer
     {
         if (coinIcon.GetInChildren<ParticleEmitter>(includeInactive: true) is null) coinIcon.Add(UiEffects.Twinkle("Twinkle"));
 
-        const float coinUnit = Fine / FreeCoinController.CoinScale;
+        const float coinUnit = Kit.FineUnits / FreeCoinController.CoinScale;
         var trail = UiEffects.Glitter("Twinkle", 80, 80).Scaled(coinUnit).Inactive();
         return new FreeCoinController
         {
             flyingCoin = Kit.Coin("FlyingCoin", 60 * coinUnit).Scaled(FreeCoinController.CoinScale).With(trail).Inactive(),
             twinkleEff = trail,
-            pangEffect = UiEffects.StarPang.Build().Scaled(Fine).Inactive(),
+            pangEffect = UiEffects.StarPang.Build().Scaled(Kit.FineUnits).Inactive(),
             flyingCoinTargetObject = coinIcon,
             coinText = coinText,
         };
@@ -66,7 +66,7 @@ public static class FreeCoinOffer
 
     static SceneObject Gain(FreeCoinController offer)
     {
-        var gain = Kit.Heading("Gain", "", 48).Tinted(Palette.Gold).Scaled(Fine).Inactive();
+        var gain = Kit.Heading("Gain", "", 48).Tinted(Palette.Gold).Scaled(Kit.FineUnits).Inactive();
         offer.addCoinText = gain.Require<Label>();
         return gain;
     }

@@ -21,7 +21,8 @@ public static class LevelRewardPopup
         Action[] openers = [popup.PushBox1, popup.PushBox2, popup.PushBox3];
         popup.giftBoxes = [.. openers.Select(Box)];
         popup.backLights = [.. openers.Select(_ => RewardParts.BackLight(480))];
-        popup.coinImages = [.. openers.Select((_, box) => RewardParts.Art("Opened", $"gift_{box}_open", BoxScale).At(0, 54).With(new PopIn()))];
+        popup.coinImages =
+            [.. openers.Select((_, box) => RewardParts.Art("Opened", $"gift_{box}_open", BoxScale).At(0, 54).With(new PopIn()))];
         popup.giftCoinLabel = [.. openers.Select(_ => Amount())];
 
         // All the lights come first, so that none shines over a neighbouring box.

@@ -10,7 +10,8 @@ public static class MissionBox
         var light = RewardParts.BackLight(210).Inactive();
         var time = Kit.Heading("Time", "", 20, 126).At(0, -42);
         var button = Ui.Button("MissionBtn", 96, 96, null,
-            RewardParts.Art("Box", "mission_box", 0.68f).At(0, 4).With(new IdleMotion { Rock = 3, Period = 2.4f }), time).With(new HoverLift());
+            RewardParts.Art("Box", "mission_box", 0.68f).At(0, 4).With(new IdleMotion { Rock = 3, Period = 2.4f }),
+            time).With(new HoverLift());
         var box = new SceneObject("Box").With(light, button).Inactive();
 
         var popup = MissionPopup.Build(coinInBack);

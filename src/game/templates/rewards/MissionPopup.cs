@@ -23,7 +23,7 @@ static class MissionPopup
 
     static SceneObject List(DailyMissionPopupHandler popup)
     {
-        popup.seedSprite = Ui.Image("Seed", "GamePlay/SeedFace/seed_blank").Require<Image>();
+        popup.seedSprite = Ui.Image("Seed", Shelf.BlankSeed).Require<Image>();
         popup.notSeedSprite = RewardParts.Art("Item", "day_icon_bg", 0.9f).Require<Image>();
         var itemIcon = RewardParts.Art("Icon", "day_icon_tile", 0.9f)
             .With(new SceneObject("Lens").Scaled(1.45f).With(popup.seedSprite.Owner), popup.notSeedSprite.Owner);
@@ -63,7 +63,8 @@ static class MissionPopup
 
     static SceneObject Vines(DailyMissionPopupHandler popup) => popup.seedPanelSideDeco = Kit.Panel("Arbour", 1040, 560).At(0, -4).With(
         RewardParts.Art("Left", "wheel_vine", 1.25f).At(-512, 0).With(new IdleMotion { Rock = 1.5f, Period = 3 }),
-        RewardParts.Art("Right", "wheel_vine", 1.25f).At(512, 0).Scaled(-1, 1).With(new IdleMotion { Rock = 1.5f, Period = 3, Phase = 0.3f }),
+        RewardParts.Art("Right", "wheel_vine", 1.25f).At(512, 0).Scaled(-1, 1)
+            .With(new IdleMotion { Rock = 1.5f, Period = 3, Phase = 0.3f }),
         Kit.Ribbon("Mission complete!", 540).At(0, 274));
 
     static SceneObject Wheel(DailyMissionPopupHandler popup)
@@ -71,21 +72,24 @@ static class MissionPopup
         (popup.seedCreate_startY, popup.seedCreate_middleY, popup.seedCreate_endY) = (1700, 0, -1700);
         popup.seedBackLight = RewardParts.BackLight(560);
         popup.seedShuffler = new SceneObject("Shuffler").With(new SceneObject("Wheel").Scaled(0.92f).With(
-            popup.seedBackLight, RewardParts.Reel(9, out popup.seedParentPart, out popup.startSeed), RewardParts.Art("Frame", "seed_wheel")));
+            popup.seedBackLight,
+            RewardParts.Reel(9, out popup.seedParentPart, out popup.startSeed),
+            RewardParts.Art("Frame", "seed_wheel")));
 
         // The name is shown at three times its own scale.
         popup.seedNameText = Kit.Heading("Name", "", 52, 420, 130).Require<Label>();
         var name = new SceneObject("NamePlate").At(235, 130).Scaled(1 / 3f).With(popup.seedNameText.Owner);
 
         // On its coarse track the Tarvine comes in from beyond the edge of the screen.
-        popup.tarvineDeco = new SceneObject("Cheer").At(DailyMissionPopupHandler.TarvineHiddenX, 0).Inactive().With(RewardParts.Cheering(230));
+        popup.tarvineDeco = new SceneObject("Cheer").At(DailyMissionPopupHandler.TarvineHiddenX, 0).Inactive()
+            .With(RewardParts.Cheering(230));
         return popup.randomSeedPart = new SceneObject("SeedWheel").At(0, WheelY)
             .With(popup.seedShuffler.InFineUnits(6), name, popup.tarvineDeco.InFineUnits(1.9f).At(-296, -90));
     }
 
     static SceneObject WheelButtons(DailyMissionPopupHandler popup)
     {
-        const float fine = 8, rowY = DailyMissionPopupHandler.ResultButtonsY / fine;
+        const float rowY = DailyMissionPopupHandler.ResultButtonsY / Kit.FineUnits;
         popup.wheelStartBtn = Kit.Button("Start", "Spin!", Tone.Green, popup.PushStartBtn, 260).At(0, rowY).With(new PopIn());
         popup.seedGetBtn = Kit.Button("Take", "Get", Tone.Green, popup.PushGetThisSeedBtn, 240).With(new PopIn());
         popup.oneMoreTimeBtn = Kit.Button("OneMore", "One more time", Tone.Yellow, popup.PushOneMoreTimeBtn, 380, icon: "Video")

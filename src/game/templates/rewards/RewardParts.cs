@@ -45,7 +45,7 @@ static class RewardParts
     public static SceneObject Reel(float seedScale, out SceneObject seedParent, out SceneObject startSeed)
     {
         const float magnification = 1.6f;
-        startSeed = Ui.Image("Seed", "GamePlay/SeedFace/seed_blank").Scaled(seedScale);
+        startSeed = Ui.Image("Seed", Shelf.BlankSeed).Scaled(seedScale);
         seedParent = new SceneObject("Seeds").Scaled(magnification / seedScale).With(startSeed);
         return Ui.Image("Reel", "Rewards/reel", WindowSize, WindowSize)
             .With(new Clip(), seedParent, Ui.Image("Shade", "Rewards/reel_shade", WindowSize, WindowSize));
@@ -63,4 +63,7 @@ static class RewardParts
         label = text.Require<Label>();
         return new SceneObject(name).With(picture.With(new IdleMotion { Bob = new Vector2(0, 5), Period = 1.6f }), text);
     }
+
+    /// <summary>A <see cref="Gift"/> of coins, whose caption is their number.</summary>
+    public static SceneObject CoinGift(out Label quantity) => Gift("Coins", Art("Picture", "coins_2", 1.5f), "", out quantity);
 }

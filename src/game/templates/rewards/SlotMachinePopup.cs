@@ -51,11 +51,9 @@ public static class SlotMachinePopup
     {
         // The track is stretched so that its short way reaches from behind the machine to well beside it.
         const float stretch = 2.1f;
-        var speech = Ui.Image("Bubble", "UI/Bubble", 220, 72).With(
-            Ui.Image("Tail", "UI/BubbleTail").At(0, -45), Kit.Text("Words", "Try it out!", 26, 190).At(0, 2));
         popup.tarvineBody = Ui.Image("Pedestal", "Shop/pedestal").At(TarvineHiddenX, 0).With(
             new SceneObject("Cheer").At(0, 14).Inactive().With(RewardParts.Cheering(250).At(0, 102).Scaled(-1, 1)),
-            new SceneObject("Speech").At(0, 350).Inactive().With(speech));
+            Kit.Speech("Try it out!", 26, 220, 72).At(0, 350).Inactive());
         return popup.tarvineBody.InFineUnits(1 / stretch).At(-TarvineHiddenX * stretch - 20, -100);
     }
 

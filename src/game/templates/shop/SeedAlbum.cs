@@ -6,6 +6,8 @@ static class SeedAlbum
     const int Columns = 4;
     const float MarkY = -76, MarkWidth = 138, MarkHeight = 56;
 
+    static readonly string[] rarities = ["basic", "bronze", "silver", "gold"];
+
     public static SceneObject Build(out CollectionPopupHandler album)
     {
         album = new CollectionPopupHandler { items = new SeedCollectionItem[CollectionPopupHandler.GROUP_NUM] };
@@ -27,7 +29,7 @@ static class SeedAlbum
         var seed = item = new SeedCollectionItem
         {
             card = card.Require<Image>(),
-            cardsByLevel = [.. ((string[])["basic", "bronze", "silver", "gold"]).Select(level => Resources.RequireSprite("Shop/card_" + level))],
+            cardsByLevel = [.. rarities.Select(rarity => Resources.RequireSprite("Shop/card_" + rarity))],
             seedFace = new Image(),
             seedNameText = seedName.Require<Label>(),
             usingBtn = ShopParts.InUseMark(46),
@@ -38,7 +40,8 @@ static class SeedAlbum
 
         return card.With(
             seed,
-            Ui.Box("SeedFace", 0, 0).With(seed.seedFace).At(0, 44).Scaled(0.92f),
+            new SceneObject("Lens").At(0, 44).Scaled(0.92f / SeedCollectionItem.FaceScale)
+                .With(Ui.Box("SeedFace", 0, 0).With(seed.seedFace)),
             seedName.At(0, -30),
             seed.usingBtn.At(0, MarkY),
             seed.useBtn.At(0, MarkY),

@@ -25,7 +25,7 @@ public static class ShopPanel
             Kit.CloseButton(shop.Close).At(366, 206));
 
         return new SceneObject("ItemPanel", shop, shop.audioPlayer).With(
-            Kit.Dim(shop.movePanel).With(new Button { OnClick = shop.ClickBlocking }),
+            Kit.Dim(shop.movePanel).OnPress(shop.ClickBlocking),
             shop.movePanel.InFineUnits(),
             ShopParts.Balance(out shop.coinText, out var coinIcon),
             ShopParts.FreeCoins(coinIcon, shop.coinText, out shop.freeCoinPart),
@@ -39,7 +39,9 @@ public static class ShopPanel
         shop.selectors =
         [
             new SceneObject("Pen").With(Display(shop.itemImages[0], 1.1f).At(0, 8)),
-            new SceneObject("Seed").With(Ui.Image("Pedestal", "Shop/pedestal").At(0, -76), Display(shop.itemImages[1], 1.65f, bob: 4).At(0, 10)),
+            new SceneObject("Seed").With(
+                Ui.Image("Pedestal", "Shop/pedestal").At(0, -76),
+                Display(shop.itemImages[1], 1.65f / ItemSettingPenelManager.SeedScale, bob: 4).At(0, 10)),
             new SceneObject("Sky").With(Display(shop.itemImages[2], 0.92f).At(0, 8)),
         ];
         shop.bonusSeedBadge = Ui.Image("BonusBadge", "Shop/bonus_badge").With(

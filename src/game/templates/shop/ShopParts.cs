@@ -3,9 +3,6 @@ namespace Tarvine.Game;
 /// <summary>What the shop and the pot's frame are both made of.</summary>
 static class ShopParts
 {
-    /// <summary>The main screen's scripts count this many units to one of the canvas.</summary>
-    public const float FineUnits = 8;
-
     /// <summary>A tab to stand behind a panel's top edge.</summary>
     public static SceneObject Tab(string caption, string icon, Action onClick, out FolderTab tab)
     {
@@ -29,9 +26,10 @@ static class ShopParts
     }
 
     /// <summary>Stands where the button would be, for the item in use.</summary>
-    public static SceneObject InUseMark(float height) => Ui.Image("InUse", "UI/Rounded", height * 3, height * 0.86f).Tinted(Palette.Plum).With(
-        Kit.Icon("Check", height * 0.55f).At(height * -0.92f, 0),
-        Kit.Heading("Label", "In use", height * 0.42f).At(height * 0.3f, 0));
+    public static SceneObject InUseMark(float height) =>
+        Ui.Image("InUse", "UI/Rounded", height * 3, height * 0.86f).Tinted(Palette.Plum).With(
+            Kit.Icon("Check", height * 0.55f).At(height * -0.92f, 0),
+            Kit.Heading("Label", "In use", height * 0.42f).At(height * 0.3f, 0));
 
     public static SceneObject Dots(int mostPages, out PageDots dots)
     {
@@ -52,6 +50,6 @@ static class ShopParts
     {
         var sign = FreeCoinOffer.Sign(coinIcon, coinText);
         offer = sign.Require<FreeCoinController>();
-        return new SceneObject("FreeCoinTrack").Scaled(1 / FineUnits).With(sign);
+        return new SceneObject("FreeCoinTrack").Scaled(1 / Kit.FineUnits).With(sign);
     }
 }

@@ -73,7 +73,8 @@ public static partial class TarvineActs
             .. new[] { -1f, -0.7f, -0.45f, 0.5f, 0.75f, 1 }.Select(lane => new Prop("mud", Foreground, t =>
             {
                 var age = Loop(t, 0.75f);
-                return new(lane * (0.9f + 1.1f * age), -0.95f + (1.5f - Math.Abs(lane)) * Arc(age, 0, 1), lane * (140 - 140 * age), 1 - 0.5f * age);
+                var y = -0.95f + (1.5f - Math.Abs(lane)) * Arc(age, 0, 1);
+                return new(lane * (0.9f + 1.1f * age), y, lane * (140 - 140 * age), 1 - 0.5f * age);
             })),
         ]);
 

@@ -9,7 +9,9 @@ namespace Tarvine.Game;
 public static partial class TarvineActs
 {
     static TarvineAct Rodeo => new(
-        t => Jumping(t, 0.45f, 0.2f) with { Lean = 9 * Swing(t, 0.9f), LeftArm = -20, RightArm = 50 + 10 * Swing(t, 0.45f), Eyes = Eyes.Wink },
+        t => Jumping(t, 0.45f, 0.2f)
+            with
+        { Lean = 9 * Swing(t, 0.9f), LeftArm = -20, RightArm = 50 + 10 * Swing(t, 0.45f), Eyes = Eyes.Wink },
         new("cowboy_hat", Hat, t => new(Y: 0.1f * Bounce(t - 0.08f, 0.45f), Angle: -6 * Swing(t, 0.9f))),
         new("lasso", RightHand, t => new(Angle: -14 + 14 * Swing(t, 0.45f), Width: 0.85f + 0.15f * Swing(t, 0.225f))));
 

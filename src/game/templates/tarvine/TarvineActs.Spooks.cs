@@ -41,7 +41,8 @@ public static partial class TarvineActs
         },
         [
             .. Enumerable.Range(0, 6).Select(index => new Prop("orb", Background, t =>
-                new(1.6f * Swing(t, 4, index / 6f), 0.55f + 1.35f * Swing(t, 4, index / 6f + 0.25f), Scale: 1 + 0.2f * Swing(t, 1, index / 2f)))),
+                new(1.6f * Swing(t, 4, index / 6f), 0.55f + 1.35f * Swing(t, 4, index / 6f + 0.25f),
+                    Scale: 1 + 0.2f * Swing(t, 1, index / 2f)))),
         ]);
 
     static TarvineAct Shamble => new(
@@ -60,7 +61,9 @@ public static partial class TarvineActs
         [new("bandages", Chest), .. Rising("ghost", 2)]);
 
     static TarvineAct LanternWalk => new(
-        t => Stepping(t, 1, 7) with { LeftArm = 42 + 8 * Swing(t, 1), RightArm = 20 + 35 * Swing(t, 0.5f), Eyes = Eyes.Wink, Mouth = Mouth.Roar },
+        t => Stepping(t, 1, 7)
+            with
+        { LeftArm = 42 + 8 * Swing(t, 1), RightArm = 20 + 35 * Swing(t, 0.5f), Eyes = Eyes.Wink, Mouth = Mouth.Roar },
         [
             new("witch_hat", Hat, t => new(Angle: 5 * Swing(t, 1, 0.15f))),
             new("lantern", LeftHand, t => new(-0.08f, Angle: -12 + 20 * Swing(t, 1, 0.1f))),

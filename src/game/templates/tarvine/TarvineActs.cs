@@ -111,10 +111,13 @@ public static partial class TarvineActs
             Eyes = Eyes.Sad,
             Mouth = Mouth.Sad,
         },
-        [.. Prop.Stream("tear", Face, 4, 1.1f, (age, lane) => new(Math.Sign(lane) * (0.3f + 0.45f * age), -0.16f - age * age, Scale: 0.7f))]);
+        [.. Prop.Stream("tear", Face, 4, 1.1f, (age, lane) =>
+            new(Math.Sign(lane) * (0.3f + 0.45f * age), -0.16f - age * age, Scale: 0.7f))]);
 
     static TarvineAct Cheering => new(
-        t => Jumping(t, 0.6f, 0.36f) with { Lean = 6 * Swing(t, 1.2f), Arms = 20 + 42 * Bounce(t, 0.6f), Sway = -8 * Swing(t, 1.2f, 0.15f) },
+        t => Jumping(t, 0.6f, 0.36f)
+            with
+        { Lean = 6 * Swing(t, 1.2f), Arms = 20 + 42 * Bounce(t, 0.6f), Sway = -8 * Swing(t, 1.2f, 0.15f) },
         [.. Fountain("petal", 6)]);
 
     static Eyes Blinking(float t) => t % 3.3f > 3.17f ? Eyes.Shut : Eyes.Open;
@@ -123,7 +126,8 @@ public static partial class TarvineActs
     static TarvinePose Jumping(float t, float period, float height)
     {
         var bounce = Bounce(t, period);
-        return new() { Y = height * Math.Max(0, (bounce - 0.25f) / 0.75f), Stretch = -0.1f + 0.16f * bounce, Wilt = 0.2f * Swing(t, period, -0.25f) };
+        var airborne = Math.Max(0, (bounce - 0.25f) / 0.75f);
+        return new() { Y = height * airborne, Stretch = -0.1f + 0.16f * bounce, Wilt = 0.2f * Swing(t, period, -0.25f) };
     }
 
     /// <summary>Rocks from foot to foot.</summary>

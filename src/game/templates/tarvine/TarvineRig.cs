@@ -34,7 +34,7 @@ public static class TarvineRig
     /// <summary>The Tarvine in world units, its parts drawn in the order of the tree.</summary>
     public static SceneObject InWorld(string name = "Tarvine") => Rig(name, Figure());
 
-    /// <summary>The Tarvine for a screen, so many canvas units tall. Its dances reach about 0.9 of that to either side and above its root.</summary>
+    /// <summary>The Tarvine for a screen, so many canvas units tall. Its dances reach about 0.9 of that from its root.</summary>
     /// <param name="holdsSeed">Shows the seed of the level being played in its seed place.</param>
     public static SceneObject OnCanvas(string name, float height, bool holdsSeed = false)
     {

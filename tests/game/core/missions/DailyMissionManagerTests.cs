@@ -29,7 +29,7 @@ public sealed class DailyMissionManagerTests
     [Fact]
     public void The_box_follows_the_record_and_the_calendar()
     {
-        using var game = RewardWalks.MainScreen();
+        using var game = new HomeDriver();
         game.Clock.Advance(Time.Now.Date.AddDays(1).AddSeconds(-30.5) - Time.Now);
         game.Step();
         Assert.Equal("00:00:30", game.TextOf("MissionBtn"));

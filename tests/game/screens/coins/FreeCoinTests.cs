@@ -7,7 +7,7 @@ public sealed class FreeCoinTests
     [Fact]
     public void Each_video_watched_on_the_main_screen_pays_what_it_shows()
     {
-        using var game = RewardWalks.MainScreen();
+        using var game = new HomeDriver();
         game.Click("FreeCoinBtn");
         game.CloseAd();
 
@@ -28,7 +28,7 @@ public sealed class FreeCoinTests
     [Fact]
     public void The_offer_beside_a_panel_pays_once_and_is_back_at_the_next_opening()
     {
-        using var game = RewardWalks.MainScreen();
+        using var game = new HomeDriver();
         game.Click("Pens");
         game.DoublePress(Watch);
         game.WatchVideo();

@@ -10,7 +10,7 @@ public sealed class DailyRewardTests
     public void A_week_of_visits_brings_seven_gifts_and_then_no_more(bool hasReviewed)
     {
         int[] balances = [100, 300, 300, 600, 600, 1100, 1100];
-        using var game = RewardWalks.MainScreen(solved: 6, prepare: () => ArrayPrefs.SetBool(ReferenceBook.DID_LEAVE_REVIEW, hasReviewed));
+        using var game = new HomeDriver(solved: 6, prepare: () => ArrayPrefs.SetBool(ReferenceBook.DID_LEAVE_REVIEW, hasReviewed));
 
         foreach (var (day, balance) in balances.Index())
         {

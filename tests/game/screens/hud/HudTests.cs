@@ -101,7 +101,8 @@ public sealed class HudTests
         game.Step(2);
         for (var played = 0; played < 5; played++)
         {
-            Assert.Equal((level + played, kind, item), (GameManager.levelLoaded, Director.currentFreeType, Director.Instance.freeTrialItemIndex));
+            Assert.Equal(level + played, GameManager.levelLoaded);
+            Assert.Equal((kind, item), (Director.currentFreeType, Director.Instance.freeTrialItemIndex));
             game.Simplify(level + played + 1);
             Hud.NextLevel();
             game.Run(0.6f);
@@ -126,6 +127,19 @@ public sealed class HudTests
         game.Press("FreeTryPopup/No");
         game.RunUntil(() => game.CanDraw, seconds: 1);
         Assert.Equal(Director.FREE_TRY_TYPE.NONE, Director.currentFreeType);
+    }
+
+    [Fact]
+    public void The_loading_panel_covers_the_level_until_the_main_screen_takes_over()
+    {
+        using var game = new ReturningPlayer(solved: 0);
+        game.Enter(1);
+        Hud.StartRoutine(Hud.ShowLoadingPanel());
+        game.Run(2.2f);
+        Assert.Equal((PlayScene.Name, false), (SceneLoader.Active.Name, game.CanClick("RetryImg")));
+
+        game.Run(0.2f);
+        Assert.Equal(MainScene.Name, SceneLoader.Active.Name);
     }
 
     static IEnumerable<string> LastEvent(string name) =>

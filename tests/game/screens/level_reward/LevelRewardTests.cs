@@ -31,12 +31,30 @@ public sealed class LevelRewardTests
     }
 
     [Fact]
-    public void Leaving_while_the_coin_flies_still_pays()
+    public void A_promised_video_that_has_gone_still_doubles_the_coins()
+    {
+        using var game = RewardWalks.GiftBoxes();
+        var expected = ReferenceBook.CoinInt + 2 * Open(game);
+
+        // Its only video is spent elsewhere, and no other comes.
+        App.Service<HouseAds>().Failing = true;
+        ScreenAds.ShowVideo("Hint", _ => { });
+        game.CloseAd();
+        game.Press(GetDouble);
+        game.AnswerPopupsUntil(() => game.CanPress("Win/Next"));
+
+        Assert.Equal(expected, ReferenceBook.CoinInt);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_opened_box_pays_even_if_the_player_leaves_before_its_coin_has_landed(bool claims)
     {
         using var game = RewardWalks.GiftBoxes();
         var expected = ReferenceBook.CoinInt + Open(game);
 
-        game.Press(Get);
+        if (claims) game.Press(Get);
         game.Tap(Key.Back);
         game.WaitForScene(MainScene.Name);
 

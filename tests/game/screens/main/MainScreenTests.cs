@@ -77,10 +77,27 @@ public sealed class MainScreenTests
     public void A_thirsty_pot_shows_a_drop(int hoursAgo, int videos, int water, bool shown)
     {
         using var game = new ReturningPlayer(solved: 7, prepare: () => DataSaver.saveData(
-            new GrowingData(false) { growingStartTime = Time.Now.AddHours(-hoursAgo).ToString(), adWatchingTimes = videos, havingWater = water },
+            new GrowingData { growingStartTime = Time.Now.AddHours(-hoursAgo).ToString(), adWatchingTimes = videos, havingWater = water },
             ReferenceBook.GROWING_DATA_NAME));
 
         Assert.Equal(shown, Main.wateringNotofyingIcon.IsActive);
+    }
+
+    [Fact]
+    public void The_menu_button_opens_the_settings_unless_shielded_and_they_block_play_until_the_exit_button_has_closed_them()
+    {
+        using var game = new ReturningPlayer(solved: 0);
+        Main.clickShield.SetActive(true);
+        Main.HandleMenuButton();
+        Assert.False(Main.SettingUI.ActiveSelf);
+
+        Main.clickShield.SetActive(false);
+        Main.HandleMenuButton();
+        Main.HandleExitButton();
+        game.Run(0.1f);
+        Main.PlayGame();
+        game.Run(0.15f);
+        Assert.Equal((MainScene.Name, false), (SceneLoader.Active.Name, Main.SettingUI.ActiveSelf));
     }
 
     [Fact]

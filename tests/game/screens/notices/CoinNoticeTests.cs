@@ -5,7 +5,7 @@ public sealed class CoinNoticeTests
     [Fact]
     public void Gifts_are_announced_one_after_another()
     {
-        using var game = RewardWalks.MainScreen();
+        using var game = new HomeDriver();
         int[] gifts = [250, 40, 7];
         Array.ForEach(gifts, Director.Instance.notifyRewardQueue.Enqueue);
 
@@ -21,9 +21,21 @@ public sealed class CoinNoticeTests
     }
 
     [Fact]
+    public void A_notice_that_is_cut_off_with_its_scene_does_not_hold_up_the_next()
+    {
+        using var game = new HomeDriver();
+        Array.ForEach([250, 40], Director.Instance.notifyRewardQueue.Enqueue);
+        game.Run(1);
+
+        SceneLoader.LoadAsync(MainScene.Name);
+        game.Run(1);
+        Assert.Equal("40", game.TextOf("Gift/Coins/Caption"));
+    }
+
+    [Fact]
     public void A_lack_of_coins_holds_the_screen_for_a_moment_only()
     {
-        using var game = RewardWalks.MainScreen();
+        using var game = new HomeDriver();
 
         game.Click("Level/Skip");
         game.Run(2);

@@ -1,10 +1,11 @@
 namespace Tarvine.Tests;
 
-public class PotTests
+public sealed class PotTests
 {
     const string Water = "Garden/Water";
 
-    static List<Item> PotSeedsOwned => ReferenceBook.characterItems.FindAll(seed => !seed.item_isOnSale && Shelf.Characters.Owns(seed.item_num));
+    static List<Item> PotSeedsOwned =>
+        ReferenceBook.characterItems.FindAll(seed => !seed.item_isOnSale && Shelf.Characters.Owns(seed.item_num));
 
     static DateTime? Reminder =>
         App.Service<LocalNotifier>().Pending.SingleOrDefault(reminder => reminder.Message.Contains("tree"))?.Date;
@@ -155,7 +156,7 @@ public class PotTests
         Assert.True(ArrayPrefs.GetBool(ReferenceBook.DID_SEE_POT_POPUP));
         Assert.Equal(coins, ReferenceBook.CoinInt);
         game.Close("GrowingPopup");
-        Assert.True(LevelSelectionUIManager.Instance!.dailyRewardPanel!.ActiveSelf);
+        Assert.True(LevelSelectionUIManager.Instance!.dailyRewardPanel.ActiveSelf);
     }
 
     [Theory]

@@ -1,6 +1,6 @@
 namespace Tarvine.Tests;
 
-public class ShopTests
+public sealed class ShopTests
 {
     [Theory]
     [InlineData("Pens", "Rainbow", 300, ReferenceBook.USING_LINE, ReferenceBook.HAVING_LINES, 5, "BuyingLine", 5)]
@@ -21,7 +21,7 @@ public class ShopTests
 
         game.ComeBack();
         Assert.Equal((price, index), (ReferenceBook.CoinInt, Prefs.GetInt(usingKey)));
-        Assert.Equal([0, index], Owned(havingKey));
+        Assert.Equal([0, index], OwnedItems.Under(havingKey));
 
         game.Open(button);
         Assert.Equal(name, game.Read("ItemName"));
@@ -60,7 +60,7 @@ public class ShopTests
         game.Press("ItemPanel/Next");
         game.Press("ItemPanel/Buy");
 
-        Assert.Equal([0, 1, 2], Owned(ReferenceBook.HAVING_LINES));
+        Assert.Equal([0, 1, 2], OwnedItems.Under(ReferenceBook.HAVING_LINES));
         Assert.Equal(0, ReferenceBook.CoinInt);
     }
 
@@ -147,9 +147,6 @@ public class ShopTests
             Prefs.SetString(ReferenceBook.RANDOM_SEED_ENDTIME, Time.Now.AddMinutes(3).ToString());
         }
     }
-
-    static IEnumerable<int> Owned(string key) =>
-        ArrayPrefs.GetBoolArray(key, false, 100).Index().Where(flag => flag.Item).Select(flag => flag.Index);
 
     static string Marks(HomeDriver game) => string.Join(' ',
         from card in Enumerable.Range(0, CollectionPopupHandler.GROUP_NUM)
