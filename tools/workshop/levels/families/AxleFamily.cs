@@ -69,7 +69,7 @@ public sealed class AxleFamily : Family
         };
     }
 
-    /// <summary>The rod runs off the wheels and lodges across the gap, while the seed takes the long way.</summary>
+    /// <summary>The rod rams a log, which rolls down the gallery to the seed.</summary>
     [Layout(4)]
     public static Idea BatteringRam(LevelSketch level, Luck dice)
     {

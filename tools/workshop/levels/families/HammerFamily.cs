@@ -48,6 +48,17 @@ public sealed class HammerFamily : Family
         return pen => Toppler(pen, new(x - pen.Between(1.8f, 3.4f), -2.7f), level.Data.seedPosition);
     }
 
+    /// <summary>The head falls on the paddles, whose kick sends the seed up the bank and into a portal.</summary>
+    [Layout(5)]
+    public static Idea TripHammer(LevelSketch level, Luck dice)
+    {
+        var pin = new Vector2(dice.Between(-1.4f, -1), -0.9f);
+        level.Roller(MediumPaddles, pin).SeedOn(pin.X + 0.55f, -2.5f).Ground(-Side, pin.X - 4.8f, -1).Ground(pin.X - 4.8f, pin.X - 3.4f, -1.8f)
+            .Ledge(pin.X - 1.4f, 8, 1.3f, 0.5f).Terrain(new(pin.X + 0.2f, -2.5f), new(2, -2.5f), new(6, -2), new(Side, -2))
+            .Portals(new(6.6f, -1.3f), new(-0.6f, 2.6f)).TarvineOn(5.4f, 1.3f);
+        return pen => Toppler(pen, new(pin.X - pen.Between(3.7f, 4.4f), -1.8f), pin - new Vector2(1.4f, 0));
+    }
+
     /// <summary>The hammer drives a plank into a tunnel like a nail, and the seed out at its other end.</summary>
     [Layout(4)]
     public static Idea Nail(LevelSketch level, Luck dice)
