@@ -6,6 +6,12 @@ public sealed partial class GameplayUIManager
     public const float RandomParkedX = 800, FailParkedX = 500;
     const float SlideSeconds = 0.5f, Beat = 0.3f, OfferSeconds = 3, GaugeSeconds = 2;
 
+    // The row of three while the double reward is on offer.
+    const float RetryBesideDoubleX = -438, DoubleX = -132, NextBesideDoubleX = 305, DoubleSlideSeconds = 0.4f;
+
+    // Where the buttons jump to when an offer's video is broken off.
+    const float RandomRefusedX = -520, NextAfterRefusalX = 51, SkipRefusedX = 550;
+
     public SceneObject doubleRewardBtn = null!, btnRandomSeed = null!, btnSkipLevel = null!;
     public Image doubleRewardGauge = null!;
     public SceneObject RandomSeedPopup = null!;
@@ -34,16 +40,16 @@ public sealed partial class GameplayUIManager
         ScreenAds.ShowVideo("RandomSeed", watched =>
         {
             if (watched) ShowOverEnding(RandomSeedPopup);
-            else Swap(btnRandomSeed, -520, btnNext, 51);
+            else Swap(btnRandomSeed, RandomRefusedX, btnNext, NextAfterRefusalX);
         });
     }
 
-    public void PushSkipLevelBtn() => SkipForVideo("FailPopup", otherwise: () => Swap(btnSkipLevel, 550, btnRetryWhenFail, 0));
+    public void PushSkipLevelBtn() => SkipForVideo("FailPopup", otherwise: () => Swap(btnSkipLevel, SkipRefusedX, btnRetryWhenFail, 0));
 
     IEnumerable<Wait> CoShowDoubleRewardBtn()
     {
-        doubleRewardBtn.SlideX(-132, 0.4f);
-        btnNext.SlideX(305, 0.4f);
+        doubleRewardBtn.SlideX(DoubleX, DoubleSlideSeconds);
+        btnNext.SlideX(NextBesideDoubleX, DoubleSlideSeconds);
         SoundController.Play(cues => cues.popup);
         for (var elapsed = 0f; elapsed < GaugeSeconds; elapsed += Time.Delta)
         {
@@ -53,7 +59,7 @@ public sealed partial class GameplayUIManager
 
         doubleRewardGauge.Fill = 1;
         yield return Wait.Seconds(Beat);
-        Swish(btnSmallRetry, -438);
+        Swish(btnSmallRetry, RetryBesideDoubleX);
     }
 
     void EndDoubleReward()

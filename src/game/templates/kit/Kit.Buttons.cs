@@ -32,6 +32,15 @@ public static partial class Kit
         Icon(icon, size * 0.68f).At(0, LipLift + 5),
         Heading("Label", caption, 20, size + 30).At(0, 6 - size / 2));
 
+    /// <summary>A button with a coin and a price on it.</summary>
+    public static SceneObject PriceButton(string name, Action onClick, float width, float height, out Label price)
+    {
+        var button = Button(name, "0", Tone.Yellow, onClick, width, height);
+        price = button.Find("Face/Label")!.At(height * 0.28f, LipLift).Require<Label>();
+        button.Face().Add(Coin("Coin", height * 0.56f).At(height * 0.55f - width / 2, LipLift));
+        return button;
+    }
+
     public static SceneObject CloseButton(Action? onClick) => IconButton("Close", "Close", Tone.Pink, onClick, 64);
 
     /// <summary>A plump button with anything on it. Its picture is "Face/Body".</summary>

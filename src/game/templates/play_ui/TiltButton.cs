@@ -6,11 +6,15 @@ public static class TiltButton
     public static SceneObject Build(Vector2 at, float size)
     {
         var tilt = new TiltingController();
-        var button = Kit.IconButton("TiltBtn", "Tilt", Tone.Blue, tilt.TiltingActivation, size).Clicking();
+        var button = Kit.IconButton("TiltBtn", "Tilt", Tone.Grey, tilt.TiltingActivation, size).Clicking();
         tilt.icon = button.Find("Face/Icon")!.Tinted(Color.FromBytes(254, 204, 53)).Require<Image>();
-        tilt.priceIcon = button.Face().Add(Ui.Image("Price", "UI/Pill", 96, 48).Scaled(0.62f).At(8, -size / 2).With(
-            Kit.Coin("Coin", 44).At(-26, 0),
-            Kit.Text("Amount", $"{ReferenceBook.TILT_PRICE}", 28).At(16, 0)));
+
+        // The button's colour comes and goes with its price tag, so that it is grey for a player who cannot pay.
+        tilt.priceIcon = button.Face().Add(Ui.Image("Affordable", $"UI/Buttons/{Tone.Blue}", size, size).With(
+            Ui.Image("Price", "UI/Pill", 96, 48).Scaled(0.62f).At(8, -size / 2).With(
+                Kit.Coin("Coin", 44).At(-26, 0),
+                Kit.Text("Amount", $"{ReferenceBook.TILT_PRICE}", 28).At(16, 0))));
+        tilt.priceIcon.SiblingIndex = tilt.icon.Owner.SiblingIndex;
 
         var note = new TiltNotification
         {

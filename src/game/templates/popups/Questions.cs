@@ -3,7 +3,7 @@ namespace Tarvine.Game;
 /// <summary>The small popups that ask one thing: a title, a picture beside a few words, and the answers. All start hidden.</summary>
 public static class Questions
 {
-    const float Width = 660, Height = 400, MainParkedY = 5000, AnswersY = -112;
+    const float Width = 660, Height = 400, MainParkedY = 5000, AnswersY = -112, AnswerWidth = 266, AnswerHeight = 84;
 
     public static SceneObject Quit()
     {
@@ -101,10 +101,14 @@ public static class Questions
         new SceneObject("Answers").At(0, AnswersY).With(left.At(-145, 0), right.At(145, 0));
 
     static SceneObject Answer(string name, string caption, Tone tone, Action onClick, string? icon = null) =>
-        Kit.Button(name, caption, tone, onClick, 266, icon: icon);
+        Kit.Button(name, caption, tone, onClick, AnswerWidth, AnswerHeight, icon);
 
-    static SceneObject Price(string name, int coins, Action onClick) =>
-        Kit.Plump(name, Tone.Yellow, 266, 84, onClick, Kit.Coin("Coin", 50).At(-42, 4), Kit.Heading("Label", $"{coins}", 35).At(26, 4));
+    static SceneObject Price(string name, int coins, Action onClick)
+    {
+        var button = Kit.PriceButton(name, onClick, AnswerWidth, AnswerHeight, out var price);
+        price.Text = $"{coins}";
+        return button;
+    }
 
     static SceneObject Balance(out Label amount) => Kit.CoinCounter(out amount, out _).At(Kit.CoinCorner);
 }

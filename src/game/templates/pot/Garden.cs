@@ -35,7 +35,7 @@ static class Garden
     {
         var byVideo = Kit.Button("PlantForVideo", "Free", Tone.Blue, pot.PushMakingPotAdBtn, 190, 76, "Video");
         byVideo.Add(pot.videoPotLook = new Opacity());
-        var byCoins = ShopParts.PriceButton("PlantForCoins", pot.PushMakePotBtnUsingCoin, 190, 76, out var price);
+        var byCoins = Kit.PriceButton("PlantForCoins", pot.PushMakePotBtnUsingCoin, 190, 76, out var price);
         price.Text = PotRules.GoldPotPrice.ToString();
 
         return new SceneObject("BeforeGrowing").With(

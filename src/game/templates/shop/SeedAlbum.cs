@@ -36,7 +36,7 @@ static class SeedAlbum
             blankBtn = new SceneObject("Blank").With(Kit.Icon("Pot", 36).At(-46, 0), Kit.Note("Label", "Grows in\nthe pot", 17).At(20, 0)),
         };
         seed.useBtn = Kit.Button("Use", "Use", Tone.Green, () => seed.UseSeed(fromBuyBtn: false), MarkWidth, MarkHeight);
-        seed.buyBtn = ShopParts.PriceButton("Buy", seed.BuySeed, MarkWidth, MarkHeight, out seed.seedPrice);
+        seed.buyBtn = Kit.PriceButton("Buy", seed.BuySeed, MarkWidth, MarkHeight, out seed.seedPrice);
 
         return card.With(
             seed,

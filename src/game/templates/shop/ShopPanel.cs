@@ -51,7 +51,7 @@ public static class ShopPanel
         shop.itemNameLabel = name.Require<Label>();
         shop.usingBtn = ShopParts.InUseMark(76);
         shop.useBtn = Kit.Button("Use", "Use", Tone.Green, shop.PushUseButton, 230, 80);
-        shop.buyBtn = ShopParts.PriceButton("Buy", shop.PushBuyButton, 230, 80, out shop.itemPriceText);
+        shop.buyBtn = Kit.PriceButton("Buy", shop.PushBuyButton, 230, 80, out shop.itemPriceText);
 
         return shop.selectBasicPart = new SceneObject("Stall").With(
             Ui.Image("Stage", "Shop/stage").At(0, StageY - 12).With(

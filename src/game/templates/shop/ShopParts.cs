@@ -16,15 +16,6 @@ static class ShopParts
         return button;
     }
 
-    /// <summary>A button with a coin and a price on it.</summary>
-    public static SceneObject PriceButton(string name, Action onClick, float width, float height, out Label price)
-    {
-        var button = Kit.Button(name, "0", Tone.Yellow, onClick, width, height);
-        price = button.Find("Face/Label")!.At(height * 0.28f, 4).Require<Label>();
-        button.Face().Add(Kit.Coin("Coin", height * 0.56f).At(height * 0.55f - width / 2, 4));
-        return button;
-    }
-
     /// <summary>Stands where the button would be, for the item in use.</summary>
     public static SceneObject InUseMark(float height) =>
         Ui.Image("InUse", "UI/Rounded", height * 3, height * 0.86f).Tinted(Palette.Plum).With(
