@@ -13,7 +13,13 @@ sealed class PhoneChores(Journal journal, LocalNotifier notifier) : Component
             App.Background(Flush);
     }
 
-    protected override void OnPause(bool paused) => Flush();
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+            Flush();
+        else
+            Foreground.OnResumed();
+    }
 
     void Flush() => journal.Flush();
 }

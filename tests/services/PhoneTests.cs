@@ -2,29 +2,20 @@ namespace Tarvine.Tests;
 
 public sealed class PhoneTests
 {
-    sealed class Desktop(string? country = null) : IDesktop
-    {
-        public List<string> Opened { get; } = [];
-
-        public string? Country => country;
-
-        public void OpenUrl(Uri address) => Opened.Add(address.AbsoluteUri);
-    }
-
     [Theory]
     [InlineData(null, "", "US", false)]
     [InlineData("GB", "", "GB", true)]
     [InlineData("KR", "Country=de", "DE", true)]
     public void The_country_comes_from_the_setting_or_else_the_locale(string? locale, string setting, string country, bool inEU)
     {
-        using var app = new FrameworkApp(setting, () => App.Provide<IDesktop>(new Desktop(locale)));
+        using var app = new FrameworkApp(setting, () => App.Provide<IDesktop>(new FakeDesktop(locale)));
         Assert.Equal((country, inEU), (NativeInterface.GetCurrentLocaleID(), Platform.IsEU()));
     }
 
     [Fact]
     public void Only_web_addresses_reach_the_browser()
     {
-        var desktop = new Desktop();
+        var desktop = new FakeDesktop();
         using var app = new FrameworkApp("Store:Host=store.example", () => App.Provide<IDesktop>(desktop));
 
         foreach (var url in (string[])["file:///etc/passwd", "/bin/sh", "--help", "https://example.org/terms"])

@@ -9,6 +9,7 @@ public sealed class Browser(IDesktop? desktop, Journal journal)
 
     public void Open(string url)
     {
+        Foreground.LeaveAndReturn();
         if (Parse(url) is not { } address)
         {
             Log.Warning("Not a web address: " + url);
@@ -22,6 +23,7 @@ public sealed class Browser(IDesktop? desktop, Journal journal)
     /// <summary>Opens an app's page in the store that the setting "Store:Host" names. Without one, the wish is only noted.</summary>
     public void OpenStore(string appId)
     {
+        Foreground.LeaveAndReturn();
         journal.Write(Service, "store", ("app", appId));
         if (Settings.Get(WebAddress.StoreHostSetting) is { Length: > 0 } host)
             Open(WebAddress.Of(host, "/store/apps/details?id=" + UrlText.Escape(appId)));

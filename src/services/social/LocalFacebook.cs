@@ -31,6 +31,7 @@ public sealed class LocalFacebook(App app) : IFacebook
 
     public void LogInWithPublishPermissions(IReadOnlyList<string> asked, Action<FacebookResult> callback) => Answer(callback, () =>
     {
+        Foreground.LeaveAndReturn();
         IsLoggedIn = HasAccount;
         if (!IsLoggedIn) return Reply(new { is_logged_in = false });
 
@@ -42,17 +43,23 @@ public sealed class LocalFacebook(App app) : IFacebook
         Answer(callback, () => (method.Method, path.TrimStart('/')) switch
         {
             _ when !IsLoggedIn => Failure,
-            ("GET", "me/permissions") => Reply(new { data = permissions.Select(each => new { permission = each.Key, status = each.Value }) }),
+            ("GET", "me/permissions") => ListPermissions(),
             ("DELETE", "me/permissions") => Revoke(),
             ("POST", "me/photos" or "me/og.likes") when form != null => Publish(path, form),
             _ => Failure,
         });
 
-    public void FeedShare(string description, string? picture, Action<FacebookResult> callback) => Answer(callback, () => CancelsDialogs
-        ? Reply(new { cancelled = true })
-        : Publish("me/feed", new GraphForm(new Dictionary<string, string> { ["description"] = description, ["picture"] = picture ?? "" })));
+    public void FeedShare(string description, string? picture, Action<FacebookResult> callback) => Answer(callback, () =>
+    {
+        Foreground.LeaveAndReturn();
+        var post = new Dictionary<string, string> { ["description"] = description, ["picture"] = picture ?? "" };
+        return CancelsDialogs ? Reply(new { cancelled = true }) : Publish("me/feed", new GraphForm(post));
+    });
 
     static FacebookResult Reply(object json) => new(JsonSerializer.Serialize(json));
+
+    FacebookResult ListPermissions() =>
+        Reply(new { data = permissions.Select(each => new { permission = each.Key, status = each.Value }) });
 
     FacebookResult Revoke()
     {

@@ -25,13 +25,18 @@ static class HelpPage
         foreach (var (index, topic) in topics.Index())
             grid.Add(Topic(topic).At((index % 2 - 0.5f) * (TopicWidth + Gap), (1 - index / 2) * (TopicHeight + Gap)));
 
+        Foreground.Leave();
         SystemLook.OpenDialog(Name, SystemLook.HelpDepth, new Vector2(1104, 656), Close,
             SystemLook.Heading("How to play", 46, 800).At(0, 268),
             grid.At(0, 18),
             SystemLook.Button("Close", "Got it", "Green", 260, Close).At(0, -248));
     }
 
-    static void Close() => SceneSearch.Named("/" + Name)?.Destroy();
+    static void Close()
+    {
+        SceneSearch.Named("/" + Name)?.Destroy();
+        Foreground.Return();
+    }
 
     static SceneObject Topic((string Tile, string Icon, string Title, string Text) topic)
     {

@@ -64,11 +64,17 @@ public sealed class HouseAds : IMobileAds
             return;
         }
 
+        if (rewarded)
+            Foreground.Leave();
         Showing = FullScreenAdLayout.Build(campaign, rewarded);
         Showing.Reported += kind =>
         {
             if (kind == AdReportKind.Closed)
+            {
                 Showing = null;
+                Foreground.Return();
+            }
+
             report(kind);
         };
         Showing.Owner.MakePersistent();

@@ -31,6 +31,7 @@ sealed class HouseBanner(HouseAds network, string adUnitId, AdPosition position)
 
     void OpenPage(Campaign campaign)
     {
+        Foreground.Leave();
         Network.Present(campaign, rewarded: false, Report);
         Network.Showing?.FollowLink();
     }

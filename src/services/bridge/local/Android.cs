@@ -14,7 +14,8 @@ static class Android
 
         public Activity GetPackageInfo(string name, int flags) => this;
 
-        public bool HasSystemFeature(string feature) => feature is "android.hardware.touchscreen" or "android.hardware.sensor.accelerometer";
+        public bool HasSystemFeature(string feature) =>
+            feature is "android.hardware.touchscreen" or "android.hardware.sensor.accelerometer";
 
         public Activity GetApplication() => this;
 
@@ -22,7 +23,7 @@ static class Android
 
         public void SetListener(BridgeListener listener) => extension.MemoryListener = listener;
 
-        public void StartActivity(Intent intent) => extension.Note("startActivity", intent.Values);
+        public void StartActivity(Intent intent) => extension.StartActivity(intent);
 
         public Activity GetWindow() => this;
 

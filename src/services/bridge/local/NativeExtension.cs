@@ -55,8 +55,10 @@ public sealed class NativeExtension(IAlerts alerts, Browser browser, Journal jou
     {
         var asker = listener;
         string[] buttons = negativeButton == "" ? [positiveButton] : [positiveButton, negativeButton];
+        Foreground.Leave();
         alerts.Show(title, message, buttons, pressed =>
         {
+            Foreground.Return();
             if (pressed == IAlerts.Cancelled)
                 Answer(asker, "alertButtonCanceled");
             else
@@ -66,6 +68,7 @@ public sealed class NativeExtension(IAlerts alerts, Browser browser, Journal jou
 
     public void ShowShare(string title, string message)
     {
+        Foreground.LeaveAndReturn();
         journal.Write(Service, "showShare", ("title", title), ("message", message));
         Answer(listener, "showShareClosed", true);
     }
@@ -82,16 +85,23 @@ public sealed class NativeExtension(IAlerts alerts, Browser browser, Journal jou
         Answer(listener, "OnPermissionGranted", Permissions[permission]);
     }
 
-    public void MakePlusOneButton(string url, int annotation, int size, int x, int y) => journal.Write(Service, "makePlusOneButton", ("url", url));
+    public void MakePlusOneButton(string url, int annotation, int size, int x, int y) =>
+        journal.Write(Service, "makePlusOneButton", ("url", url));
 
     public void RemovePlusOneButton() => journal.Write(Service, "removePlusOneButton");
 
-    internal void Note(string call, Dictionary<string, object> values) => journal.Write(Service, call, values);
+    internal void StartActivity(Android.Intent intent)
+    {
+        Foreground.LeaveAndReturn();
+        journal.Write(Service, "startActivity", intent.Values);
+    }
 
-    static void Answer(BridgeListener? asker, string method, params object?[] arguments) => App.Background(() => asker?.Invoke(method, arguments));
+    static void Answer(BridgeListener? asker, string method, params object?[] arguments) =>
+        App.Background(() => asker?.Invoke(method, arguments));
 
     void AnswerWithPhoto(string request)
     {
+        Foreground.LeaveAndReturn();
         if (Photo is null)
             Answer(listener, request + "Canceled");
         else

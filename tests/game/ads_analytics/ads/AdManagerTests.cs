@@ -160,9 +160,11 @@ public sealed class AdManagerTests
         app.Press(app.Locate("Banner")!.Value);
         Assert.False(Input.PointerPressed || Input.PointerHeld);
         app.Release();
+        app.Step();
+        Assert.Equal("click", Context.VTPlatform!.recoverPoint);
         app.CloseAd();
         Assert.Equal([$"delay banner {Adapter} BANNER 0", $"success banner {Adapter} BANNER"], Events("impression"));
-        Assert.Equal((1, "click"), (Requests("banner"), Context.VTPlatform!.recoverPoint));
+        Assert.Equal(1, Requests("banner"));
 
         Ads.Stop();
         Assert.Equal((false, false), OnScreen());
@@ -196,7 +198,6 @@ public sealed class AdManagerTests
         app.PauseAndResume();
         Assert.Null(app.ShowingAd());
 
-        Ads.VideoAdShown = false;
         app.PauseAndResume();
         Assert.Equal($"chance resume {Adapter} INTERSTITIAL", Events("impression")[^2]);
         Assert.NotNull(app.ShowingAd());

@@ -7,7 +7,7 @@ public sealed class ShareTests
     [Fact]
     public void The_feedback_page_gets_its_values_escaped_and_is_a_planned_leave()
     {
-        var desktop = new Desktop();
+        var desktop = new FakeDesktop();
         using var app = new LibraryApp(
             () => App.Provide<IDesktop>(desktop), ("Help:Host", "help.example.com"), ("AdvertisingId", "a&b=c"), ("AppVersion", "1.0+2"));
         Context.VTPlatform!.appID = "My Game#2";
@@ -15,7 +15,7 @@ public sealed class ShareTests
 
         Assert.Equal(
             "https://help.example.com/faq/?adid=a%26b%3Dc&appid=MyGame%232&app_version=1.0%2B2&os=Android&pubid=vantorel",
-            desktop.Opened?.OriginalString);
+            Assert.Single(desktop.Opened));
         Assert.Equal("support", Context.VTPlatform.recoverPoint);
     }
 
@@ -31,14 +31,5 @@ public sealed class ShareTests
 
         Assert.Equal(error is null ? "Shop" : null, SceneGraph.Get?.uScenes[0].popups[0]);
         if (error != null) Assert.Contains(error, Assert.Single(app.LogLines).Message);
-    }
-
-    sealed class Desktop : IDesktop
-    {
-        public string? Country => null;
-
-        public Uri? Opened { get; private set; }
-
-        public void OpenUrl(Uri address) => Opened = address;
     }
 }
