@@ -1,0 +1,102 @@
+using static Tarvine.Game.PieceIds;
+using static Tarvine.Workshop.LevelSketch;
+using static Tarvine.Workshop.Strokes;
+
+namespace Tarvine.Workshop;
+
+/// <summary>The seed is too fast for its own good; a wall stops it, and it drops where it should.</summary>
+public sealed class BackstopFamily : Family
+{
+    /// <summary>The ski jump throws the seed clean over the Tarvine.</summary>
+    [Layout(1)]
+    public static Idea Overshoot(LevelSketch level, Luck dice)
+    {
+        var x = dice.Between(2.2f, 2.8f);
+        level.Seed(-7.4f, 3.3f).Ground(-Side, -7.8f, 2.6f).Pipe(new(-7.8f, 2.6f), new(-4.4f, -0.7f)).Terrain(new(-4.4f, -0.7f), new(-3.6f, -0.7f), new(-2, -0.1f), new(-2, -3.2f), new(x + 1.8f, -3.2f))
+            .Ground(x + 1.8f, x + 4, -3.2f).ThornPit(x + 4, Side).TarvineOn(x - 2.2f, -3.2f).Thorns(x + 1.4f, x + 4, -3.2f);
+        return pen => [new(x + pen.Between(0.6f, 1), -2.95f), new(x - 0.7f, -2.95f), new(x - pen.Between(0.7f, 1.4f), pen.Between(1.4f, 2.4f))];
+    }
+
+    /// <summary>The seed skips the hole in the cave's roof, unless something stands beyond it.</summary>
+    [Layout(2)]
+    public static Idea Skylight(LevelSketch level, Luck dice)
+    {
+        var x = dice.Between(0.4f, 1.2f);
+        level.Seed(-7.3f, 3.3f).Ground(-Side, -7.7f, 3).Pipe(new(-7.7f, 3), new(-4.6f, 0.5f)).Ledge(-4.6f, x - 0.7f, 0.5f).Ledge(x + 0.7f, Side, -0.1f).Thorns(x + 4, 8.8f, -0.1f)
+            .Terrain(new(-4.6f, -3.2f), new(x - 1.6f, -3.2f), new(x + 3, -1.9f), new(Side, -0.7f)).TarvineOn(-3, -3.2f);
+        return pen => [new(x + pen.Between(0.7f, 0.95f), pen.Between(1.6f, 2.4f)), new(x + 0.9f, 0.15f), new(x + pen.Between(2.6f, 3.6f), 0.15f)];
+    }
+
+    /// <summary>Over the void there is only a wheel to hang the wall from.</summary>
+    [Layout(3)]
+    public static Idea Curtain(LevelSketch level, Luck dice)
+    {
+        var x = dice.Between(1.6f, 2.2f);
+        level.Seed(-7.4f, 2.8f).Conveyor(LongConveyor, -4.6f, 1.1f, 14).Roller(SmallWheel, new(x + 0.4f, 2.4f))
+            .Ledge(new(-3, -2.9f), new(x + 0.6f, -1.9f)).Island(-7.4f, -2.9f, -3, 1.1f).TarvineOn(-5.6f, -3).Needle(6.4f, -0.6f, 3).Needle(8, -2.2f);
+        return pen => [.. Arc(new(x + 0.4f, 2.4f), 0.8f, -50, 200), new(x + pen.Between(-0.5f, 0.1f), pen.Between(-1.4f, -0.6f))];
+    }
+
+    /// <summary>The trampoline overthrows the basket in which the Tarvine sits.</summary>
+    [Layout(3)]
+    public static Idea Backboard(LevelSketch level, Luck dice)
+    {
+        var x = dice.Between(2.2f, 2.8f);
+        level.Seed(-7.6f, 3.2f).Ledge(new(-8.6f, 2.8f), new(-5.6f, 1.4f)).Ground(-Side, -0.6f, -3.3f).TrampolineOn(-2.9f, -3.3f, 3).ThornPit(-0.6f, x - 1.9f)
+            .Ground(x - 1.9f, x - 1.5f, -1.6f).Ground(x - 1.5f, x + 1.5f, -3.3f).Ground(x + 1.5f, x + 3.6f, -1.4f).ThornPit(x + 3.6f, Side).TarvineOn(x, -3.3f);
+        return pen => [new(x + pen.Between(0.6f, 1.4f), pen.Between(2.4f, 3.4f)), new(x + 1.7f, -1.15f), new(x + pen.Between(3.2f, 3.6f), -1.15f), new(x + 3, pen.Between(-0.4f, 0.6f))];
+    }
+
+    /// <summary>Stopped in its flight, the seed drops onto the cutter and rolls back to the open gate.</summary>
+    [Layout(3)]
+    public static Idea Buffer(LevelSketch level, Luck dice)
+    {
+        var x = dice.Between(2.4f, 3);
+        level.Seed(-7.4f, 3.4f).Shell(new(-7.8f, 3.2f), new(-4.6f, 0.9f)).Ledge(-4.6f, x - 2.6f, 0.9f, 0.4f)
+            .Terrain(new(-Side, -3.2f), new(-2, -3.2f), new(x + 0.2f, -1.7f), new(x + 0.2f, -0.9f), new(x + 2.2f, -0.9f)).ThornPit(x + 2.2f, Side, -3.2f).Thorns(x + 1.4f, x + 2.2f, -0.9f)
+            .CutterAlong(new(-2, -3.2f), new(x + 0.2f, -1.7f), 0.62f).Wire(new(-3.4f, -3.2f), new(-3.4f, 0.5f)).TarvineOn(-6, -3.2f);
+        return pen => [new(x + pen.Between(0.1f, 0.5f), pen.Between(1.4f, 2)), new(x + 0.3f, -0.65f), new(x + 1.1f, -0.65f), new(x + pen.Between(1.1f, 1.2f), -0.2f), new(x + 2.2f, -0.2f)];
+    }
+
+    /// <summary>The wind carries the seed past the portal.</summary>
+    [Layout(3)]
+    public static Idea Gale(LevelSketch level, Luck dice)
+    {
+        var x = dice.Between(-1.4f, -0.8f);
+        level.Seed(-6, 3.2f).Ground(-Side, -6.8f, 0.9f).Fan(-7.6f, 1.61f, FAN_DIRECTION.TO_RIGHT, 8, reach: 3.4f)
+            .Terrain(new(-6.8f, -1.6f), new(x - 2.6f, -1.6f), new(x - 1.2f, -3.4f), new(x + 0.6f, -3.4f), new(x + 0.6f, -1.8f), new(x + 3, -1.8f)).ThornPit(x + 3, Side, -3.2f)
+            .Island(4.2f, 8.4f, 0.2f).Portals(new(x - 0.3f, -2.7f), new(6.2f, 3.2f)).TarvineOn(7.3f, 0.2f).Ledge(new(4.2f, 1.3f), new(5.9f, 0.5f), 0.4f).Thorns(-6.6f, x - 2.8f, -1.6f);
+        level.Data.portalData[1].myPosition = new Vector3(5, 2.9f, 1);
+        return pen => [new(x + pen.Between(0.3f, 0.9f), pen.Between(1.4f, 2.4f)), new(x + 0.8f, -1.55f), new(x + pen.Between(2.4f, 2.9f), -1.55f)];
+    }
+
+    /// <summary>The seed sweeps past the mouth of the Tarvine's grotto.</summary>
+    [Layout(2, Land = 0, Sea = 1)]
+    public static Idea Grotto(LevelSketch level, Luck dice)
+    {
+        var x = dice.Between(0, 0.6f);
+        level.Seed(-7, 3.3f).Shell(new(-7.4f, 3), new(-3.8f, 0.3f)).Ledge(-3.8f, x - 1.6f, 0.3f, 0.4f).Ground(-Side, x - 2.4f, -3.3f).Shape(Block, x - 2.4f, x + 1.2f, -3.9f, -Rim)
+            .Terrain(new(x + 1.2f, -1.2f), new(x + 3.4f, -1.2f), new(x + 5, -3.2f), new(Side, -3.2f)).Thorns(x + 5, 8.8f, -3.2f).TarvineOn(x - 0.2f, -3.7f).Stalactite(5.6f, 1.4f, 3.6f);
+        return pen => [new(x + pen.Between(0.6f, 1.3f), pen.Between(1, 1.8f)), new(x + 1.35f, -0.95f), new(x + pen.Between(2.8f, 3.4f), -0.95f)];
+    }
+
+    /// <summary>The only place for a wall is astride a needle of rock.</summary>
+    [Layout(4)]
+    public static Idea Saddle(LevelSketch level, Luck dice)
+    {
+        var x = dice.Between(3, 3.6f);
+        level.Seed(-7.4f, 3.3f).Shell(new(-7.8f, 3), new(-4.2f, 0)).Ledge(new(-4.2f, 0), new(-1.6f, 0.5f), 0.4f).Needle(x, -0.6f, 2.2f)
+            .Terrain(new(-Side, -3.3f), new(-3, -3.3f), new(x - 0.5f, -2.5f)).TarvineOn(-5.2f, -3.3f).ThornPit(x + 0.5f, Side, -3.3f).Thorns(x + 1, 8.8f, -3.3f);
+        return pen => [new(x - 0.6f, pen.Between(-2, -1.5f)), new(x - pen.Between(0, 0.3f), pen.Between(1.8f, 2.6f)), new(x + 0.8f, pen.Between(-2.6f, -2))];
+    }
+
+    /// <summary>A belt drives the seed at a wall of wire; the stop has to be wedged between two rocks.</summary>
+    [Layout(4, Land = 0, Sea = 1)]
+    public static Idea Sluice(LevelSketch level, Luck dice)
+    {
+        var x = dice.Between(2, 2.6f);
+        level.Seed(-6.8f, 3.2f).Conveyor(LongConveyor, -3.8f, 1.4f, 13).Wire(new(x + 3.4f, -2), new(x + 3.4f, 4.2f)).Island(x + 0.6f, x + 2.4f, 2, 0.7f)
+            .Terrain(new(-Side, -3.3f), new(-2, -3.3f), new(x + 1, -2), new(x + 1, -3.3f)).ThornPit(x + 1, Side, -3.3f).TarvineOn(-5.8f, -3.3f);
+        return pen => [new(x + pen.Between(2.4f, 2.9f), 1.4f), new(x + 2.7f, 2.3f), new(x + 0.2f, 2.3f), new(x + pen.Between(-0.1f, 0.3f), pen.Between(-1.2f, -0.6f))];
+    }
+}

@@ -1,0 +1,133 @@
+using static Tarvine.Game.PieceIds;
+using static Tarvine.Workshop.LevelSketch;
+using static Tarvine.Workshop.Strokes;
+
+namespace Tarvine.Workshop;
+
+/// <summary>Wire bars the straight way, so the seed has to call at the cutter first.</summary>
+public sealed class DetourFamily : Family
+{
+    /// <summary>The seed would fall below the cutter; a ramp on the island drops it above.</summary>
+    [Layout(1)]
+    public static Idea Sidetrack(LevelSketch level, Luck dice)
+    {
+        var x = dice.Between(-1.2f, -0.6f);
+        var (top, foot) = (new Vector2(-Side, 0.4f), new Vector2(2, -3.2f));
+        level.Seed(x, 3.2f).Island(x - 2.2f, x + 1.6f, 0.6f, 0.9f).Terrain(top, foot, new(Side, -3.2f)).CutterAlong(top, foot, 0.45f).CagedOn(6.4f, -3.2f);
+        return pen => [new(x + pen.Between(0.7f, 1.2f), 0.85f), new(x + 0.8f, pen.Between(1.8f, 2.5f)), new(x - pen.Between(1.6f, 2.1f), 0.85f)];
+    }
+
+    /// <summary>The Tarvine's pit has a lid of wire, and the cutter stands on the bank beyond it.</summary>
+    [Layout(2)]
+    public static Idea Trapdoor(LevelSketch level, Luck dice)
+    {
+        var x = dice.Between(-1.6f, -1);
+        var (foot, top) = (new Vector2(x + 1.6f, -0.6f), new Vector2(Side, 2));
+        level.Seed(x - 3.6f, 3.3f).Terrain(new(-Side, 0.4f), new(x - 1.6f, 0.4f), new(x - 1.6f, -3.4f), new(x + 1.6f, -3.4f), foot, top).TarvineOn(x, -3.3f)
+            .Wire(new(x - 1.6f, -0.7f), new(x + 1.6f, -0.7f)).CutterAlong(foot, top, 0.22f);
+        return pen => [new(x - pen.Between(4.4f, 5), 0.65f), .. Bow(new(x - 4.3f, pen.Between(2, 2.7f)), new(x - 3.2f, 0.5f), new(x - pen.Between(0.4f, 1.2f), pen.Between(0.7f, 1))), new(x - 2, 0.65f)];
+    }
+
+    /// <summary>The cutter is on the wall across the gap, and the seed drops from it to the lower road.</summary>
+    [Layout(2)]
+    public static Idea Doorbell(LevelSketch level, Luck dice)
+    {
+        var x = dice.Between(3.6f, 4.2f);
+        level.Seed(-4.6f, 3.3f).Ledge(-7, x - 3.4f, 0.6f).Ground(x, Side, 2.6f).CutterOn(x, -0.2f, 90).Pipe(new(x, -1.4f), new(x - 2.4f, -3.2f)).Ground(-Side, x - 2.4f, -3.2f)
+            .Wire(new(-3.4f, -3.2f), new(-3.4f, 0)).Wire(new(-2.4f, -3.2f), new(-2.4f, 0)).TarvineOn(-6, -3.2f);
+        return pen => [new(-pen.Between(5.4f, 5.9f), 0.85f), new(-5.4f, pen.Between(1.6f, 2.7f)), new(-pen.Between(0.6f, 2.8f), 0.85f)];
+    }
+
+    /// <summary>The half pipe brings the seed back from the cutter, if the line keeps out of its way.</summary>
+    [Layout(3)]
+    public static Idea Swing(LevelSketch level, Luck dice)
+    {
+        var x = dice.Between(0.6f, 1.2f);
+        level.Seed(x - 1.6f, 3.3f).Peg(new(x - 2.5f, 2)).Peg(new(x + 1.4f, 0.8f)).Ground(-Side, x + 2, -3.2f).Pipe(new(8, 0.2f), new(x + 2, -3.2f)).Ground(8, Side, 0.2f)
+            .CutterOn(x + 4.9f, -2.55f, 22).CagedOn(-5.6f, -3.2f).Thorns(x - 2.6f, x + 0.4f, -0.9f).Island(x - 2.8f, x + 0.6f, -0.9f, 0.7f);
+        return pen => [.. pen.Crook(new(x - 2.5f, 2), 0.3f), new(x + pen.Between(2.2f, 3.6f), pen.Between(0.9f, 1.3f))];
+    }
+
+    /// <summary>A portal takes the seed to the cutter on its island, from which it drops to the cage.</summary>
+    [Layout(3)]
+    public static Idea Errand(LevelSketch level, Luck dice)
+    {
+        var x = dice.Between(-3.6f, -3);
+        level.Seed(x, 3.2f).Ground(-Side, x - 1, -1.6f).Terrain(new(x - 1, -1.6f), new(x + 1.4f, -1.6f), new(3, -3.2f), new(Side, -3.2f)).Portals(new(-7.4f, -0.9f), new(6.8f, 3))
+            .Ledge(new(1.6f, 0.6f), new(7.8f, 2), 0.5f).CutterAlong(new(1.6f, 0.6f), new(7.8f, 2), 0.3f).CagedOn(6.6f, -3.2f);
+        return pen => [new(x + pen.Between(0.7f, 1.2f), -1.35f), new(x + 0.8f, pen.Between(0, 1.4f)), new(x - pen.Between(2, 2.8f), -1.35f)];
+    }
+
+    /// <summary>Thrown against the belt's run, the seed reaches the cutter, and is carried back to the gate.</summary>
+    [Layout(3)]
+    public static Idea ReturnBelt(LevelSketch level, Luck dice)
+    {
+        var x = dice.Between(-3, -2.4f);
+        level.Seed(x, 3.3f).Island(x - 1.6f, x + 2.4f, 0.4f, 0.9f).Conveyor(LongConveyor, 2.6f, -2.4f, -3).Ground(6.3f, Side, 1).CutterOn(6.3f, -1.2f, 90).Ground(-Side, -1, -2.8f)
+            .CagedOn(-6, -2.8f);
+        return pen => [new(x - pen.Between(0.8f, 1.3f), 0.65f), .. Bow(new(x - 0.7f, pen.Between(2, 2.7f)), new(x + 0.4f, 0.5f), new(x + pen.Between(2.6f, 3.6f), pen.Between(0.8f, 1.4f))), new(x + 2, 0.65f)];
+    }
+
+    /// <summary>The wire holds up a plank, which falls into place as the bridge to the Tarvine.</summary>
+    [Layout(4)]
+    public static Idea Portcullis(LevelSketch level, Luck dice)
+    {
+        var x = dice.Between(0, 0.4f);
+        var (top, foot) = (new Vector2(-Side, 0.8f), new Vector2(x - 0.4f, -2));
+        level.Seed(-2.6f, 3.3f).Island(-4.4f, -1.2f, 1.2f, 0.8f).Terrain(top, foot, new(foot.X, -2.5f), new(x + 0.4f, -2.5f)).CutterAlong(top, foot, 0.42f).ThornPit(x + 0.4f, x + 4.2f, -4.1f)
+            .Terrain(new(x + 4.2f, -2.7f), new(x + 5, -2.7f), new(x + 5, -2.6f), new(Side, -2.6f)).Wire(new(x + 0.4f, -0.9f), new(x + 4.2f, -0.9f)).PlankOn(x - 0.2f, x + 4.8f, -0.77f).TarvineOn(7.3f, -2.6f);
+        return pen => [new(-pen.Between(1.5f, 1.9f), 1.45f), new(-1.9f, pen.Between(2.2f, 2.7f)), new(-pen.Between(3.8f, 4.3f), 1.45f)];
+    }
+
+    /// <summary>The cutter hangs from the roof, over a trampoline.</summary>
+    [Layout(4)]
+    public static Idea Springboard(LevelSketch level, Luck dice)
+    {
+        var x = dice.Between(-6.4f, -6);
+        level.Seed(x, 3.3f).Toadstool(x - 1.4f, x + 1.8f, 1).Ground(-Side, x + 7, -3.6f).TrampolineOn(x + 4.4f, -3.6f, 3.4f).Ceiling(x + 5.4f, x + 8.6f, 1.2f).CutterOn(x + 6.8f, 1.2f, 180)
+            .Terrain(new(x + 7, -2), new(4.8f, -3.2f), new(Side, -3.2f)).CagedOn(6.8f, -3.2f);
+        return pen => [new(x - pen.Between(0.7f, 1.1f), 1.25f), new(x - 0.7f, pen.Between(1.7f, 2.7f)), new(x + pen.Between(0.9f, 1.7f), 1.25f)];
+    }
+
+    /// <summary>The wind lifts the seed to a cutter under the eaves.</summary>
+    [Layout(4)]
+    public static Idea Updraught(LevelSketch level, Luck dice)
+    {
+        var x = dice.Between(-6.2f, -5.8f);
+        level.Seed(x, 3.2f).Ground(-Side, x + 3.6f, -1.6f).Thorns(x - 1.6f, x + 2.4f, -1.6f).Ground(x + 3.6f, x + 5.4f, -3.8f).UpdraftOn(x + 4.5f, -3.8f, dice.Between(1.4f, 2.2f), reach: 3.6f)
+            .Ceiling(x + 4.4f, x + 9, 2).CutterOn(x + 6.8f, 2, 180).Terrain(new(x + 5.4f, -1.2f), new(4.8f, -3.2f), new(Side, -3.2f)).CagedOn(6.8f, -3.2f);
+        return pen => [new(x - pen.Between(0.8f, 1.3f), -0.9f), new(x - 0.8f, pen.Between(0.4f, 2)), new(x + pen.Between(2.6f, 3.3f), -0.9f)];
+    }
+
+    /// <summary>A net of wire hangs across the sea; the cutter is up a side passage.</summary>
+    [Layout(2, Land = 0, Sea = 1)]
+    public static Idea Net(LevelSketch level, Luck dice)
+    {
+        var x = dice.Between(-2.4f, -1.8f);
+        var (top, foot) = (new Vector2(-Side, -0.4f), new Vector2(2.4f, -3.3f));
+        level.Seed(x, 3.3f).Peg(new(x + 0.9f, 1.8f)).Peg(new(x - 2.2f, 0.7f)).Terrain(top, foot, new(Side, -3.3f)).CutterAlong(top, foot, 0.4f).TarvineOn(6.6f, -3.3f)
+            .Wire(new(2.6f, -3.3f), new(4.4f, 4.2f)).Wire(new(4.4f, -3.3f), new(2.6f, 4.2f));
+        return pen => [.. Arc(new(x + 0.9f, 1.8f), 0.6f, -30, 110), new(x - pen.Between(2.8f, 3.6f), pen.Between(0.9f, 1.2f))];
+    }
+
+    /// <summary>The Tarvine is shut in a shell, and the cutter grows on a rock above its rim.</summary>
+    [Layout(3, Land = 0, Sea = 1)]
+    public static Idea Oyster(LevelSketch level, Luck dice)
+    {
+        var x = dice.Between(0, 0.6f);
+        level.Seed(x - 5, 3.3f).Island(x - 6.6f, x - 3.4f, 1, 1).Shape(Bowl, x - 2.8f, x + 2.8f, -1, -3.9f).TarvineOn(x, -3.6f).Wire(new(x - 2.6f, -0.9f), new(x + 2.6f, -0.9f))
+            .Shape(Block, x + 1.8f, x + 2.8f, Rim, 0).CutterOn(x + 1.8f, 0.6f, 90).Stalactite(6.6f, 1.6f, 3);
+        return pen => [new(x - pen.Between(5.8f, 6.3f), 1.25f), .. Bow(new(x - 5.7f, pen.Between(2.3f, 2.8f)), new(x - 4.4f, 1.2f), new(x - pen.Between(0.8f, 2), pen.Between(1.2f, 1.6f))), new(x - 3.7f, 1.25f)];
+    }
+
+    /// <summary>The seed falls onto the cutter by itself; the line waits on the wire, and drops into the gap in time.</summary>
+    [Layout(5)]
+    public static Idea Fuse(LevelSketch level, Luck dice)
+    {
+        var x = dice.Between(-1.4f, -1);
+        var (top, foot) = (new Vector2(-Side, 2), new Vector2(x, -1.4f));
+        level.Seed(-7.6f, 3.2f).Terrain(top, foot, new(x, -2.2f), new(x + 0.8f, -2.2f)).CutterAlong(top, foot, 0.4f).Ground(x + 5, Side, -2.6f).TarvineOn(7.2f, -2.6f)
+            .Wire(new(x - 0.2f, 1), new(x + 6, 1)).Wire(new(x + 1.4f, 1), new(x + 2.2f, -3.9f)).Wire(new(x + 3.4f, 1), new(x + 2.6f, -3.9f)).Wire(new(x + 4.6f, 1), new(x + 4.2f, -3.9f));
+        return pen => [new(x + pen.Between(0.2f, 0.45f), pen.Between(1.35f, 1.6f)), new(x + pen.Between(5.4f, 6.2f), pen.Between(1.35f, 1.5f))];
+    }
+}
