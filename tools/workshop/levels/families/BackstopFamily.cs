@@ -11,10 +11,11 @@ public sealed class BackstopFamily : Family
     [Layout(1)]
     public static Idea Overshoot(LevelSketch level, Luck dice)
     {
-        var x = dice.Between(2.2f, 2.8f);
-        level.Seed(-7.4f, 3.3f).Ground(-Side, -7.8f, 2.6f).Pipe(new(-7.8f, 2.6f), new(-4.4f, -0.7f)).Terrain(new(-4.4f, -0.7f), new(-3.6f, -0.7f), new(-2, -0.1f), new(-2, -3.2f), new(x + 1.8f, -3.2f))
-            .Ground(x + 1.8f, x + 4, -3.2f).ThornPit(x + 4, Side).TarvineOn(x - 2.2f, -3.2f).Thorns(x + 1.4f, x + 4, -3.2f);
-        return pen => [new(x + pen.Between(0.6f, 1), -2.95f), new(x - 0.7f, -2.95f), new(x - pen.Between(0.7f, 1.4f), pen.Between(1.4f, 2.4f))];
+        var x = dice.Between(-0.7f, -0.4f);
+        level.Seed(-7.4f, 3.4f).Ground(-Side, -7.8f, 2.9f).Pipe(new(-7.8f, 2.9f), new(-4.6f, 0))
+            .Terrain(new(-4.6f, 0), new(-3.6f, 0), new(-2, 0.4f), new(-2, -3.3f), new(x + 0.7f, -3.3f), new(x + 2.2f, -2.4f), new(x + 5, -2.4f))
+            .ThornPit(x + 5, Side, -3.3f).Thorns(x + 2.3f, x + 4.9f, -2.4f).TarvineOn(x, -3.3f);
+        return pen => [new(x + pen.Between(3.8f, 4.6f), -1.7f), new(x + 2.1f, -1.7f), new(x + pen.Between(1.2f, 1.9f), pen.Between(1, 2))];
     }
 
     /// <summary>The seed skips the hole in the cave's roof, unless something stands beyond it.</summary>
@@ -63,10 +64,9 @@ public sealed class BackstopFamily : Family
     public static Idea Gale(LevelSketch level, Luck dice)
     {
         var x = dice.Between(-1.4f, -0.8f);
-        level.Seed(-6, 3.2f).Ground(-Side, -6.8f, 0.9f).Fan(-7.6f, 1.61f, FAN_DIRECTION.TO_RIGHT, 8, reach: 3.4f)
+        level.Seed(-6, 3.2f).Ground(-Side, -6.8f, 0.9f).Fan(-7.6f, 1.61f, FAN_DIRECTION.TO_RIGHT, 9, reach: 3.4f)
             .Terrain(new(-6.8f, -1.6f), new(x - 2.6f, -1.6f), new(x - 1.2f, -3.4f), new(x + 0.6f, -3.4f), new(x + 0.6f, -1.8f), new(x + 3, -1.8f)).ThornPit(x + 3, Side, -3.2f)
-            .Island(4.2f, 8.4f, 0.2f).Portals(new(x - 0.3f, -2.7f), new(6.2f, 3.2f)).TarvineOn(7.3f, 0.2f).Ledge(new(4.2f, 1.3f), new(5.9f, 0.5f), 0.4f).Thorns(-6.6f, x - 2.8f, -1.6f);
-        level.Data.portalData[1].myPosition = new Vector3(5, 2.9f, 1);
+            .Island(4.2f, 8.4f, -0.6f).Portals(new(x - 0.3f, -2.7f), new(6.4f, 3.1f)).TarvineOn(6.3f, -0.6f).Thorns(-6.6f, x - 2.8f, -1.6f);
         return pen => [new(x + pen.Between(0.3f, 0.9f), pen.Between(1.4f, 2.4f)), new(x + 0.8f, -1.55f), new(x + pen.Between(2.4f, 2.9f), -1.55f)];
     }
 
@@ -84,10 +84,10 @@ public sealed class BackstopFamily : Family
     [Layout(4)]
     public static Idea Saddle(LevelSketch level, Luck dice)
     {
-        var x = dice.Between(3, 3.6f);
-        level.Seed(-7.4f, 3.3f).Shell(new(-7.8f, 3), new(-4.2f, 0)).Ledge(new(-4.2f, 0), new(-1.6f, 0.5f), 0.4f).Needle(x, -0.6f, 2.2f)
-            .Terrain(new(-Side, -3.3f), new(-3, -3.3f), new(x - 0.5f, -2.5f)).TarvineOn(-5.2f, -3.3f).ThornPit(x + 0.5f, Side, -3.3f).Thorns(x + 1, 8.8f, -3.3f);
-        return pen => [new(x - 0.6f, pen.Between(-2, -1.5f)), new(x - pen.Between(0, 0.3f), pen.Between(1.8f, 2.6f)), new(x + 0.8f, pen.Between(-2.6f, -2))];
+        var x = dice.Between(0.4f, 0.8f);
+        level.Seed(-7.4f, 3.4f).Shell(new(-7.8f, 3.2f), new(-4.6f, 0.2f)).Ledge(new(-4.6f, 0.2f), new(-2.2f, 0.6f), 0.4f).Needle(x, -1, 2.2f)
+            .Terrain(new(-Side, -3.3f), new(-4, -3.3f), new(x - 0.5f, -2.7f)).TarvineOn(-5.6f, -3.3f).Needle(x + 3.4f, -2.4f).Needle(x + 6, -0.4f, 3);
+        return pen => [new(x - 0.6f, pen.Between(-2.3f, -1.8f)), new(x - pen.Between(0, 0.3f), pen.Between(1.8f, 2.6f)), new(x + 0.8f, pen.Between(-3, -2.2f))];
     }
 
     /// <summary>A belt drives the seed at a wall of wire; the stop has to be wedged between two rocks.</summary>
@@ -98,5 +98,31 @@ public sealed class BackstopFamily : Family
         level.Seed(-6.8f, 3.2f).Conveyor(LongConveyor, -3.8f, 1.4f, 13).Wire(new(x + 3.4f, -2), new(x + 3.4f, 4.2f)).Island(x + 0.6f, x + 2.4f, 2, 0.7f)
             .Terrain(new(-Side, -3.3f), new(-2, -3.3f), new(x + 1, -2), new(x + 1, -3.3f)).ThornPit(x + 1, Side, -3.3f).TarvineOn(-5.8f, -3.3f);
         return pen => [new(x + pen.Between(2.4f, 2.9f), 1.4f), new(x + 2.7f, 2.3f), new(x + 0.2f, 2.3f), new(x + pen.Between(-0.1f, 0.3f), pen.Between(-1.2f, -0.6f))];
+    }
+
+    /// <summary>The seed must be stopped for the cutter on the upper floor, and the stop must leave the way back open below.</summary>
+    [Layout(5)]
+    public static Idea Doorstop(LevelSketch level, Luck dice)
+    {
+        var x = dice.Between(2.6f, 3.2f);
+        var (foot, top) = (new Vector2(-1, -3.2f), new Vector2(x + 0.6f, -1.9f));
+        level.Seed(-7.4f, 3.2f).Conveyor(MediumConveyor, -5.6f, 1.9f, 12).Conveyor(ShortConveyor, -1.4f, 1.5f, 14).Peg(new(x + 0.7f, 2.6f)).Peg(new(x + 0.5f, -0.2f))
+            .Terrain(foot with { X = -Side }, foot, top).CutterAlong(foot, top, 0.45f).ThornPit(top.X, Side, -3.2f).CagedOn(-5.2f, -3.2f);
+        return pen => [.. Arc(new(x + 0.7f, 2.6f), 0.6f, -40, 180), new(x - pen.Between(0.05f, 0.3f), pen.Between(-1, -0.4f))];
+    }
+
+    /// <summary>One line on two wheels is the slide to the cutter, and the wall that stops the seed when the belt fires it back.</summary>
+    [Layout(LayoutAttribute.Challenge)]
+    public static Idea Roundabout(LevelSketch level, Luck dice)
+    {
+        var wheel = new Vector2(dice.Between(-5.2f, -4.8f), 1.9f);
+        var (foot, top) = (new Vector2(2.2f, -0.3f), new Vector2(Side, 1.5f));
+        level.Seed(wheel.X + 1.3f, 3.4f).Roller(SmallWheel, wheel).Roller(SmallWheel, new(-0.8f, 1.1f)).Ledge(foot, top, 0.5f).CutterAlong(foot, top, 0.2f)
+            .Conveyor(MediumConveyor, -0.4f, -0.9f, -8).ThornPit(-Side, wheel.X - 1.2f, -3.3f).Terrain(new(wheel.X - 1.2f, -2.5f), new(1, -3.3f), new(Side, -3.3f))
+            .Wire(new(3.6f, -3.3f), new(3.6f, -0.4f)).Wire(new(4.4f, -3.3f), new(4.4f, -0.2f)).TarvineOn(6.4f, -3.3f);
+        return pen =>
+        [
+            new(wheel.X - pen.Between(0.5f, 1), pen.Between(-2.2f, -1.6f)), .. Arc(wheel, 0.8f, 180, 80), new(pen.Between(0, 1.2f), pen.Between(1.6f, 1.85f)),
+        ];
     }
 }

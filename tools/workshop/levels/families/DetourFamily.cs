@@ -22,20 +22,21 @@ public sealed class DetourFamily : Family
     public static Idea Trapdoor(LevelSketch level, Luck dice)
     {
         var x = dice.Between(-1.6f, -1);
-        var (foot, top) = (new Vector2(x + 1.6f, -0.6f), new Vector2(Side, 2));
-        level.Seed(x - 3.6f, 3.3f).Terrain(new(-Side, 0.4f), new(x - 1.6f, 0.4f), new(x - 1.6f, -3.4f), new(x + 1.6f, -3.4f), foot, top).TarvineOn(x, -3.3f)
-            .Wire(new(x - 1.6f, -0.7f), new(x + 1.6f, -0.7f)).CutterAlong(foot, top, 0.22f);
-        return pen => [new(x - pen.Between(4.4f, 5), 0.65f), .. Bow(new(x - 4.3f, pen.Between(2, 2.7f)), new(x - 3.2f, 0.5f), new(x - pen.Between(0.4f, 1.2f), pen.Between(0.7f, 1))), new(x - 2, 0.65f)];
+        var (foot, top) = (new Vector2(x + 1.5f, -0.9f), new Vector2(Side, 0.9f));
+        level.Seed(x - 3.6f, 3.3f).Terrain(new(-Side, 0.2f), new(x - 1.5f, 0.2f), new(x - 1.5f, -3.4f), new(x + 1.5f, -3.4f), foot, top).TarvineOn(x, -3.4f)
+            .Wire(new(x - 1.5f, -0.5f), new(x + 1.5f, -1.1f)).CutterAlong(foot, top, 0.25f);
+        return pen => [new(x - pen.Between(4.4f, 5), 0.45f), .. Bow(new(x - 4.3f, pen.Between(2, 2.7f)), new(x - 3.2f, 0.4f), new(x + pen.Between(-0.4f, 0.8f), pen.Between(0.3f, 0.7f))), new(x - 2, 0.45f)];
     }
 
-    /// <summary>The cutter is on the wall across the gap, and the seed drops from it to the lower road.</summary>
+    /// <summary>The cutter is on the slope beyond the gap, and the seed runs back from it along the lower road.</summary>
     [Layout(2)]
     public static Idea Doorbell(LevelSketch level, Luck dice)
     {
-        var x = dice.Between(3.6f, 4.2f);
-        level.Seed(-4.6f, 3.3f).Ledge(-7, x - 3.4f, 0.6f).Ground(x, Side, 2.6f).CutterOn(x, -0.2f, 90).Pipe(new(x, -1.4f), new(x - 2.4f, -3.2f)).Ground(-Side, x - 2.4f, -3.2f)
+        var x = dice.Between(3.4f, 4);
+        var (foot, top) = (new Vector2(x - 3.4f, -3.2f), new Vector2(x + 2.6f, -0.8f));
+        level.Seed(-4.6f, 3.3f).Ledge(-7, x - 3.4f, 0.6f).Thorns(-3.6f, x - 3.5f, 0.6f).Terrain(foot with { X = -Side }, foot, top, top with { Y = 2 }, new(Side, 2)).CutterAlong(foot, top, 0.4f)
             .Wire(new(-3.4f, -3.2f), new(-3.4f, 0)).Wire(new(-2.4f, -3.2f), new(-2.4f, 0)).TarvineOn(-6, -3.2f);
-        return pen => [new(-pen.Between(5.4f, 5.9f), 0.85f), new(-5.4f, pen.Between(1.6f, 2.7f)), new(-pen.Between(0.6f, 2.8f), 0.85f)];
+        return pen => [new(-pen.Between(5.4f, 5.9f), 0.85f), new(-5.4f, pen.Between(2.1f, 2.7f)), new(pen.Between(0, 1), 1.3f)];
     }
 
     /// <summary>The half pipe brings the seed back from the cutter, if the line keeps out of its way.</summary>
@@ -79,13 +80,15 @@ public sealed class DetourFamily : Family
         return pen => [new(-pen.Between(1.5f, 1.9f), 1.45f), new(-1.9f, pen.Between(2.2f, 2.7f)), new(-pen.Between(3.8f, 4.3f), 1.45f)];
     }
 
-    /// <summary>The cutter hangs from the roof, over a trampoline.</summary>
+    /// <summary>Only the trampoline can throw the seed onto the shelf where the cutter stands.</summary>
     [Layout(4)]
     public static Idea Springboard(LevelSketch level, Luck dice)
     {
         var x = dice.Between(-6.4f, -6);
-        level.Seed(x, 3.3f).Toadstool(x - 1.4f, x + 1.8f, 1).Ground(-Side, x + 7, -3.6f).TrampolineOn(x + 4.4f, -3.6f, 3.4f).Ceiling(x + 5.4f, x + 8.6f, 1.2f).CutterOn(x + 6.8f, 1.2f, 180)
-            .Terrain(new(x + 7, -2), new(4.8f, -3.2f), new(Side, -3.2f)).CagedOn(6.8f, -3.2f);
+        var (foot, top) = (new Vector2(x + 6.8f, -0.9f), new Vector2(x + 10.4f, 0));
+        level.Seed(x, 3.3f).Toadstool(x - 1.4f, x + 1.8f, 1).Ground(-Side, x + 5.2f, -3.6f).TrampolineOn(x + 3.6f, -3.6f, 3).Ledge(foot, top, 0.4f)
+            .CutterAlong(foot, top, 0.3f).Ground(top.X - 0.2f, top.X + 0.6f, 3, -0.4f).Terrain(new(x + 5.2f, -2.2f), new(4.6f, -3.3f), new(Side, -3.3f))
+            .Wire(new(top.X + 0.3f, -3.3f), new(top.X + 0.3f, -0.4f)).TarvineOn(6.4f, -3.3f);
         return pen => [new(x - pen.Between(0.7f, 1.1f), 1.25f), new(x - 0.7f, pen.Between(1.7f, 2.7f)), new(x + pen.Between(0.9f, 1.7f), 1.25f)];
     }
 
@@ -95,7 +98,7 @@ public sealed class DetourFamily : Family
     {
         var x = dice.Between(-6.2f, -5.8f);
         level.Seed(x, 3.2f).Ground(-Side, x + 3.6f, -1.6f).Thorns(x - 1.6f, x + 2.4f, -1.6f).Ground(x + 3.6f, x + 5.4f, -3.8f).UpdraftOn(x + 4.5f, -3.8f, dice.Between(1.4f, 2.2f), reach: 3.6f)
-            .Ceiling(x + 4.4f, x + 9, 2).CutterOn(x + 6.8f, 2, 180).Terrain(new(x + 5.4f, -1.2f), new(4.8f, -3.2f), new(Side, -3.2f)).CagedOn(6.8f, -3.2f);
+            .Ledge(x + 4.4f, x + 9, 2.7f, 0.7f).CutterOn(x + 6.8f, 2, 180).Terrain(new(x + 5.4f, -1.2f), new(4.8f, -3.2f), new(Side, -3.2f)).CagedOn(6.8f, -3.2f);
         return pen => [new(x - pen.Between(0.8f, 1.3f), -0.9f), new(x - 0.8f, pen.Between(0.4f, 2)), new(x + pen.Between(2.6f, 3.3f), -0.9f)];
     }
 
@@ -103,21 +106,22 @@ public sealed class DetourFamily : Family
     [Layout(2, Land = 0, Sea = 1)]
     public static Idea Net(LevelSketch level, Luck dice)
     {
-        var x = dice.Between(-2.4f, -1.8f);
-        var (top, foot) = (new Vector2(-Side, -0.4f), new Vector2(2.4f, -3.3f));
-        level.Seed(x, 3.3f).Peg(new(x + 0.9f, 1.8f)).Peg(new(x - 2.2f, 0.7f)).Terrain(top, foot, new(Side, -3.3f)).CutterAlong(top, foot, 0.4f).TarvineOn(6.6f, -3.3f)
+        var x = dice.Between(-0.6f, 0);
+        var (top, foot) = (new Vector2(-Side, 0.4f), new Vector2(1, -3.3f));
+        level.Seed(x, 3.3f).Peg(new(x + 0.9f, 2.1f)).Peg(new(x - 2.2f, 0.7f)).Terrain(top, foot, new(Side, -3.3f)).CutterAlong(top, foot, 0.45f).TarvineOn(6.6f, -3.3f)
             .Wire(new(2.6f, -3.3f), new(4.4f, 4.2f)).Wire(new(4.4f, -3.3f), new(2.6f, 4.2f));
-        return pen => [.. Arc(new(x + 0.9f, 1.8f), 0.6f, -30, 110), new(x - pen.Between(2.8f, 3.6f), pen.Between(0.9f, 1.2f))];
+        return pen => [.. Arc(new(x + 0.9f, 2.1f), 0.6f, -30, 110), new(x - pen.Between(2.6f, 3.4f), pen.Between(0.9f, 1.2f))];
     }
 
-    /// <summary>The Tarvine is shut in a shell, and the cutter grows on a rock above its rim.</summary>
+    /// <summary>The Tarvine is shut in a shell, and the cutter grows on a rock beyond its rim.</summary>
     [Layout(3, Land = 0, Sea = 1)]
     public static Idea Oyster(LevelSketch level, Luck dice)
     {
-        var x = dice.Between(0, 0.6f);
-        level.Seed(x - 5, 3.3f).Island(x - 6.6f, x - 3.4f, 1, 1).Shape(Bowl, x - 2.8f, x + 2.8f, -1, -3.9f).TarvineOn(x, -3.6f).Wire(new(x - 2.6f, -0.9f), new(x + 2.6f, -0.9f))
-            .Shape(Block, x + 1.8f, x + 2.8f, Rim, 0).CutterOn(x + 1.8f, 0.6f, 90).Stalactite(6.6f, 1.6f, 3);
-        return pen => [new(x - pen.Between(5.8f, 6.3f), 1.25f), .. Bow(new(x - 5.7f, pen.Between(2.3f, 2.8f)), new(x - 4.4f, 1.2f), new(x - pen.Between(0.8f, 2), pen.Between(1.2f, 1.6f))), new(x - 3.7f, 1.25f)];
+        var x = dice.Between(-0.6f, 0);
+        var (foot, top) = (new Vector2(x + 0.9f, 0), new Vector2(x + 7.6f, 1.4f));
+        level.Seed(x - 4, 3.4f).Island(x - 5.6f, x - 0.8f, 1.3f, 1).Shape(Bowl, x - 2.8f, x + 2.8f, -0.8f, -3.9f).TarvineOn(x, -3.5f)
+            .Wire(new(x - 2.6f, -0.75f), new(x + 2.6f, -0.75f)).Ledge(foot, top, 0.4f).CutterAlong(foot, top, 0.22f);
+        return pen => [new(x - 5, 1.55f), new(x - pen.Between(4.6f, 5), pen.Between(2.6f, 3)), new(x + pen.Between(-0.6f, 0.8f), 1.4f)];
     }
 
     /// <summary>The seed falls onto the cutter by itself; the line waits on the wire, and drops into the gap in time.</summary>
@@ -129,5 +133,27 @@ public sealed class DetourFamily : Family
         level.Seed(-7.6f, 3.2f).Terrain(top, foot, new(x, -2.2f), new(x + 0.8f, -2.2f)).CutterAlong(top, foot, 0.4f).Ground(x + 5, Side, -2.6f).TarvineOn(7.2f, -2.6f)
             .Wire(new(x - 0.2f, 1), new(x + 6, 1)).Wire(new(x + 1.4f, 1), new(x + 2.2f, -3.9f)).Wire(new(x + 3.4f, 1), new(x + 2.6f, -3.9f)).Wire(new(x + 4.6f, 1), new(x + 4.2f, -3.9f));
         return pen => [new(x + pen.Between(0.2f, 0.45f), pen.Between(1.35f, 1.6f)), new(x + pen.Between(5.4f, 6.2f), pen.Between(1.35f, 1.5f))];
+    }
+
+    /// <summary>The cutter is at the far end of a bridge that has to be drawn, and the way back goes under it.</summary>
+    [Layout(3)]
+    public static Idea Flyover(LevelSketch level, Luck dice)
+    {
+        var x = dice.Between(-3.4f, -2.8f);
+        var (foot, top) = (new Vector2(x + 6.4f, -0.4f), new Vector2(Side, 1.2f));
+        level.Seed(-7.4f, 3.4f).Shell(new(-7.8f, 3.2f), new(x - 1, 1.3f)).Ledge(x - 1, x + 0.9f, 0.8f, 0.4f).Peg(new(x + 4, 0.4f)).Ledge(foot, top).CutterAlong(foot, top, 0.3f)
+            .Terrain(new(-Side, -3.3f), new(-2, -3.3f), new(Side, -1.9f)).CagedOn(-5.6f, -3.3f);
+        return pen => [new(x - pen.Between(0.3f, 0.7f), 1.05f), new(x + pen.Between(4.6f, 5.4f), pen.Between(0.95f, 1.1f))];
+    }
+
+    /// <summary>A crate lies on a wire above the pit; cut loose, it fills the pit before the seed comes back.</summary>
+    [Layout(4)]
+    public static Idea Rockfall(LevelSketch level, Luck dice)
+    {
+        var x = dice.Between(1.8f, 2.4f);
+        var (top, foot) = (new Vector2(-Side, 0.4f), new Vector2(x - 1.1f, -1.9f));
+        level.Seed(-1.8f, 3.4f).Roller(SmallWheel, new(-0.4f, 2)).Roller(SmallWheel, new(-3.4f, 1)).Terrain(top, foot).CutterAlong(top, foot, 0.4f)
+            .Ground(x - 1.1f, x + 1.1f, -4.1f).Ground(x + 1.1f, Side, -2.2f).Wire(new(x - 1.3f, -0.4f), new(x + 1.3f, -0.4f)).LooseOn(Crate, x, -0.27f, 2).TarvineOn(6.8f, -2.2f);
+        return pen => [.. Arc(new(-0.4f, 2), 0.8f, -40, 110), new(-pen.Between(3.8f, 4.6f), pen.Between(1.7f, 1.9f))];
     }
 }

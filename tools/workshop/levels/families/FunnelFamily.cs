@@ -20,48 +20,44 @@ public sealed class FunnelFamily : Family
     [Layout(2)]
     public static Idea Pinboard(LevelSketch level, Luck dice)
     {
-        var x = dice.Between(-4.6f, -4.2f);
-        level.Seed(x + 0.25f, 3.3f).ThornPit(-Side, 3, -3.3f).Ground(3, 3.4f, -2.2f).Ground(3.4f, 6.6f, -3.3f).Ground(6.6f, 7, 0.4f).ThornPit(7, Side, -3.3f).TarvineOn(5, -3.3f);
+        var x = dice.Between(-4.8f, -4.4f);
+        level.Seed(x + 0.5f, 3.3f).ThornPit(-Side, 2.2f, -3.3f).Ground(2.2f, 2.6f, -2.4f).Ground(2.6f, 6.2f, -3.3f).Ground(6.2f, 6.6f, 0.4f)
+            .ThornPit(6.6f, Side, -3.3f).TarvineOn(4.6f, -3.3f);
         for (var row = 0; row < 3; row++)
-            for (var peg = -1; peg < 4; peg++) level.Peg(new(x + 2.2f * peg + 1.1f * (row % 2) - 0.5f, 1.7f - 1.7f * row), 0.25f);
-        return pen => [new(x - pen.Between(1, 1.2f), 1.5f), new(x - 0.8f, 2.4f), new(x + 0.3f, pen.Between(1.7f, 1.9f)), new(x + 1.6f, 0.9f), new(x + 2.9f, 0.6f), new(x + pen.Between(5.4f, 6.2f), pen.Between(0.5f, 0.6f))];
+            for (var peg = 0; peg < 3; peg++) level.Peg(new(x - 0.5f + 4 * peg - 2 * (row % 2), 2.1f - 2.1f * row), 0.28f);
+        return pen => [.. pen.Crook(new(x - 0.5f, 2.1f), 0.28f), new(x + 1.6f, 0.8f), new(x + pen.Between(5.8f, 6.6f), pen.Between(0.5f, 0.6f))];
     }
 
     /// <summary>A ramp would throw the seed past the shaft; the line goes on over it and comes down as the funnel's other side.</summary>
-    [Layout(3)]
+    [Layout(4)]
     public static Idea Hood(LevelSketch level, Luck dice)
     {
         var x = dice.Between(-1.8f, -1.2f);
-        level.Seed(x - 3, 2.3f).Ledge(x - 5, x - 0.7f, -0.6f, 0.7f).Ledge(x + 0.7f, x + 6, -1, 0.5f).Thorns(x + 2, x + 5.8f, -1)
-            .Terrain(new(-Side, -1.2f), new(x - 2, -2.2f), new(x + 4, -3.3f), new(Side, -3.3f)).TarvineOn(7, -3.3f);
-        return pen =>
-        [
-            new(x - 0.9f, -0.35f), new(x - pen.Between(3.9f, 4.3f), pen.Between(1.4f, 1.9f)), new(x - 3.6f, 3.2f), new(x + pen.Between(0.6f, 1.2f), pen.Between(2, 3)), new(x + 0.95f, -0.75f),
-        ];
+        level.Seed(x - 3, 2.4f).Island(x - 5.6f, x - 0.7f, 0.3f, 1).Island(x + 0.6f, x + 5.6f, -1.3f, 0.6f).Thorns(x + 0.7f, x + 5.4f, -1.3f)
+            .Terrain(new(-Side, -2), new(x - 2, -2.8f), new(x + 4, -3.4f), new(Side, -3.4f)).TarvineOn(6.6f, -3.4f);
+        return pen => pen.Cowl(new(x - 3, 2.4f), new(x - 0.9f, 0.3f), new(x + 0.85f, -0.85f));
     }
 
-    /// <summary>A shaft lined with wire, with a portal at its foot.</summary>
-    [Layout(4)]
+    /// <summary>A shaft lined with wire, with a portal in it.</summary>
+    [Layout(3)]
     public static Idea Needle(LevelSketch level, Luck dice)
     {
         var x = dice.Between(-2.4f, -1.8f);
-        level.Seed(x - 3.2f, 2.4f).Island(x - 5.4f, x - 1, 0, 1.4f).Island(x + 1, x + 3, -0.2f, 0.8f).Wire(new(x - 1.1f, -0.5f), new(x - 1.1f, -3.9f)).Wire(new(x + 1.3f, -0.6f), new(x + 1.3f, -3.9f))
-            .Portals(new(x + 0.2f, -3.2f), new(4.2f, 2.8f)).Pipe(new(3.7f, -0.6f), new(5.8f, -2.8f)).Ground(5.8f, Side, -2.8f).TarvineOn(7.4f, -2.8f);
-        return pen =>
-        [
-            new(x - 1, 0.25f), new(x - pen.Between(4, 4.4f), pen.Between(1.2f, 1.7f)), new(x - 3.8f, 3.3f), new(x + pen.Between(0.6f, 1.2f), pen.Between(2.2f, 3.2f)), new(x + 1.15f, 0.05f),
-        ];
+        level.Seed(x - 3.2f, 3).Island(x - 5.6f, x - 1, 0, 1.4f).Thorns(x - 4, x - 1.2f, 0).Island(x + 0.9f, x + 3, 0.6f, 0.8f)
+            .Wire(new(x - 1.3f, -0.5f), new(x - 1.3f, -3.9f)).Wire(new(x + 1.5f, 0.1f), new(x + 1.5f, -3.9f))
+            .Portals(new(x + 0.3f, -1.6f), new(5.6f, 2.6f)).Shape(Bowl, 3.6f, 8.4f, -0.6f, -3.4f).Shape(Block, 4.8f, 7.2f, -2.7f, -Rim).TarvineOn(6, -2.7f);
+        return pen => [new(x - pen.Between(4.4f, 4.9f), 0.25f), new(x - 4, pen.Between(1.2f, 2)), new(x - pen.Between(0.8f, 1.4f), 0.7f)];
     }
 
-    /// <summary>The chute between the wires is barred by paddles, which only a square hit turns.</summary>
+    /// <summary>The way down is between two great wheels, and the seed hangs far to the side of it.</summary>
     [Layout(3)]
     public static Idea Mill(LevelSketch level, Luck dice)
     {
-        var x = dice.Between(-0.6f, 0);
-        level.Seed(x - 4.4f, 3.2f).Peg(new(x - 5, 1.7f)).Roller(SmallWheel, new(x - 1.4f, 0.5f)).Wire(new(x - 1.4f, -0.1f), new(x - 1.4f, -2))
-            .Roller(LargeWheel, new(x + 2.4f, 0.9f)).ThornPit(-Side, x - 1.4f, -3.3f).Terrain(new(x - 1.4f, -2), new(x + 3.6f, -3.2f), new(Side, -3.2f)).TarvineOn(7, -3.2f)
-            .Ledge(x + 3.4f, Side, -0.2f, 0.5f).Thorns(x + 3.8f, 8.8f, -0.2f);
-        return pen => [.. pen.Crook(new(x - 5, 1.7f), 0.3f), new(x - pen.Between(0.4f, 1), pen.Between(1.25f, 1.45f))];
+        var x = dice.Between(0.2f, 0.8f);
+        level.Seed(x - 5.4f, 3.3f).Peg(new(x - 6.2f, 2)).Roller(LargeWheel, new(x - 1.9f, -0.2f)).Roller(LargeWheel, new(x + 2, 0.8f))
+            .ThornPit(-Side, x - 2.6f, -3.3f).Terrain(new(x - 2.6f, -2.2f), new(x - 0.8f, -3.4f), new(x + 0.8f, -3.4f), new(x + 3.4f, -1.6f))
+            .ThornPit(x + 3.4f, Side, -3.3f).TarvineOn(x, -3.4f);
+        return pen => [.. pen.Crook(new(x - 6.2f, 2), 0.3f), new(x - pen.Between(0.9f, 1.6f), pen.Between(1.2f, 1.4f))];
     }
 
     /// <summary>The neck of the glass lies off to one side, and its bowl is thorny.</summary>
@@ -97,13 +93,34 @@ public sealed class FunnelFamily : Family
         ];
     }
 
-    /// <summary>The seed must fall dead straight down the shaft, for the trampoline to lift it out on the other side.</summary>
-    [Layout(5)]
+    /// <summary>The seed has to pass under the wire, for the trampoline to lift it out on the other side.</summary>
+    [Layout(3)]
     public static Idea Spout(LevelSketch level, Luck dice)
     {
         var x = dice.Between(-2, -1.4f);
         level.Seed(x - 3.6f, 2.4f).Ground(-Side, x - 1.2f, -0.2f).Ground(x - 1.2f, x + 3, -3.9f).TrampolineOn(x + 0.9f, -3.9f, 3.8f).Island(x + 0.2f, x + 1.6f, 0.6f, 0.6f)
             .Ground(x + 3, Side, -1.6f).TarvineOn(7, -1.6f).Wire(new(x + 0.9f, 0.6f), new(x + 0.9f, 4.6f)).Thorns(x - 5.4f, x - 1.4f, -0.2f);
         return pen => [new(x - pen.Between(4.4f, 4.9f), 0.5f), new(x - 4.4f, pen.Between(1.1f, 1.6f)), new(x - pen.Between(1, 1.6f), 0.5f)];
+    }
+
+    /// <summary>The cutter lies at the foot of a slit between two beds of thorns, and the gate in the cellar beyond.</summary>
+    [Layout(5)]
+    public static Idea Thimble(LevelSketch level, Luck dice)
+    {
+        var x = dice.Between(-1.4f, -0.8f);
+        var (top, foot) = (new Vector2(x - 0.8f, -2), new Vector2(x + 4.4f, -3.4f));
+        level.Seed(x - 3.2f, 2.5f).Ground(-Side, x - 0.8f, 0.2f).Thorns(x - 5.4f, x - 0.9f, 0.2f).Ledge(x + 0.6f, Side, -0.5f, 0.4f).Thorns(x + 0.7f, 8.8f, -0.5f)
+            .Terrain(top, foot, foot with { X = Side }).CutterAlong(top, foot, 0.4f).Wire(new(4.4f, -3.4f), new(4.4f, -0.9f)).TarvineOn(6.4f, -3.4f);
+        return pen => pen.Cowl(new(x - 3.2f, 2.5f), new(x - 1, 0.65f), new(x + 0.85f, -0.05f));
+    }
+
+    /// <summary>A hopper of planks stands across the gap, with the Tarvine beneath its spout.</summary>
+    [Layout(2)]
+    public static Idea Hopper(LevelSketch level, Luck dice)
+    {
+        var x = dice.Between(2, 2.6f);
+        level.Seed(x - 7, 3.3f).Toadstool(x - 8.6f, x - 6, 1.2f).Beam(new(x - 3.4f, 1.2f), new(x - 0.7f, -0.4f)).Beam(new(x + 3.6f, 2.6f), new(x + 0.7f, -0.4f))
+            .Beam(new(x - 2.6f, 0.6f), new(x - 2.6f, -3.2f)).Beam(new(x + 2.6f, 1.4f), new(x + 2.6f, -3.2f)).Ground(x - 3, Side, -3.2f).TarvineOn(x, -3.2f);
+        return pen => [new(x - 8, 1.45f), new(x - pen.Between(7.6f, 8), pen.Between(2.4f, 2.9f)), new(x - pen.Between(2.6f, 3.2f), 1.55f)];
     }
 }

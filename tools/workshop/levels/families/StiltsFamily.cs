@@ -8,7 +8,7 @@ namespace Tarvine.Workshop;
 public sealed class StiltsFamily : Family
 {
     /// <summary>A table on the meadow joins two islands.</summary>
-    [Layout(1, Land = 1, Sea = 1)]
+    [Layout(1)]
     public static Idea Viaduct(LevelSketch level, Luck dice)
     {
         var (near, far, y) = (dice.Between(-3, -2.4f), dice.Between(2, 2.6f), dice.Between(0.2f, 0.6f));
@@ -28,7 +28,7 @@ public sealed class StiltsFamily : Family
     }
 
     /// <summary>The only footing is one post, and the deck has to balance on it.</summary>
-    [Layout(3, Land = 1, Sea = 1)]
+    [Layout(3)]
     public static Idea OnePost(LevelSketch level, Luck dice)
     {
         var (x, top) = (dice.Between(-0.8f, 0), dice.Between(-2, -1.6f));
@@ -59,7 +59,7 @@ public sealed class StiltsFamily : Family
     }
 
     /// <summary>The seed must not fall far: the Tarvine lives on a tower, across a field of thorns.</summary>
-    [Layout(3, Land = 1, Sea = 1)]
+    [Layout(3)]
     public static Idea WaterTower(LevelSketch level, Luck dice)
     {
         var (x, top) = (dice.Between(-5.4f, -4.8f), dice.Between(-0.2f, 0.3f));
@@ -91,7 +91,7 @@ public sealed class StiltsFamily : Family
     }
 
     /// <summary>A ski jump on legs, astride two needles of rock.</summary>
-    [Layout(5, Land = 1)]
+    [Layout(5)]
     public static Idea Stepping(LevelSketch level, Luck dice)
     {
         var x = dice.Between(-6.4f, -6);
@@ -101,6 +101,30 @@ public sealed class StiltsFamily : Family
         [
             new(x - 0.7f, -1.55f), .. Bow(new(x - pen.Between(0.5f, 0.8f), pen.Between(1.8f, 2.6f)), new(x + pen.Between(0.4f, 1.6f), pen.Between(-2.2f, -1)),
                 new(x + pen.Between(4.6f, 5.4f), pen.Between(-0.6f, 0.2f))), new(x + 4.3f, -2.65f),
+        ];
+    }
+
+    /// <summary>A pier under the roof keeps the seed down, below a fringe of wire.</summary>
+    [Layout(2, Land = 0, Sea = 1)]
+    public static Idea Pier(LevelSketch level, Luck dice)
+    {
+        var (near, far) = (dice.Between(-3.8f, -3.2f), dice.Between(2.6f, 3.2f));
+        level.Seed(-6.8f, 3.3f).Shell(new(-7.2f, 2.9f), new(near, 0.4f)).Ground(-Side, Side, -3.4f).TarvineOn(far + 2.4f, -1.9f).Stalactite(7.4f, 1.4f, 2.6f);
+        for (var post = 1; post < 4; post++) level.Wire(new(float.Lerp(near, far, post / 4f), -3.4f), new(float.Lerp(near, far, post / 4f), -1.9f + 0.5f * (post % 2)));
+        return pen => pen.Trestle(new(near + 0.5f, -3.4f), new(near + 0.35f, 0.1f), new(far + 0.8f, -0.3f), new(far, -3.4f));
+    }
+
+    /// <summary>One leg on a rock, the other on a wheel that a plain foot would slip off.</summary>
+    [Layout(4, Land = 0, Sea = 1)]
+    public static Idea Mooring(LevelSketch level, Luck dice)
+    {
+        var (x, wheel) = (dice.Between(-5.4f, -4.8f), new Vector2(dice.Between(0.4f, 1), -2.2f));
+        level.Seed(x + 0.3f, 3.3f).Island(x - 1.6f, x + 0.6f, -1.6f, 1).Roller(SmallWheel, wheel).Island(wheel.X + 2, 8.4f, -0.6f, 1.6f).TarvineOn(6.6f, -0.6f)
+            .ThornsAlong(new(wheel.X + 2, -1.9f), new(wheel.X + 2, -0.7f));
+        return pen =>
+        [
+            new(x - 0.6f, -1.35f), new(x - pen.Between(0.3f, 0.7f), pen.Between(2, 2.6f)), new(wheel.X + pen.Between(1.2f, 1.7f), pen.Between(0, 0.5f)),
+            .. Arc(wheel, 0.8f, 40, 160),
         ];
     }
 }
