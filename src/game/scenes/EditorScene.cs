@@ -24,7 +24,8 @@ public static class EditorScene
             EditorInspector.Build(editor, tools).At(488, -28));
         var shield = Kit.Shield("Shield").With(new NoDrawingHere()).Inactive();
         var play = EditorParts.Button("Play", "Play", Tone.Green, editor.Play, 288, "Play").At(488, 329);
-        var stop = EditorParts.Button("Stop", "Stop", Tone.Pink, editor.Stop, 288, "Retry").With(new NoDrawingHere()).At(488, 329).Inactive();
+        var stop = EditorParts.Button("Stop", "Stop", Tone.Pink, editor.Stop, 288, "Retry")
+            .With(new NoDrawingHere()).At(488, 329).Inactive();
         scene.Add(Ui.Canvas("Editor").With(panels, shield, EditorView.Build(editor).At(viewCentre), play, stop));
 
         editor.onPlaying = playing =>

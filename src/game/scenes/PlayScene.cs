@@ -34,5 +34,10 @@ public static class PlayScene
         return manager;
     }
 
-    static void Build(LoadedScene scene) => scene.Add(PlayUi.Build(AddStage(scene, GameManager.Mode.GameplayMode)));
+    static void Build(LoadedScene scene)
+    {
+        var level = AddStage(scene, GameManager.Mode.GameplayMode);
+        level.Owner.Add<AspectKeeper>();
+        scene.Add(PlayUi.Build(level));
+    }
 }

@@ -1,10 +1,11 @@
 namespace Tarvine.Engine;
 
-/// <summary>Plays one of a set of named <see cref="Animation"/>s on its object's subtree. Leaving a state puts its parts back at rest.</summary>
+/// <summary>Plays one of its named <see cref="Animation"/>s on its object's subtree. Leaving a state puts its parts back at rest.</summary>
 public sealed class Animator : Component
 {
     [NotCopied] readonly List<RestPose> restPoses = [];
     [NotCopied] readonly List<(SceneObject Part, Action<SceneObject, float> Pose)> tracks = [];
+    [NotCopied] HashSet<string>? raised;
     [NotCopied] Animation? playing;
     [NotCopied] float eventsSentUntil;
     [NotCopied] int plays;
@@ -24,6 +25,15 @@ public sealed class Animator : Component
     public float StateTime { get; private set; }
 
     public bool Has(string state) => Animations.Any(animation => animation.Name == state);
+
+    /// <summary>Sets a named flag, by which an object's rules tell its poses how things stand. All begin false.</summary>
+    public void SetBool(string parameter, bool value)
+    {
+        if (value) (raised ??= []).Add(parameter);
+        else raised?.Remove(parameter);
+    }
+
+    public bool GetBool(string parameter) => raised?.Contains(parameter) ?? false;
 
     /// <summary>Plays a state from its start. An unknown name is logged and changes nothing.</summary>
     public void Play(string state)

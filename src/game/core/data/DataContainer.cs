@@ -52,7 +52,8 @@ public class DataContainer<T> where T : class, new()
         }
         catch (JsonException error)
         {
-            Log.Error($"{error.GetType().Name} {error.Message}  on {Name}.txt Line:{error.LineNumber + 1}  Col:{error.BytePositionInLine + 1}");
+            var (line, column) = (error.LineNumber + 1, error.BytePositionInLine + 1);
+            Log.Error($"{error.GetType().Name} {error.Message}  on {Name}.txt Line:{line}  Col:{column}");
         }
 
         Log.Info($"{Name} Loading done - {Time.RealSeconds - start}");
@@ -87,7 +88,7 @@ public class DataContainer<T> where T : class, new()
         Log.Error("DataContainer.SaveBinary not supported : USE_DLLDATACLASS is off");
     }
 
-    /// <summary>Reads a downloaded data set. This build cannot decode one, so all that follows is that the loaded root is dropped.</summary>
+    /// <summary>Reads a downloaded data set. This build cannot decode one, so it only drops the loaded root.</summary>
     public static void LoadBinaryFromFile(string fn)
     {
         EnsureFileSystem();

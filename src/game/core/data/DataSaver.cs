@@ -32,7 +32,7 @@ public static class DataSaver
         }
     }
 
-    /// <summary>Null when there is no record to read. A damaged file is set aside, and its last good copy is used if there is one.</summary>
+    /// <summary>Null when there is no record to read. A damaged file is set aside for its last good copy, if there is one.</summary>
     public static T? loadData<T>(string dataFileName) where T : class
     {
         var name = NameOf(dataFileName);

@@ -63,7 +63,8 @@ public static partial class ReferenceBook
     public static string GetSeedSpriteName(int index, string endString) =>
         characterItems[index].item_name + (sportsBalls.Contains(index) ? "" : endString);
 
-    public static Sprite? GetSeedFaceSprite(int index, string endString) => Resources.Sprite("GamePlay/SeedFace/" + GetSeedSpriteName(index, endString));
+    public static Sprite? GetSeedFaceSprite(int index, string endString) =>
+        Resources.Sprite("GamePlay/SeedFace/" + GetSeedSpriteName(index, endString));
 
     /// <summary>False for a level whose file is missing or unreadable.</summary>
     public static bool isSeaLevel(int level) => LevelData.Load(level)?.isReverseGravity ?? false;

@@ -109,7 +109,8 @@ public sealed partial class Director
 
     /// <summary>Compares major and minor version only; null when either side lacks one of them.</summary>
     static bool? DiffersFromOurs(string version) =>
-        version.Split('.') is [var major, var minor, ..] && NativeInterface.GetBundleVersion().Split('.') is [var ourMajor, var ourMinor, ..]
+        version.Split('.') is [var major, var minor, ..]
+        && NativeInterface.GetBundleVersion().Split('.') is [var ourMajor, var ourMinor, ..]
             ? major != ourMajor || minor != ourMinor
             : null;
 

@@ -91,7 +91,7 @@ public sealed partial class Director : Component
         state.Value.instance = this;
         Owner.MakePersistent();
 
-        DataContainer<Root>.SetPostfix("MASTER");
+        Root.SetPostfix("MASTER");
         Platform.Init();
         ActivateFacebook();
         SetDataSet();

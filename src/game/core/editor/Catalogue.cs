@@ -2,10 +2,6 @@ using static Tarvine.Game.DecoManager;
 
 namespace Tarvine.Game;
 
-/// <summary>One thing that can be put into a level.</summary>
-/// <param name="Place">Builds one in the middle of the scene, at a handy size.</param>
-public sealed record CatalogueEntry(string Name, Func<SceneObject> Place);
-
 /// <summary>All that the editor's palette offers, shelf by shelf.</summary>
 public static class Catalogue
 {
@@ -21,9 +17,10 @@ public static class Catalogue
         ]),
         ("Ground",
         [
-            Ground("Block", PieceIds.Block), Ground("Slope", PieceIds.Slope), Ground("Disc", PieceIds.Disc), Ground("Curve", PieceIds.Curve),
-            Ground("Bend", PieceIds.Bend), Ground("Shoulder", PieceIds.Shoulder), Ground("Hill", PieceIds.Hill), Ground("Peak", PieceIds.Peak),
-            Ground("Island", PieceIds.Island), Ground("Valley", PieceIds.Valley), Ground("Bowl", PieceIds.Bowl), Ground("Cup", PieceIds.Cup),
+            Ground("Block", PieceIds.Block), Ground("Slope", PieceIds.Slope), Ground("Disc", PieceIds.Disc),
+            Ground("Curve", PieceIds.Curve), Ground("Bend", PieceIds.Bend), Ground("Shoulder", PieceIds.Shoulder),
+            Ground("Hill", PieceIds.Hill), Ground("Peak", PieceIds.Peak), Ground("Island", PieceIds.Island),
+            Ground("Valley", PieceIds.Valley), Ground("Bowl", PieceIds.Bowl), Ground("Cup", PieceIds.Cup),
         ]),
         ("Wood",
         [
@@ -33,7 +30,8 @@ public static class Catalogue
         ("Machines",
         [
             Loose("Wheel S", PieceIds.SmallWheel), Loose("Wheel M", PieceIds.MediumWheel), Loose("Wheel L", PieceIds.LargeWheel),
-            Loose("Paddles S", PieceIds.SmallPaddles), Loose("Paddles M", PieceIds.MediumPaddles), Loose("Paddles L", PieceIds.LargePaddles),
+            Loose("Paddles S", PieceIds.SmallPaddles), Loose("Paddles M", PieceIds.MediumPaddles),
+            Loose("Paddles L", PieceIds.LargePaddles),
             Fixed("Belt S", PieceIds.ShortConveyor), Fixed("Belt M", PieceIds.MediumConveyor), Fixed("Belt L", PieceIds.LongConveyor),
             Fixed("Trampoline", PieceIds.Trampoline), new("Fan", Fan), new("Portal", Portal),
         ]),
@@ -52,7 +50,8 @@ public static class Catalogue
 
     static CatalogueEntry Ground(string name, string id) => Fixed(name, id, groundSize);
 
-    static CatalogueEntry Fixed(string name, string id, Vector2? scale = null) => new(name, () => Obstacle(id, scale ?? Vector2.One, loose: false));
+    static CatalogueEntry Fixed(string name, string id, Vector2? scale = null) =>
+        new(name, () => Obstacle(id, scale ?? Vector2.One, loose: false));
 
     static CatalogueEntry Loose(string name, string id) => new(name, () => Obstacle(id, Vector2.One, loose: true));
 

@@ -71,7 +71,8 @@ public sealed class EditorTools : Component
         Levels.onThumbnailFailed = editor.notice.Warn;
     }
 
-    Field.Pressed Tool(string name, string verb, Action operation, Func<string> done) => new(name, () => verb, () => Run(operation, done()));
+    Field.Pressed Tool(string name, string verb, Action operation, Func<string> done) =>
+        new(name, () => verb, () => Run(operation, done()));
 
     void LogText() => Log.Info(LevelManager.JsonEnterConvert(Levels.GetLevelData(levelNumber)));
 

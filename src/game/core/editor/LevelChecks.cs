@@ -3,10 +3,8 @@ namespace Tarvine.Game;
 /// <summary>What keeps the editor's scene from being a level. Each check answers the first fault in words, or null.</summary>
 public static class LevelChecks
 {
-    public const int Stars = 3;
-
     /// <summary>A finished level has its portals in pairs, a seed, a Tarvine and three stars.</summary>
-    public static string? Complete() => Portals() ?? Playable() ?? Exactly(Stars, "three stars", Count(Tags.Star));
+    public static string? Complete() => Portals() ?? Playable() ?? Exactly(LevelData.Stars, "three stars", Count(Tags.Star));
 
     /// <summary>A draft needs only its portals in pairs, a number and a seed.</summary>
     public static string? Draft(int level) =>

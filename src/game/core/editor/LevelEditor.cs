@@ -117,7 +117,7 @@ public sealed class LevelEditor : Component
     IEnumerable<Wait> TellingTheOutcome(GameManager manager)
     {
         yield return Wait.Until(() => manager.win || manager.gameOver);
-        if (manager.win) notice.Say($"Won, with {GameManager.starCount} of {LevelChecks.Stars} stars.");
+        if (manager.win) notice.Say($"Won, with {GameManager.starCount} of {LevelData.Stars} stars.");
         else notice.Warn("The seed is lost.");
     }
 }

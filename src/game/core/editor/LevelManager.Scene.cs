@@ -30,7 +30,8 @@ public sealed partial class LevelManager
         levelB_sign?.SetActive(ReferenceBook.IsLevelB(levelNumber) != "");
         var level = ReadLevel(levelNumber);
         if (level.levelNumber != levelNumber) return;
-        if (LevelBuilder.MissingTemplate(level) is { } path) throw new InvalidDataException($"Level {levelNumber} needs the unknown piece {path}.");
+        if (LevelBuilder.MissingTemplate(level) is { } path)
+            throw new InvalidDataException($"Level {levelNumber} needs the unknown piece {path}.");
 
         GameManager.isReverseGravity = level.grassData.Exists(decoration => decoration.patternType == (int)DecoManager.DECO_TYPE.SEASAND);
         isShowBanner = level.isShowBanner;

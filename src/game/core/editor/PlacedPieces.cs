@@ -9,8 +9,8 @@ public static class PlacedPieces
     public static SceneObject? Hint => SceneSearch.FirstTagged(Tags.Hint);
 
     /// <summary>Sand that rides on nothing makes a sea level.</summary>
-    public static bool IsUnderSea =>
-        SceneSearch.All<DecoManager>().Exists(decoration => decoration is { decoration_type: DecoManager.DECO_TYPE.SEASAND, Owner.Parent: null });
+    public static bool IsUnderSea => SceneSearch.All<DecoManager>()
+        .Exists(decoration => decoration is { decoration_type: DecoManager.DECO_TYPE.SEASAND, Owner.Parent: null });
 
     public static List<SceneObject> All() => SceneSearch.Objects().FindAll(node =>
         node.Tag is Tags.Seed or Tags.TarvineBody or Tags.Star or Tags.Obstacle or Tags.Fan or Tags.Portal or Tags.GroundDeco or Tags.Hint);
@@ -19,12 +19,14 @@ public static class PlacedPieces
     public static SceneObject? At(Vector2 point) =>
         All().Where(piece => piece.Covers(point)).MinBy(piece => (piece.Tag == Tags.Hint, piece.Extent().Width * piece.Extent().Height));
 
-    /// <summary>Switches off whatever would move a piece or act on others. Its settings stay as they are.</summary>
+    /// <summary>Switches off whatever would move a piece, act on others or make a noise. Its settings stay as they are.</summary>
     public static SceneObject HoldStill(this SceneObject piece)
     {
         foreach (var part in piece.GetAllInChildren<Component>())
         {
-            if (part is RigidBody or ObstacleManager or BallController or TarvineController or PortalController or FanEffecter) part.Enabled = false;
+            var acts = part is RigidBody or ObstacleManager or BallController or TarvineController
+                or PortalController or FanEffecter or WireController;
+            if (acts) part.Enabled = false;
         }
         return piece;
     }
@@ -40,16 +42,22 @@ public static class PlacedPieces
     /// <summary>What a piece covers around its position, in world units, before it is turned.</summary>
     public static Rect Extent(this SceneObject piece) => Box(piece).Transformed(Matrix3x2.CreateScale(piece.Transform.WorldScale));
 
-    static bool Covers(this SceneObject piece, Vector2 point) =>
-        piece.Get<ShapeRenderer>() != null ? piece.Require<Collider>().Contains(point) : Box(piece).Contains(piece.Transform.ToLocal(point));
+    static bool Covers(this SceneObject piece, Vector2 point) => piece.Get<ShapeRenderer>() != null
+        ? piece.Require<Collider>().Contains(point)
+        : Box(piece).Contains(piece.Transform.ToLocal(point));
 
     static Rect Box(SceneObject piece)
     {
         if (piece.Tag == Tags.TarvineBody) return tarvineBox;
         if (piece.Get<Renderer>() is { } picture) return picture.Bounds;
 
-        var corners = piece.Children.Where(child => child.Tag != Tags.GroundDeco).SelectMany(child =>
-            child.Get<Renderer>() is { Bounds: var box } ? new[] { box.Min, box.Max }.Select(at => at + child.Transform.LocalPosition.XY()) : []);
+        List<Vector2> corners = [];
+        foreach (var child in piece.Children)
+        {
+            if (child.Tag == Tags.GroundDeco || child.Get<Renderer>() is not { Bounds: var box }) continue;
+            var offset = child.Transform.LocalPosition.XY();
+            corners.AddRange(box.Min + offset, box.Max + offset);
+        }
         return Rect.Enclosing([.. corners]);
     }
 }

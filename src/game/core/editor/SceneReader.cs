@@ -35,7 +35,7 @@ static class SceneReader
         (level.tarvinePosition, level.tarvineSeeingLeft) = (tarvine?.Position2D ?? Vector2.Zero, tarvine?.LocalScale.X >= 0);
 
         var stars = SceneSearch.AllTagged(Tags.Star).ConvertAll(star => star.Transform.Position2D);
-        if (stars.Count != LevelChecks.Stars)
+        if (stars.Count != LevelData.Stars)
         {
             Log.Error("별은 세 개여야 합니다.");
             stars = [new(0, 100), new(0, 200), new(0, 300)];
@@ -53,7 +53,8 @@ static class SceneReader
             scale = obstacle.Transform.LocalScale.XY(),
             isNotFixed = obstacle.Get<RigidBody>() is { Type: BodyType.Dynamic },
         };
-        if (obstacle.Get<ConveyorController>() is { } belt) (record.rotateDirection, record.rotatingSpeed) = (belt.rotateDirection, belt.rotateSpeed);
+        if (obstacle.Get<ConveyorController>() is { } belt)
+            (record.rotateDirection, record.rotatingSpeed) = (belt.rotateDirection, belt.rotateSpeed);
         if (obstacle.Get<ObstacleManager>() is not { } mover) return record;
 
         (record.isMoving, record.endPosition) = (mover.isMoving, mover.endPosition);

@@ -27,6 +27,6 @@ sealed class TestPlay
     {
         foreach (var leftover in SceneLoader.Active.Roots.Except(before).ToList()) leftover.Destroy();
         foreach (var piece in waiting) piece.SetActive(true);
-        SoundController.Instance.StopFanSound();
+        SoundController.Instance.StopEffectSound();
     }
 }

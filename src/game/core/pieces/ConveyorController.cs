@@ -20,7 +20,8 @@ public sealed class ConveyorController : Component
     }
 
     /// <summary>A belt to the right brings a body to its own speed; one to the left speeds it up more and more.</summary>
-    public void AddForceForObject(RigidBody body) => body.AddForce(direction * (rotateSpeed / DegreesPerUnit - body.Velocity.X) * body.Mass);
+    public void AddForceForObject(RigidBody body) =>
+        body.AddForce(direction * (rotateSpeed / DegreesPerUnit - body.Velocity.X) * body.Mass);
 
     protected override void OnStart()
     {

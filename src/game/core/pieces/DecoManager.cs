@@ -12,6 +12,7 @@ public sealed class DecoManager : Component
 
     protected override void OnStart()
     {
-        if (decoration_type is DECO_TYPE.SEAWEED_1 or DECO_TYPE.SEAWEED_2) Owner.GetInChildren<SpriteRenderer>()?.Color = Dice.Pick(seaweedCols);
+        if (decoration_type is DECO_TYPE.SEAWEED_1 or DECO_TYPE.SEAWEED_2)
+            Owner.GetInChildren<SpriteRenderer>()?.Color = Dice.Pick(seaweedCols);
     }
 }

@@ -1,6 +1,6 @@
 namespace Tarvine.Game;
 
-/// <summary>A lantern that notes the touch of a ball. The seed does not count as one, so in play it is only something to bump into.</summary>
+/// <summary>A lantern that notes the touch of a ball. The seed is not tagged as one, so in play it only gets in the way.</summary>
 public sealed class LanturnSwitch : Component
 {
     public OBSTACLE_SWITCHNUM myNum;

@@ -38,7 +38,7 @@ public sealed class SeedController : BallController
     /// <summary>A character on trial comes before the chosen one. A random seed whose time is up is handed back here.</summary>
     static int ChooseCharacter()
     {
-        if (SceneLoader.Active.Name == "LevelEditor") return (int)SEEDS.BASIC;
+        if (SceneLoader.Active.Name == EditorScene.Name) return (int)SEEDS.BASIC;
         if (Director.currentFreeType == Director.FREE_TRY_TYPE.CHARACTER) return Director.Instance.freeTrialItemIndex;
         if (Director.Instance.isRandomSeedTime)
         {

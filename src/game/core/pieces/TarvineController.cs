@@ -22,6 +22,9 @@ public sealed class TarvineController : Component
     /// <summary>The seed of this attempt has been caught.</summary>
     public static ref bool gotSeed => ref state.Value.GotSeed;
 
+    /// <summary>It faces the other way by half a turn about the vertical axis, not by a mirroring scale.</summary>
+    bool IsTurnedAround => Transform.LocalTilt == new Vector2(0, 180) && Transform.Rotation == 0;
+
     public void OnChildContact(Contact contact, Vector2 contactedPoint)
     {
         var seed = contact.Other.Owner;
@@ -71,7 +74,8 @@ public sealed class TarvineController : Component
         var face = mySeed.Require<SpriteRenderer>();
         face.Sprite = ReferenceBook.GetSeedFaceSprite(GameManager.seedInfo?.item_num ?? 0, "hit");
         face.SortingLayer = Planes.Ball;
-        if (GameManager.isReverseGravity) Transform.Rotation = 0;
+        if (IsTurnedAround) mySeed.Transform.LocalPosition = mySeed.Transform.LocalPosition with { Z = 1 };
+        if (GameManager.isReverseGravity) (Transform.Rotation, Transform.LocalTilt) = (0, Vector2.Zero);
     }
 
     sealed class State

@@ -8,6 +8,18 @@ public sealed class TarvinePotController : Component
     /// <summary>The gold pot, then the plain one.</summary>
     public Sprite?[] potImages = [];
 
-    protected override void OnCreated() =>
-        pot.Sprite = potImages[DataSaver.loadData<GrowingData>(ReferenceBook.GROWING_DATA_NAME) is { isGoldPot: true } ? 0 : 1];
+    int shownRevision;
+
+    protected override void OnCreated() => ShowPot();
+
+    protected override void OnUpdate()
+    {
+        if (shownRevision != DataSaver.Revision) ShowPot();
+    }
+
+    void ShowPot()
+    {
+        var isGold = DataSaver.loadData<GrowingData>(ReferenceBook.GROWING_DATA_NAME) is { isGoldPot: true };
+        (pot.Sprite, shownRevision) = (potImages[isGold ? 0 : 1], DataSaver.Revision);
+    }
 }

@@ -3,12 +3,12 @@ namespace Tarvine.Game;
 /// <summary>Throws the seed back faster than it came. An area just over the mat notes its velocity before the mat stops it.</summary>
 public sealed class TrampolineManager : Component
 {
+    /// <summary>The animator's flag that stands from the seed's landing until it is clear of the mat again.</summary>
+    public const string Stepped = "isStepped";
+
     const float FastestLaunch = 9;
 
     static readonly Vector2 gain = new(1.2f, -1.3f);
-
-    /// <summary>From the seed's landing until it is clear of the mat again.</summary>
-    public bool isStepped;
 
     Animator anim = null!;
     Vector2 seedVelo;
@@ -27,7 +27,7 @@ public sealed class TrampolineManager : Component
     protected override void OnContactBegan(Contact contact)
     {
         if (contact.Other.Owner.Tag != Tags.Seed) return;
-        isStepped = true;
+        anim.SetBool(Stepped, true);
         anim.Play("TrampolineJump");
         SoundController.Play(cues => cues.cushion);
     }
@@ -42,6 +42,6 @@ public sealed class TrampolineManager : Component
 
     protected override void OnTriggerExited(Collider other)
     {
-        if (other.Owner.Tag == Tags.Seed) isStepped = false;
+        if (other.Owner.Tag == Tags.Seed) anim.SetBool(Stepped, false);
     }
 }

@@ -9,9 +9,9 @@ public sealed partial class GameManager
         if (OpenMissions() is not { isSecondMissionComplete: false } missions) return;
         int? inUse = missions.secondMissionType switch
         {
-            0 => seedInfo?.item_num,
-            1 => PenInUse,
-            2 => (int)SkyDecorationManager.bg,
+            DailyMissionData.SeedMission => seedInfo?.item_num,
+            DailyMissionData.PenMission => PenInUse,
+            DailyMissionData.BackgroundMission => (int)SkyDecorationManager.bg,
             _ => null,
         };
         if (inUse != missions.secondMissionTargetNum) return;
@@ -24,7 +24,7 @@ public sealed partial class GameManager
     public void CheckLevelDailyMission()
     {
         if (OpenMissions() is not { isThirdMissionComplete: false } missions) return;
-        if (missions.thirdMissionLevelNum != levelLoaded || starCount != 3) return;
+        if (missions.thirdMissionLevelNum != levelLoaded || starCount != LevelData.Stars) return;
 
         missions.isThirdMissionComplete = true;
         DataSaver.saveData(missions, ReferenceBook.DAILY_MISSION_DATA);

@@ -65,7 +65,7 @@ public sealed partial class GameManager : Component
         HoldSeed(seed);
 
         if (FingerGuide.Knows(levelData.levelNumber)) StartTutorial(levelData.levelNumber);
-        else if (Director.retryTimes == 2 || Director.retryTimes > 3 && Director.retryTimes % 3 == 0) gameplayUIManager.ShakeHintBtn();
+        else if (DeservesHintNudge(Director.retryTimes)) gameplayUIManager.ShakeHintBtn();
     }
 
     /// <summary>Releases the seed and the loose pieces without a line.</summary>
@@ -175,8 +175,7 @@ public sealed partial class GameManager : Component
         if (LoadLevel() is not { } level)
         {
             Enabled = false;
-            Director.nextSceneName = nameof(Director.SCENE_LIST.FirstScene);
-            SceneLoader.Load("LoadingScene");
+            LoadingSceneManager.GoTo(Director.SCENE_LIST.FirstScene);
             return;
         }
 
@@ -221,6 +220,9 @@ public sealed partial class GameManager : Component
         authorInfo = $"000_NORMAL/000_FirstPack/{levelData.levelNumber}@{author}".Replace(" ", "");
         TRELMHelper.startStageEvent(authorInfo);
     }
+
+    /// <summary>The second retry, and every third from the sixth on.</summary>
+    static bool DeservesHintNudge(int retries) => retries == 2 || (retries > 3 && retries % 3 == 0);
 
     void StartTutorial(int level)
     {

@@ -1,8 +1,5 @@
 namespace Tarvine.Game;
 
-/// <summary>The objects of a built level that its callers go on to adjust, each list in the order of the file.</summary>
-public sealed record BuiltLevel(SceneObject Seed, List<FanController> Fans, List<PortalController> Portals);
-
 /// <summary>Turns the records of a level file into objects of the active scene, for play and for the editor alike.</summary>
 public static class LevelBuilder
 {
@@ -62,7 +59,8 @@ public static class LevelBuilder
         var decoration = Make(PiecePaths.Decoration(record.patternType)).At(record.position);
         decoration.Transform.LocalScale = record.scale.WithZ();
         if (record.spriteSize != Vector2.Zero) decoration.Require<SpriteRenderer>().Size = record.spriteSize;
-        _ = carrier?.Add(decoration) ?? decoration.Spawn();
+        if (carrier == null) decoration.Spawn();
+        else carrier.Add(decoration);
         decoration.Transform.Rotation = record.rotationZ;
         return decoration;
     }
@@ -160,7 +158,8 @@ public static class LevelBuilder
         _ => null,
     };
 
-    static SceneObject Make(string path) => Resources.Template(path)?.Build() ?? throw new ArgumentException($"There is no template {path}.");
+    static SceneObject Make(string path) =>
+        Resources.Template(path)?.Build() ?? throw new ArgumentException($"There is no template {path}.");
 
     static SceneObject Place(SceneObject piece, Vector2 position, Quaternion rotation, Vector3 scale)
     {

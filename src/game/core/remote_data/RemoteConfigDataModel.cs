@@ -102,8 +102,9 @@ public sealed partial class RemoteConfigDataModel : Component
                 break;
             case LastFetchStatus.Failure:
                 OnFetchComplete?.Invoke(false);
-                if (info.LastFetchFailureReason == FetchFailureReason.Throttled) Debugger.Log($"Fetch throttled until {info.ThrottledEndTime}");
-                if (info.LastFetchFailureReason == FetchFailureReason.Error) Debugger.Log("Fetch failed for unknown reason");
+                var reason = info.LastFetchFailureReason;
+                if (reason == FetchFailureReason.Throttled) Debugger.Log($"Fetch throttled until {info.ThrottledEndTime}");
+                if (reason == FetchFailureReason.Error) Debugger.Log("Fetch failed for unknown reason");
                 break;
             case LastFetchStatus.Pending:
                 Debugger.Log("Latest Fetch call still pending.");

@@ -8,7 +8,8 @@ public sealed partial class SoundController
     /// <summary>The music of each background of the shop, in the catalogue's order.</summary>
     public Sound[] gameBGM =
     [
-        Cue("Music/sky"), Cue("Music/purple_sky"), Cue("Music/sudden_shower"), Cue("Music/evening_glow"), Cue("Music/night"), Cue("Music/galaxy"),
+        Cue("Music/sky"), Cue("Music/purple_sky"), Cue("Music/sudden_shower"),
+        Cue("Music/evening_glow"), Cue("Music/night"), Cue("Music/galaxy"),
     ];
 
     public Sound seaBGM = Cue("Music/under_the_sea");

@@ -10,8 +10,6 @@ public sealed partial class SoundController
     public const string MUSIC_PREF_KEY = "MusicPreference";
     public const int MUSIC_OFF = 0, MUSIC_ON = 1;
 
-    const string MainScene = "FirstScene";
-
     public delegate void OnMuteStatusChanged(bool isMuted);
 
     public delegate void OnSFXStatusChanged(bool isOn);
@@ -59,7 +57,7 @@ public sealed partial class SoundController
         var turnOn = IsMusicOff();
         Prefs.SetInt(MUSIC_PREF_KEY, turnOn ? MUSIC_ON : MUSIC_OFF);
         if (!turnOn) StopMusic();
-        else if (SceneLoader.Active.Name == MainScene && MusicState != PlayingState.PlayingMainSceneBgm) PlayMainSceneMusic();
+        else if (SceneLoader.Active.Name == MainScene.Name && MusicState != PlayingState.PlayingMainSceneBgm) PlayMainSceneMusic();
         shared.Value.MusicChanged?.Invoke(turnOn);
     }
 

@@ -1,6 +1,6 @@
 namespace Tarvine.Game.Zemmik;
 
-/// <summary>The game's one sound service: effects, the wind and spark loops, the music, and the player's switches. It outlives scenes.</summary>
+/// <summary>The game's one sound service, which outlives scenes: effects, wind and sparks, music, and the player's switches.</summary>
 public sealed partial class SoundController : Component
 {
     /// <summary>For how much of its length a play counts against <see cref="maxSimultaneousSounds"/>.</summary>

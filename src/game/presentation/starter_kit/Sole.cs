@@ -1,6 +1,6 @@
 namespace Tarvine.Game;
 
-/// <summary>A component of which there is one in a run: the first stays through every scene load, and later ones remove their objects.</summary>
+/// <summary>A component of which a run has one: the first outlives every scene, and later ones remove their objects.</summary>
 public abstract class Sole<T> : Component where T : Sole<T>
 {
     static readonly PerRun<System.Runtime.CompilerServices.StrongBox<T?>> first = new();

@@ -59,6 +59,7 @@ public sealed partial class GameplayUIManager
     /// <summary>Counts the level as solved, with no stars gained, and goes on.</summary>
     public void SkipLevel()
     {
+        SoundController.Instance.StopEffectSound();
         GameManager.starCount = 0;
         LevelManager.MarkLevelAsSolved(Level);
         NextLevel();

@@ -40,5 +40,6 @@ static class EditorParts
         return Showing(field, box.With(label, new TextInput { Label = label.Require<Label>(), MaxLength = 24 }));
     }
 
-    static SceneObject Showing(Field field, SceneObject control) => control.With(new FieldView { field = field, label = control.GetInChildren<Label>()! });
+    static SceneObject Showing(Field field, SceneObject control) =>
+        control.With(new FieldView { field = field, label = control.GetInChildren<Label>()! });
 }

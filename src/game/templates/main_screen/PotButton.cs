@@ -6,6 +6,11 @@ public static class PotButton
     public static SceneObject Build(LevelSelectionUIManager screen, Vector2 at)
     {
         var button = Kit.Tile("Pot", "Pot", "Pot", Tone.Green, screen.ShowGrowingPopup);
+        button.Add(new TarvinePotController
+        {
+            pot = button.Find("Face/Icon")!.Require<Image>(),
+            potImages = [Resources.RequireSprite("UI/Icons/GoldPot"), Resources.RequireSprite("UI/Icons/Pot")],
+        });
         screen.wateringNotofyingIcon = button.Face().Add(
             Kit.Icon("Water", 46).At(-42, 38).With(new IdleMotion { Bob = new Vector2(0, 4), Pulse = 0.06f, Period = 1 }).Inactive());
 

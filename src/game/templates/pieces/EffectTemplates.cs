@@ -58,7 +58,9 @@ static class EffectTemplates
     /// <summary>The first style is the object's own, which its spawner plays; the others lie on children and play by themselves.</summary>
     static SceneObject Burst(ParticleStyle main, params ParticleStyle[] extras) =>
         new SceneObject("Burst", new ParticleEmitter { Style = main, SortingLayer = Planes.Effects, PlaysWhenEnabled = false })
-            .With([.. extras.Select(style => new SceneObject("Extra", new ParticleEmitter { Style = style, SortingLayer = Planes.Effects }))]);
+            .With([.. extras.Select(Extra)]);
+
+    static SceneObject Extra(ParticleStyle style) => new("Extra", new ParticleEmitter { Style = style, SortingLayer = Planes.Effects });
 
     static ParticleStyle Sparkles(int count, float speed) => new()
     {

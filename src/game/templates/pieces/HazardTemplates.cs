@@ -2,7 +2,7 @@ using static Tarvine.Game.LevelTemplates;
 
 namespace Tarvine.Game;
 
-/// <summary>What kills the seed, and the switches. The deadly shapes are a little smaller than their pictures, so a near miss is one.</summary>
+/// <summary>What kills the seed, and the switches. Deadly shapes are a little smaller than their pictures, to forgive a graze.</summary>
 static class HazardTemplates
 {
     static readonly Animation[] sparking =

@@ -17,6 +17,7 @@ public sealed class DirectorTests
 
         Assert.False(second.IsAlive);
         Assert.Same(first, Director.Instance);
+        Assert.Equal("MASTER", Root.GetPostfix());
         string[] steps = ["DataContainer.SetPostfix : MASTER", "Initialize Debugger", "HelpShift:Initialize()"];
         Assert.Equal(steps, app.LogLines.Select(line => line.Message).Where(steps.Contains));
         string[] services = [LocalSupportDesk.Service, LocalFacebookApp.Service, LocalGameAnalytics.Service];

@@ -20,7 +20,8 @@ public sealed class StoreCheckTests
         using var app = Start(server, store, () => Prefs.SetString(PopupDay, LongAgo));
 
         Assert.Equal((shown, storedDay), (PopupShows(app), Prefs.GetString(PopupDay)));
-        Assert.Equal([google ? "/store/apps/details?id=com.vantorel.tarvine&hl=en" : "/lookup?bundleId=com.vantorel.tarvine"], server.Asked);
+        var address = google ? "/store/apps/details?id=com.vantorel.tarvine&hl=en" : "/lookup?bundleId=com.vantorel.tarvine";
+        Assert.Equal([address], server.Asked);
     }
 
     [Theory]

@@ -37,13 +37,14 @@ public sealed class LevelEditorTests
     }
 
     [Fact]
-    public void Nothing_moves_while_editing_and_a_stop_undoes_whatever_the_play_did()
+    public void Nothing_stirs_while_editing_and_a_stop_undoes_whatever_the_play_did()
     {
         using var editor = new EditorDriver();
         editor.Place("Cast", "Seed", -5, 2);
         editor.Place("Cast", "Tarvine", 6, -2);
         editor.Place("Cast", "Star", -5, 0);
         editor.Place("Wood", "Crate", 0, 0);
+        editor.Place("Hazards", "Wire", 6, 3);
         editor.Place("Machines", "Portal", 2, 3);
         editor.Place("Ground", "Block", 3, 0);
         editor.Click("Moving/Value");
@@ -52,6 +53,7 @@ public sealed class LevelEditorTests
         for (var attempt = 0; attempt < 2; attempt++)
         {
             editor.Run(1);
+            Assert.False(SoundController.Instance.isPlayingSparkSound);
             editor.Tap(Key.Space);
             editor.Click(Vector2.One);
             editor.Run(0.5f);
@@ -106,6 +108,7 @@ public sealed class LevelEditorTests
         }
 
         var offered = Json.Read<LevelData>(editor.Levels.GetLevelData(1)).listObstacleData.Select(piece => PiecePaths.Obstacle(piece.id));
-        Assert.Equal([PiecePaths.Fan, PiecePaths.Portal], Resources.RegisteredPaths.Where(path => path.StartsWith("Obstacles/")).Except(offered).Order());
+        var known = Resources.RegisteredPaths.Where(path => path.StartsWith("Obstacles/"));
+        Assert.Equal([PiecePaths.Fan, PiecePaths.Portal], known.Except(offered).Order());
     }
 }

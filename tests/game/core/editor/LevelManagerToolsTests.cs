@@ -21,7 +21,8 @@ public sealed class LevelManagerToolsTests
     {
         using var editor = new EditorDriver();
         var numbers = Directory.GetFiles(Checkout.PathOf("resources/Json"))
-            .Select(file => int.TryParse(Path.GetFileNameWithoutExtension(file), out var number) ? number : 0).Where(number => number > 0).ToList();
+            .Select(file => int.TryParse(Path.GetFileNameWithoutExtension(file), out var number) ? number : 0)
+            .Where(number => number > 0).ToList();
         Assert.NotEmpty(numbers);
 
         foreach (var number in numbers)
@@ -39,7 +40,14 @@ public sealed class LevelManagerToolsTests
     public void A_load_fills_in_a_fans_zeros_and_keeps_riders_and_portal_depth()
     {
         using var editor = new EditorDriver();
-        var rider = new GrassData { patternType = 8, position = new(0, 0.5f), rotationZ = 350, scale = new(0.5f, 1), spriteSize = new(2, 0.5f) };
+        var rider = new GrassData
+        {
+            patternType = 8,
+            position = new(0, 0.5f),
+            rotationZ = 350,
+            scale = new(0.5f, 1),
+            spriteSize = new(2, 0.5f),
+        };
         Put(new LevelData
         {
             levelNumber = Scratch,
@@ -56,7 +64,8 @@ public sealed class LevelManagerToolsTests
         Assert.Equal((3f, 3f, 70f, 10f), (fan.effectStartSpeed, fan.effectStartLifeTime, fan.effectEmissionRateOverTime, fan.fanSpinSpeed));
         Assert.NotNull(SceneSearch.Named("Fan_1"));
         Assert.Equal(5, level.portalData[0].myPosition.Z);
-        Assert.Equal((PieceIds.Block, Json.Write(rider)), (level.listObstacleData[0].id, Json.Write(level.listObstacleData[0].grassChildren[0])));
+        Assert.Equal((PieceIds.Block, Json.Write(rider)),
+            (level.listObstacleData[0].id, Json.Write(level.listObstacleData[0].grassChildren[0])));
         Assert.Empty(level.grassData);
         Assert.False(level.isReverseGravity);
         Assert.True(editor.Levels.levelB_sign!.ActiveSelf);
@@ -110,7 +119,8 @@ public sealed class LevelManagerToolsTests
 
         editor.Levels.SeperateLevelFiles();
 
-        Assert.Equal(["\n[\n\t1\n]", kept[0], "\n[\n\t3\n]", kept[1]], Enumerable.Range(1, 4).Select(level => File.ReadAllText(FileOf(level))));
+        Assert.Equal(["\n[\n\t1\n]", kept[0], "\n[\n\t3\n]", kept[1]],
+            Enumerable.Range(1, 4).Select(level => File.ReadAllText(FileOf(level))));
         File.Delete(FileOf(3));
         Assert.Equal(2, editor.Levels.GetTotalLevelNumber());
     }
@@ -151,7 +161,8 @@ public sealed class LevelManagerToolsTests
         {
             decoration.rotationZ = Angles.Wrap(decoration.rotationZ + 0.5f);
             if (decoration.spriteSize != Vector2.Zero) continue;
-            decoration.spriteSize = Resources.Template(PiecePaths.Decoration(decoration.patternType))!.Build().Require<SpriteRenderer>().Bounds.Size;
+            var template = Resources.Template(PiecePaths.Decoration(decoration.patternType))!;
+            decoration.spriteSize = template.Build().Require<SpriteRenderer>().Bounds.Size;
         }
         return JsonNode.Parse(Json.Write(level))!;
     }

@@ -11,7 +11,8 @@ public sealed class PieceTests : IDisposable
     [Fact]
     public void Every_obstacle_stops_the_seed_however_it_is_mirrored()
     {
-        var ids = Resources.RegisteredPaths.Where(path => path.StartsWith("Obstacles/")).Except([PiecePaths.Fan, PiecePaths.Portal]).ToList();
+        var ids = Resources.RegisteredPaths.Where(path => path.StartsWith("Obstacles/"))
+            .Except([PiecePaths.Fan, PiecePaths.Portal]).ToList();
         game.Quick = true;
         foreach (var (id, mirror) in ids.Select(Path.GetFileName).SelectMany(id => new[] { (id!, 1), (id!, -1) }))
         {
@@ -59,13 +60,46 @@ public sealed class PieceTests : IDisposable
         game.RunUntil(() => game.SeedBody.Velocity.Y > 0);
         Assert.Equal(1.2f, game.SeedBody.Velocity.X, 0.01f);
         Assert.Equal(launch, game.SeedBody.Velocity.Y, 0.3f);
+
+        var mat = Piece(PieceIds.Trampoline).Require<Animator>();
+        Assert.True(mat.GetBool(TrampolineManager.Stepped));
+        game.RunUntil(() => !mat.GetBool(TrampolineManager.Stepped), seconds: 0.5f);
+    }
+
+    [Fact]
+    public void A_late_jump_of_a_trampoline_leaves_a_stopped_or_swallowed_seed_alone()
+    {
+        game.Drop(new LevelSketch().Seed(0, -1).Piece(PieceIds.Trampoline, 0, -3.3f));
+        game.RunUntil(() => game.SeedBody.Velocity.Y > 0);
+        var trampoline = SceneSearch.First<TrampolineManager>()!;
+        game.Manager.StopAllPhysics();
+        trampoline.Jump();
+        Assert.Equal(Vector2.Zero, game.SeedBody.Velocity);
+
+        game.Seed.Destroy();
+        trampoline.Jump();
+    }
+
+    [Theory]
+    [InlineData(true, Tags.Star, true)]
+    [InlineData(true, Tags.Obstacle, false)]
+    [InlineData(false, Tags.Fan, false)]
+    public void The_deadly_layer_kills_as_an_obstacles_body_or_as_any_other_area(bool isArea, string tag, bool deadly)
+    {
+        game.Drop(Flat(0, 0));
+        var shape = new BoxCollider { Size = Vector2.One, IsTrigger = isArea };
+        new SceneObject("Hazard", shape).At(0, -2).Tagged(tag).OnLayer(Layers.Dead).Spawn();
+        game.Run(1);
+
+        Assert.Equal((deadly, 0), (game.Manager.gameOver, GameManager.starCount));
     }
 
     [Theory]
     [InlineData(FAN_DIRECTION.TO_UP, 0, -4, -2, -2, 0)]
     [InlineData(FAN_DIRECTION.TO_LEFT, 2, 0, 4, 0.3f, -4)]
     [InlineData(FAN_DIRECTION.TO_RIGHT, -2, 0, 4, 0.3f, 4)]
-    public void A_fan_blows_the_seed_while_it_is_in_the_wind(FAN_DIRECTION way, float x, float y, float strength, float gravity, float speed)
+    public void A_fan_blows_the_seed_while_it_is_in_the_wind(
+        FAN_DIRECTION way, float x, float y, float strength, float gravity, float speed)
     {
         game.Drop(new LevelSketch().Seed(0, 1.5f).Fan(x, y, way, strength, reach: 3));
         game.RunUntil(() => game.SeedBody.GravityScale != 1);
@@ -102,6 +136,20 @@ public sealed class PieceTests : IDisposable
         Assert.Equal((new Vector2(4, 3), Vector3.One, 1), (game.SeedAt, game.Seed.Transform.LocalScale, game.SeedBody.GravityScale));
         Assert.Equal(arrival.Y, game.SeedBody.Velocity.Y, 0.2f);
         Assert.Equal(4, game.RunUntilEnded().SeedPath[^1].X);
+    }
+
+    [Theory]
+    [InlineData(0.2f)] // on its way in
+    [InlineData(0.9f)] // on its way out
+    public void A_teleport_outlives_the_seed_without_harm(float seconds)
+    {
+        game.Drop(new LevelSketch().Seed(-3, 1).Portals(new(-3, 0), new(4, 3)));
+        game.RunUntil(() => game.Seed.Require<BallController>().isTeleporting);
+        game.Run(seconds);
+        game.Seed.Destroy();
+        game.Run(2.5f);
+
+        Assert.All(SceneSearch.All<PortalController>(), portal => Assert.True(portal.working));
     }
 
     [Fact]
@@ -190,6 +238,21 @@ public sealed class PieceTests : IDisposable
 
         Assert.Equal(ReferenceBook.GetSeedSpriteName((int)shown, "idle"), game.Seed.Require<SpriteRenderer>().Sprite?.Name);
         Assert.Equal(minutesLent > 0, Director.Instance.isRandomSeedTime);
+    }
+
+    [Theory]
+    [InlineData(true, 35)]
+    [InlineData(false, -35)]
+    public void At_sea_the_Tarvine_floats_aslant_until_it_has_swallowed_the_seed(bool seesLeft, float tilt)
+    {
+        var level = new LevelSketch(underSea: true).Seed(0, -2);
+        (level.Data.tarvinePosition, level.Data.tarvineSeeingLeft) = (Vector2.Zero, seesLeft);
+        game.Drop(level);
+        var tarvine = SceneSearch.FirstTagged(Tags.TarvineBody)!;
+        Assert.Equal((tilt, "seaIdle"), (tarvine.Transform.Rotation, tarvine.Require<Animator>().State));
+
+        Assert.True(game.RunUntilEnded().IsWon);
+        Assert.Equal(0, tarvine.Transform.Rotation);
     }
 
     [Theory]

@@ -59,6 +59,36 @@ public sealed class GameManagerTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_attempt_ends_only_once(bool won)
+    {
+        List<GameState> states = [];
+        GameManager.GameStateChanged += (state, _) => states.Add(state);
+        game.Start(1);
+        if (!won) game.Manager.GameOver();
+        game.Manager.Win();
+        game.Manager.GameOver();
+        game.Manager.Win();
+
+        Assert.Equal([(won, won)], endings);
+        Assert.Equal([GameState.Playing, GameState.GameOver], states);
+        Assert.Equal(won, Prefs.HasKey(ReferenceBook.MAX_SOLVED_LEVEL));
+    }
+
+    [Fact]
+    public void The_level_keeps_to_the_HUD_when_the_window_changes_its_shape()
+    {
+        Screen.Resize(1024, 768);
+        game.Start(1);
+        Assert.Equal(new Rect(0, 96, 1024, 576), Camera.Main!.PixelRect);
+
+        Screen.Resize(1280, 720);
+        game.Step();
+        Assert.Equal(Screen.Bounds, Camera.Main.PixelRect);
+    }
+
+    [Theory]
     [InlineData(0, 0, 1, true, true)]
     [InlineData(1, 2, 2, false, false)]
     [InlineData(2, (int)BG_NAME.SKY, 1, true, true)]
@@ -90,6 +120,8 @@ public sealed class GameManagerTests : IDisposable
     [Theory]
     [InlineData(null, "Json/999")]
     [InlineData("{ broken", "Json/999")]
+    [InlineData("""{"fanData": [null]}""", "Json/999")]
+    [InlineData("""{"listObstacleData": [{"id": "Wire", "isMoving": true, "grassChildren": [null]}]}""", "Json/999")]
     [InlineData("""{"listObstacleData": [{"id": " Cannon "}]}""", "Obstacles/Cannon")]
     public void A_level_that_cannot_be_built_leads_back_to_the_main_screen(string? file, string named)
     {

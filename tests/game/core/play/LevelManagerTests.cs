@@ -9,7 +9,8 @@ public class LevelManagerTests
     [InlineData("1;2", 2, 2, "1;2", 2)]
     [InlineData("1;x;2", 2, 3, "1;2;3", 3)]
     [InlineData("1;2", 2, 10003, "1;2", 2)]
-    public void Solving_a_level_lists_it_once_and_never_lowers_the_highest(string list, int highest, int level, string newList, int newHighest)
+    public void Solving_a_level_lists_it_once_and_never_lowers_the_highest(
+        string list, int highest, int level, string newList, int newHighest)
     {
         using var app = new HeadlessApp();
         Prefs.SetString("LevelsSolved", list);

@@ -169,7 +169,7 @@ public sealed class LineDrawingTests : IDisposable
         Assert.Equal((strokes.Length, false), (GameManager.lineCount, game.Manager.gameOver));
         Assert.All(Points, point => Assert.InRange(game.Line.Transform.ToWorld(point).Y, Floor - 0.02f, 5));
 
-        static Vector2[] Scribble(int pace) =>
-            [.. Enumerable.Range(0, 600).Select(i => new Vector2(2 * MathF.Sin(i * 0.11f * pace), 1.5f * MathF.Sin(i * 0.173f + pace) - 0.5f))];
+        static Vector2[] Scribble(int pace) => [.. Enumerable.Range(0, 600)
+            .Select(i => new Vector2(2 * MathF.Sin(i * 0.11f * pace), 1.5f * MathF.Sin(i * 0.173f + pace) - 0.5f))];
     }
 }

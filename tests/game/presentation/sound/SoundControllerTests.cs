@@ -1,11 +1,10 @@
 using static Tarvine.Game.Zemmik.SoundController;
+using static Tarvine.Tests.Playground;
 
 namespace Tarvine.Tests;
 
 public sealed class SoundControllerTests
 {
-    static string[] Heard => [.. Mixer.Playing.Select(clip => clip.Name)];
-
     [Fact]
     public void Overlapping_plays_of_a_cue_grow_quieter_and_stop_at_seven()
     {

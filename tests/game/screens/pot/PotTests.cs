@@ -28,6 +28,7 @@ public sealed class PotTests
         {
             game.Run(3);
             Assert.True(game.IsShown($"Tree{firstTree + level}/{(gold ? "GoldPot" : "PlainPot")}"));
+            Assert.Equal(gold ? "GoldPot" : "Pot", SceneSearch.First<TarvinePotController>()!.pot.Sprite?.Name);
             Assert.Equal([gold ? "SkipWait" : "ShortenWait"], Offers(game));
             Assert.Equal(Time.Now.AddHours(6), Reminder!.Value, TimeSpan.FromMinutes(1));
 

@@ -33,5 +33,6 @@ public static class Rhythm
     }
 
     /// <summary>1 between two moments and 0 outside them, with soft edges just inside.</summary>
-    public static float Hold(float time, float from, float to, float edge = 0.1f) => Ramp(time, from, from + edge) - Ramp(time, to - edge, to);
+    public static float Hold(float time, float from, float to, float edge = 0.1f) =>
+        Ramp(time, from, from + edge) - Ramp(time, to - edge, to);
 }

@@ -9,7 +9,8 @@ public sealed class TarvinePuppet : Component
     /// <summary>Seen edge-on in a twirl it keeps this much of its width: it is round, not a card.</summary>
     const float NarrowestTwirl = 0.55f;
 
-    static readonly Vector2 shoulder = new(0.75f, -0.15f), grip = new(0.48f, 0.14f), restingFoot = new(0.34f, -0.86f), kick = new(0.28f, 0.15f);
+    static readonly Vector2 shoulder = new(0.75f, -0.15f), grip = new(0.48f, 0.14f);
+    static readonly Vector2 restingFoot = new(0.34f, -0.86f), kick = new(0.28f, 0.15f);
     static readonly string[] eyePictures = PicturesOf<TarvineEyes>("eyes"), mouthPictures = PicturesOf<TarvineMouth>("mouth");
 
     /// <summary>Stands at the soles, and carries the whole body.</summary>

@@ -16,7 +16,10 @@ public abstract record Field(string Name, Func<string> Read)
 
     public static Typed Number(string name, Func<float> read, Action<float> write, float step = 0.1f, float least = -Limit)
     {
-        return new Typed(name, () => (MathF.Round(read(), 3) + 0f).ToString(CultureInfo.InvariantCulture), Parse, way => Set(read() + way * step));
+        return new Typed(name, Show, Parse, way => Set(read() + way * step));
+
+        // Adding zero turns "-0" into "0".
+        string Show() => (MathF.Round(read(), 3) + 0f).ToString(CultureInfo.InvariantCulture);
 
         void Parse(string text)
         {
@@ -41,5 +44,6 @@ public abstract record Field(string Name, Func<string> Read)
     public static Pressed Choice(string name, string[] options, Func<int> read, Action<int> write) =>
         new(name, () => options.ElementAtOrDefault(read()) ?? "Other", () => write((Math.Max(-1, read()) + 1) % options.Length));
 
-    public static Pressed Switch(string name, Func<bool> read, Action<bool> write) => new(name, () => read() ? "Yes" : "No", () => write(!read()));
+    public static Pressed Switch(string name, Func<bool> read, Action<bool> write) =>
+        new(name, () => read() ? "Yes" : "No", () => write(!read()));
 }

@@ -35,18 +35,20 @@ static class PieceFields
         foreach (var field in Scale("Scale x", "Scale y", at)) yield return field;
     }
 
-    static Field Facing(Transform tarvine, Action onSwitched) => Field.Choice("Looks", ["Left", "Right"], () => tarvine.LocalScale.X < 0 ? 1 : 0, _ =>
-    {
-        tarvine.LocalScale *= new Vector3(-1, 1, 1);
-        onSwitched();
-    });
+    static Field Facing(Transform tarvine, Action onSwitched) =>
+        Field.Choice("Looks", ["Left", "Right"], () => tarvine.LocalScale.X < 0 ? 1 : 0, _ =>
+        {
+            tarvine.LocalScale *= new Vector3(-1, 1, 1);
+            onSwitched();
+        });
 
     static IEnumerable<Field> Obstacle(SceneObject piece, Action onSwitched)
     {
         var (body, mover) = (piece.Require<RigidBody>(), piece.Require<ObstacleManager>());
         if (piece.Get<ConveyorController>() is { } belt)
         {
-            yield return Field.Choice("Runs", ["Right", "Left"], () => (int)belt.rotateDirection, way => belt.rotateDirection = (RotateDirection)way);
+            yield return Field.Choice("Runs", ["Right", "Left"],
+                () => (int)belt.rotateDirection, way => belt.rotateDirection = (RotateDirection)way);
             yield return Field.Number("Speed", () => belt.rotateSpeed, speed => belt.rotateSpeed = speed, step: 25);
         }
 
@@ -58,7 +60,8 @@ static class PieceFields
         });
         if (!mover.isMoving) yield break;
 
-        foreach (var field in Pair("End x", "End y", () => mover.endPosition.XY(), end => mover.endPosition = end.WithZ())) yield return field;
+        foreach (var field in Pair("End x", "End y", () => mover.endPosition.XY(), end => mover.endPosition = end.WithZ()))
+            yield return field;
         yield return Field.Number("Travel time", () => mover.movingTime, seconds => mover.movingTime = seconds, least: 0.1f);
         yield return Field.Number("Rest time", () => mover.midStopTime, seconds => mover.midStopTime = seconds, least: 0);
     }
@@ -85,10 +88,12 @@ static class PieceFields
             .. Pair("Wind x", "Wind y", () => area.LocalPosition.XY(), to => area.LocalPosition = to.WithZ()),
             .. Scale("Wind width", "Wind length", area),
             Field.Number("Blade spin", () => fan.fanSpinSpeed, spin => fan.fanSpinSpeed = spin, step: 1),
-            Field.Number("Gust speed", () => wind.Style!.Speed.Max, to => wind.Style = wind.Style! with { Speed = (to, to) }, 0.5f, least: 0),
-            Field.Number("Gust life", () => wind.Style!.Lifetime.Max, to => wind.Style = wind.Style! with { Lifetime = (to, to) }, least: 0.1f),
-            Field.Number("Gust rate", () => wind.Style!.Rate, to => wind.Style = wind.Style! with { Rate = to }, 2, least: 0),
+            Field.Number("Gust speed", () => Gusts().Speed.Max, to => wind.Style = Gusts() with { Speed = (to, to) }, 0.5f, least: 0),
+            Field.Number("Gust life", () => Gusts().Lifetime.Max, to => wind.Style = Gusts() with { Lifetime = (to, to) }, least: 0.1f),
+            Field.Number("Gust rate", () => Gusts().Rate, to => wind.Style = Gusts() with { Rate = to }, 2, least: 0),
         ];
+
+        ParticleStyle Gusts() => wind.Style!;
     }
 
     static IEnumerable<Field> Portal(PortalController portal) =>
@@ -115,8 +120,8 @@ static class PieceFields
         ];
     }
 
-    static SceneObject? NearestMovingPiece(Vector2 point) =>
-        SceneSearch.All<ObstacleManager>().Where(mover => mover.isMoving).MinBy(mover => Vector2.Distance(mover.Transform.Position2D, point))?.Owner;
+    static SceneObject? NearestMovingPiece(Vector2 point) => SceneSearch.All<ObstacleManager>()
+        .Where(mover => mover.isMoving).MinBy(mover => Vector2.Distance(mover.Transform.Position2D, point))?.Owner;
 
     /// <summary>A negative scale mirrors. Zero, which is on the way to typing "0.5", is passed over.</summary>
     static Field[] Scale(string x, string y, Transform scaled) => Pair(x, y, () => scaled.LocalScale.XY(), scale =>

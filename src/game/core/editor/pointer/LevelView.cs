@@ -13,7 +13,8 @@ public sealed class LevelView : Component, IPressHandler, IDragHandler
     Vector2 grabbedAt;
 
     /// <summary>Rounds to a step, unless Shift is held.</summary>
-    public static float Snap(float value, float step = Grid) => MathF.Round(Input.KeyHeld(Key.Shift) ? value : MathF.Round(value / step) * step, 3);
+    public static float Snap(float value, float step = Grid) =>
+        MathF.Round(Input.KeyHeld(Key.Shift) ? value : MathF.Round(value / step) * step, 3);
 
     public static Vector2 Snap(Vector2 point) => new(Snap(point.X), Snap(point.Y));
 

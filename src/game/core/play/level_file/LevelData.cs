@@ -3,6 +3,9 @@ namespace Tarvine.Game;
 /// <summary>One level, as its file under <c>Json/</c> stores it. Positions and sizes are in world units.</summary>
 public sealed class LevelData
 {
+    /// <summary>How many stars every level has.</summary>
+    public const int Stars = 3;
+
     public string author = "";
     public int levelNumber;
 
@@ -25,5 +28,13 @@ public sealed class LevelData
     public static string PathOf(int level) => $"Json/{level}{ReferenceBook.IsLevelB(level)}";
 
     /// <summary>Null when the level's file is missing or unreadable.</summary>
-    public static LevelData? Load(int level) => Json.TryRead<LevelData>(Resources.Text(PathOf(level)));
+    public static LevelData? Load(int level) =>
+        Json.TryRead<LevelData>(Resources.Text(PathOf(level))) is { } read && read.HasNoGaps() ? read : null;
+
+    /// <summary>A list in a damaged file may hold a null where a record belongs.</summary>
+    bool HasNoGaps() =>
+        IsFull(listObstacleData) && IsFull(fanData) && IsFull(portalData) && IsFull(grassData)
+        && listObstacleData.TrueForAll(obstacle => IsFull(obstacle.grassChildren));
+
+    static bool IsFull(IEnumerable<object?> records) => !records.Contains(null);
 }
