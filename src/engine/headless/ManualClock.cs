@@ -1,6 +1,6 @@
 namespace Tarvine.Engine;
 
-/// <summary>A clock in UTC that moves only when told to. Unlike a stopwatch, its date can also be set back.</summary>
+/// <summary>A clock that moves only when told to. Unlike a stopwatch, its date can also be set back.</summary>
 public sealed class ManualClock(DateTimeOffset start) : TimeProvider
 {
     long date = start.UtcTicks;
@@ -9,7 +9,10 @@ public sealed class ManualClock(DateTimeOffset start) : TimeProvider
     /// <summary>Starts on an ordinary Monday morning.</summary>
     public ManualClock() : this(new DateTimeOffset(2026, 3, 2, 10, 0, 0, TimeSpan.Zero)) { }
 
-    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+    /// <summary>Where the clock hangs: in UTC unless set.</summary>
+    public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
+
+    public override TimeZoneInfo LocalTimeZone => Zone;
 
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 

@@ -9,19 +9,20 @@ namespace Tarvine.Engine;
 /// </summary>
 public static class Json
 {
-    static readonly JsonSerializerOptions compact = new()
+    /// <summary>The format itself, for a caller that needs more of the serializer than the methods below offer.</summary>
+    public static readonly JsonSerializerOptions Compact = new()
     {
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { Adjust } },
     };
 
-    static readonly JsonSerializerOptions indented = new(compact) { WriteIndented = true, IndentSize = 4, NewLine = "\n" };
+    static readonly JsonSerializerOptions indented = new(Compact) { WriteIndented = true, IndentSize = 4, NewLine = "\n" };
 
-    public static string Write<T>(T value, bool indent = false) => JsonSerializer.Serialize(value, indent ? indented : compact);
+    public static string Write<T>(T value, bool indent = false) => JsonSerializer.Serialize(value, indent ? indented : Compact);
 
     /// <exception cref="JsonException">The text is not such a record.</exception>
-    public static T Read<T>(string text) => JsonSerializer.Deserialize<T>(text, compact) ?? throw new JsonException("The record is null.");
+    public static T Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Compact) ?? throw new JsonException("The record is null.");
 
     /// <summary>Null when the text is not such a record.</summary>
     public static T? TryRead<T>(string? text) where T : class

@@ -3,7 +3,6 @@ namespace Tarvine.Services;
 public sealed class StorageException(int errorCode, int httpResultCode, bool recoverable, string message) : Exception(message)
 {
     public const int ObjectNotFound = -13010;
-    public const int RetryLimitExceeded = -13030;
 
     public int ErrorCode => errorCode;
 

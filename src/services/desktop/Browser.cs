@@ -1,6 +1,8 @@
 namespace Tarvine.Services;
 
-/// <summary>Opens links on the desktop, and notes them in the journal. Only web and mail addresses are opened: never a file or a program.</summary>
+/// <summary>
+/// Opens links on the desktop, and notes them in the journal. Only web and mail addresses are opened: never a file or a program.
+/// </summary>
 public sealed class Browser(IDesktop? desktop, Journal journal)
 {
     public const string Service = "Browser";

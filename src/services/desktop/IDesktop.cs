@@ -1,6 +1,8 @@
 namespace Tarvine.Services;
 
-/// <summary>What only the window's host can know or do. It provides this before <see cref="Phone.Install"/>; a headless run has none.</summary>
+/// <summary>
+/// What only the window's host can know or do. It provides this before <see cref="Phone.Install"/>; a headless run has none.
+/// </summary>
 public interface IDesktop
 {
     /// <summary>The country of the system's locale, in two letters; null when it names none.</summary>

@@ -13,15 +13,15 @@ public sealed class LocalGameAnalytics(Journal journal) : IGameAnalytics
         journal.Write(Service, "initialize");
     }
 
-    public void NewAdEvent(GAAdAction action, GAAdType adType, string network, string placement)
-    {
-        if (initialized)
-            journal.Write(Service, "ad", ("action", action), ("type", adType), ("network", network), ("placement", placement));
-    }
+    public void NewAdEvent(GAAdAction action, GAAdType adType, string network, string placement) =>
+        Write("ad", ("action", action), ("type", adType), ("network", network), ("placement", placement));
 
-    public void NewResourceEvent(GAResourceFlowType flow, string currency, float amount, string itemType, string itemId)
+    public void NewResourceEvent(GAResourceFlowType flow, string currency, float amount, string itemType, string itemId) =>
+        Write("resource", ("flow", flow), ("currency", currency), ("amount", amount), ("type", itemType), ("id", itemId));
+
+    void Write(string name, params (string Key, object? Value)[] values)
     {
         if (initialized)
-            journal.Write(Service, "resource", ("flow", flow), ("currency", currency), ("amount", amount), ("type", itemType), ("id", itemId));
+            journal.Write(Service, name, values);
     }
 }

@@ -11,7 +11,7 @@ public sealed class LocalNotifier
     /// <param name="Date">In local time.</param>
     public sealed record Notification(int Index, string Title, string Message, DateTime Date, bool Sound);
 
-    readonly List<Notification> pending = [.. ReadStored().Where(note => note is { Title: not null, Message: not null } && note.Date > Time.Now)];
+    readonly List<Notification> pending = [.. ReadStored().Where(IsStillToCome)];
     SceneObject? toast;
 
     public IReadOnlyList<Notification> Pending => pending;
@@ -49,6 +49,8 @@ public sealed class LocalNotifier
         UnregistNotification(due.Index);
         toast = Toast.Show(due.Title, due.Message);
     }
+
+    static bool IsStillToCome(Notification? note) => note is { Title: not null, Message: not null } && note.Date > Time.Now;
 
     static Notification[] ReadStored() => Json.TryRead<Notification[]>(DataFolder.ReadText(FileName)) ?? [];
 

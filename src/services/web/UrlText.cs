@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Tarvine.Services;
 
-/// <summary>Escapes text for a query the way the maker's services expect it: a plus for a blank, and lower-case hexadecimal digits.</summary>
+/// <summary>
+/// Escapes text for a query the way the maker's services expect it: a plus for a blank, and lower-case hexadecimal digits.
+/// </summary>
 public static class UrlText
 {
     const string Reserved = "@&;:<>=?\"'/\\!#%+$,{}|^[]`";

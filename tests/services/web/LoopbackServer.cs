@@ -61,7 +61,8 @@ sealed class LoopbackServer : IDisposable
 
             Answering.Wait();
             var body = Encoding.UTF8.GetBytes(Body);
-            stream.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {Status} Status\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
+            var head = $"HTTP/1.1 {Status} Status\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+            stream.Write(Encoding.ASCII.GetBytes(head));
             stream.Write(body);
         }
         catch (IOException)

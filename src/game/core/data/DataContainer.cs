@@ -43,7 +43,7 @@ public class DataContainer<T> where T : class, new()
         T? root = null;
         try
         {
-            root = JsonSerializer.Deserialize<T>(JsonFileSystem.Read(Name)!, RecordJson.Options);
+            root = JsonSerializer.Deserialize<T>(JsonFileSystem.Read(Name)!, Json.Compact);
         }
         catch (IOException error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -65,7 +65,7 @@ public class DataContainer<T> where T : class, new()
         Debugger.Assert(target is not null);
         Log.Info(Name + " Saving");
         EnsureFileSystem();
-        JsonFileSystem.Write(Name, JsonSerializer.Serialize(target, RecordJson.Options));
+        JsonFileSystem.Write(Name, JsonSerializer.Serialize(target, Json.Compact));
     }
 
     /// <summary>This build has no binary data sets: it says so, and answers null.</summary>

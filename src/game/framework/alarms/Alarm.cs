@@ -88,7 +88,7 @@ public static class Alarm
         WriteEntries();
     }
 
-    static void WriteEntries() => Prefs.SetString(ListKey, JsonSerializer.Serialize(entrys, RecordJson.Options));
+    static void WriteEntries() => Prefs.SetString(ListKey, Json.Write(entrys));
 
     static List<Entry> ReadEntries()
     {
@@ -97,7 +97,7 @@ public static class Alarm
 
         try
         {
-            var stored = JsonSerializer.Deserialize<List<Entry?>>(Prefs.GetString(ListKey), RecordJson.Options);
+            var stored = JsonSerializer.Deserialize<List<Entry?>>(Prefs.GetString(ListKey), Json.Compact);
             Debugger.Assert(stored is not null, "Alarm.GetUnregisterEntrys : entrys is null");
             Debugger.Assert(stored?.Contains(null) != true, "Alarm.GetUnregisterEntrys : entry is null");
             return [.. stored?.OfType<Entry>() ?? []];

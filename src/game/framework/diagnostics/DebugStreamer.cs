@@ -1,6 +1,8 @@
 namespace Tarvine.Game;
 
-/// <summary>A few lines of text over the game, for development: each new <see cref="message"/> goes on top, and the oldest drops out.</summary>
+/// <summary>
+/// A few lines of text over the game, for development: each new <see cref="message"/> goes on top, and the oldest drops out.
+/// </summary>
 public sealed class DebugStreamer : Component
 {
     public enum Anchor { UpperLeft, UpperCenter, UpperRight, MiddleLeft, MiddleCenter, MiddleRight, LowerLeft, LowerCenter, LowerRight }

@@ -15,7 +15,7 @@ public static class Debugger
         ["app_id"] = NativeInterface.GetBundleIdentifier(),
         ["app_ver"] = NativeInterface.GetBundleVersion(),
         ["store_type"] = nameof(PlatformContext.StoreType.GoogleStore),
-        ["device_model"] = System.Runtime.InteropServices.RuntimeInformation.OSDescription,
+        ["device_model"] = Device.Model,
     }));
 
     /// <summary>Whether plain lines reach the engine's log. Warnings and errors always do.</summary>
@@ -86,15 +86,24 @@ public static class Debugger
 
     public static class Application
     {
-        /// <summary>Adds a listener to the engine's log, or removes it.</summary>
+        sealed class Listeners
+        {
+            public event Action<LogEntry>? logCallback;
+
+            public void Tell(LogEntry entry) => logCallback?.Invoke(entry);
+        }
+
+        static readonly PerRun<Listeners> listeners = new(onFirstUse: all => Engine.Log.Written += all.Tell);
+
+        /// <summary>Adds a listener to the engine's log, or removes it. Any thread may call it.</summary>
         public static void RegisterLogCallback(Action<LogEntry>? listener, bool register)
         {
             if (listener is null)
                 Engine.Log.Error("Vantorel.Diagnostics.Debugger.Application::RegisterLogCallback - invalid handle, register : " + register);
             else if (register)
-                Engine.Log.Written += listener;
+                listeners.Value.logCallback += listener;
             else
-                Engine.Log.Written -= listener;
+                listeners.Value.logCallback -= listener;
         }
     }
 }

@@ -9,7 +9,9 @@ public static partial class TraceListener
         Duplicate = 1,
     }
 
-    /// <summary>Admits so many messages, or so many equal ones, within so many seconds. A count of 0 only says when to forget them.</summary>
+    /// <summary>
+    /// Admits so many messages, or so many equal ones, within so many seconds. A count of 0 only says when to forget them.
+    /// </summary>
     public sealed record Filter(FilterType type, float time, int count);
 
     /// <summary>A message. Two are equal when they say the same, whenever they said it.</summary>

@@ -17,7 +17,9 @@ public static partial class TraceListener
 
     internal static bool enableLocalLog { get => state.Value.enableLocalLog; set => state.Value.enableLocalLog = value; }
 
-    /// <summary>Only the first call counts. A player who has not consented by then is left out of crash reports for the whole run.</summary>
+    /// <summary>
+    /// Only the first call counts. A player who has not consented by then is left out of crash reports for the whole run.
+    /// </summary>
     public static void Init(IReadOnlyDictionary<string, string> param)
     {
         if (defaultTable is not null)

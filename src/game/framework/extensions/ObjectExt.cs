@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Tarvine.Game;
 
-/// <summary>Reads and writes the members of any object by name. A name that matches nothing is a <see cref="MissingMemberException"/>.</summary>
+/// <summary>
+/// Reads and writes the members of any object by name. A name that matches nothing is a <see cref="MissingMemberException"/>.
+/// </summary>
 public static class ObjectExt
 {
     /// <summary>Sets an instance field, public or not.</summary>

@@ -7,7 +7,9 @@ public static class SceneObjectExt
     public static SceneObject GetOrCreateObjectWithName(this SceneObject parent, string name) =>
         parent.Find(name) ?? parent.CreateObjectWithName(name);
 
-    /// <summary>Makes an object, named after the type, that carries a new component. It lasts as long as its parent, or else for the run.</summary>
+    /// <summary>
+    /// Makes an object, named after the type, that carries a new component. It lasts as long as its parent, or else for the run.
+    /// </summary>
     public static T CreateTemporaryObjectWithComponent<T>(SceneObject? parent = null) where T : Component, new()
     {
         var holder = new SceneObject(typeof(T).FullName!);

@@ -1,6 +1,8 @@
 namespace Tarvine.Game;
 
-/// <summary>Turns the pointer and the back key into events, while a scene carries it and the game is not paused. Points are in pixels.</summary>
+/// <summary>
+/// Turns the pointer and the back key into events, while a scene carries it and the game is not paused. Points are in pixels.
+/// </summary>
 public sealed class InputManager : SingletonComponent<InputManager>
 {
     static readonly PerRun<Shared> shared = new();

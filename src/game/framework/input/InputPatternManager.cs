@@ -15,7 +15,9 @@ public sealed class InputPatternManager : SingletonComponent<InputPatternManager
     int patternIndex = NoCell;
     string pattern = "";
 
-    /// <summary>Runs the callback for each stroke through the cells whose digits are given. The first callback for a pattern stays.</summary>
+    /// <summary>
+    /// Runs the callback for each stroke through the cells whose digits are given. The first callback for a pattern stays.
+    /// </summary>
     public static void RegisterPattern(string pattern, Action callback)
     {
         if (IsValid(pattern, callback)) Instance.map.TryAdd(pattern, callback);

@@ -9,7 +9,9 @@ public sealed class CsvFileReader : StreamReader
 
     public CsvFileReader(string filename) : base(filename) { }
 
-    /// <summary>Fills <paramref name="row"/> from the next line. At an empty line or the end it answers false and keeps the fields.</summary>
+    /// <summary>
+    /// Fills <paramref name="row"/> from the next line. At an empty line or the end it answers false and keeps the fields.
+    /// </summary>
     public bool ReadRow(CsvRow row)
     {
         row.LineText = ReadLine();

@@ -14,24 +14,28 @@ public static class Locale
     {
         get
         {
-            ref var _current = ref state.Value.Current;
-            if (_current == LocaleType.MAX_LOCALE) _current = LanguageOf(SystemLanguage());
-            return _current;
+            var known = state.Value;
+            if (known._current == LocaleType.MAX_LOCALE) known._current = LanguageOf(SystemLanguage());
+            return known._current;
         }
     }
 
     public static string name => current.ToString();
 
-    static Dictionary<string, string> stringTable => state.Value.Table;
-
     /// <summary>The text of a key; the key itself when no table has one.</summary>
     [return: NotNullIfNotNull(nameof(key))]
-    public static string? GetString(string? key) => key is null ? null : stringTable.GetValueOrDefault(key, key);
+    public static string? GetString(string? key)
+    {
+        if (state.Value.stringTable is { } table) return key is null ? null : table.GetValueOrDefault(key, key);
+
+        Log.Error("StringTable is null");
+        return "<StringTable not found>";
+    }
 
     /// <summary>Adds a table resource, whose texts replace earlier ones of the same key; false when there is no such resource.</summary>
     public static bool LoadStringTable(string resName)
     {
-        var table = stringTable;
+        var table = state.Value.stringTable ??= [];
         if (Resources.Text(resName) is not { } text)
         {
             Log.Warning($"stringTable [{resName}] not found");
@@ -80,7 +84,7 @@ public static class Locale
 
     sealed class State
     {
-        public LocaleType Current = LocaleType.MAX_LOCALE;
-        public readonly Dictionary<string, string> Table = [];
+        public LocaleType _current = LocaleType.MAX_LOCALE;
+        public Dictionary<string, string>? stringTable;
     }
 }

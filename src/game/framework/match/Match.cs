@@ -1,4 +1,4 @@
-namespace Tarvine.Game.MultiPlayer;
+namespace Tarvine.Game.Vantorel.MultiPlayer;
 
 /// <summary>
 /// A real-time match of two players. One game goes <see cref="Open"/>, <see cref="Ready"/>, any number of <see cref="Send"/>,
@@ -25,25 +25,25 @@ public static class Match
     /// <summary>Whether this side decides when a game has ended.</summary>
     public static bool IsMaster { get => state.Value.IsMaster; internal set => state.Value.IsMaster = value; }
 
-    public static int gameVariant => state.Value.GameVariant;
+    public static int gameVariant => state.Value.gameVariant;
 
     public static string TypeName => impl.GetType().FullName!;
 
     public static bool IsOpen => MatchImplBase.state >= MatchImplBase.STATE.OPENED;
 
-    static MatchImplBase impl => state.Value.Impl ?? throw new InvalidOperationException("Match.SetActive has not been called.");
+    static MatchImplBase impl => state.Value.impl ?? throw new InvalidOperationException("Match.SetActive has not been called.");
 
     public static void SetActive(MatchImplBase impl)
     {
         Debugger.Log("Match.SetActive : " + impl.GetType().Name);
-        if (state.Value.Impl is { } previous)
+        if (state.Value.impl is { } previous)
         {
             previous.OnRecv -= ForwardRecv;
             previous.OnFin -= ForwardFin;
             previous.OnClose -= ForwardClose;
         }
 
-        state.Value.Impl = impl;
+        state.Value.impl = impl;
         impl.OnRecv += ForwardRecv;
         impl.OnFin += ForwardFin;
         impl.OnClose += ForwardClose;
@@ -52,7 +52,7 @@ public static class Match
     /// <summary>Looks for an opponent who asks for the same variant.</summary>
     public static void Open(int gameVariant, Action<bool> callback)
     {
-        state.Value.GameVariant = gameVariant;
+        state.Value.gameVariant = gameVariant;
         impl.Open(gameVariant, callback);
     }
 
@@ -65,7 +65,9 @@ public static class Match
         state.Value.Sent?.Invoke(msg);
     }
 
-    /// <summary>Ends the game, or asks the master to. Both sides get the record that the master settled on in <see cref="OnFin"/>.</summary>
+    /// <summary>
+    /// Ends the game, or asks the master to. Both sides get the record that the master settled on in <see cref="OnFin"/>.
+    /// </summary>
     public static void Fin(object pkt) => impl.Fin(pkt);
 
     /// <summary>Answers whether to play again; once both have, the callback learns whether both said yes.</summary>
@@ -102,10 +104,10 @@ public static class Match
 
     sealed class State
     {
-        public MatchImplBase? Impl;
+        public MatchImplBase? impl;
         public User? Me, Opponent;
         public bool IsMaster;
-        public int GameVariant;
+        public int gameVariant;
         public Action<object>? Sent, Received, Ended;
         public Action<bool>? Closed;
     }

@@ -1,4 +1,4 @@
-namespace Tarvine.Game.MultiPlayer;
+namespace Tarvine.Game.Vantorel.MultiPlayer;
 
 /// <summary>A match against oneself, for trying a game alone: what is sent comes back a second later, as if from the opponent.</summary>
 public sealed class MatchEditor101 : MatchImplBase

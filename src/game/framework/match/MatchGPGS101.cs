@@ -1,4 +1,4 @@
-namespace Tarvine.Game.MultiPlayer.GPGS;
+namespace Tarvine.Game.Vantorel.MultiPlayer.GPGS;
 
 /// <summary>A match in a quick-match room of Google Play Games. Whoever the service lists first is the master.</summary>
 public sealed class MatchGPGS101 : MatchImplBase, IRoomListener

@@ -1,4 +1,4 @@
-namespace Tarvine.Game.MultiPlayer;
+namespace Tarvine.Game.Vantorel.MultiPlayer;
 
 // What goes over the wire, and what each packet from the opponent does.
 public abstract partial class MatchImplBase

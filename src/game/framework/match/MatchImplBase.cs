@@ -1,8 +1,10 @@
 using System.Runtime.CompilerServices;
 
-namespace Tarvine.Game.MultiPlayer;
+namespace Tarvine.Game.Vantorel.MultiPlayer;
 
-/// <summary>The steps of a match, whatever carries its packets. A subclass opens, closes and sends, and reports on the main thread.</summary>
+/// <summary>
+/// The steps of a match, whatever carries its packets. A subclass opens, closes and sends, and reports on the main thread.
+/// </summary>
 public abstract partial class MatchImplBase
 {
     static readonly PerRun<StrongBox<STATE>> current = new();

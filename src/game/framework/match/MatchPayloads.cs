@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Tarvine.Game.MultiPlayer;
+namespace Tarvine.Game.Vantorel.MultiPlayer;
 
 /// <summary>
 /// Payloads as JSON that names its own kind. A peer's bytes are not trusted: they only ever become an integer, a ready record,

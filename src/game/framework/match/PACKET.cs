@@ -1,4 +1,4 @@
-namespace Tarvine.Game.MultiPlayer;
+namespace Tarvine.Game.Vantorel.MultiPlayer;
 
 /// <summary>The first byte of every packet.</summary>
 public enum PACKET : byte

@@ -27,7 +27,9 @@ public static partial class ControlCenter
 
         public string? amount;
 
-        /// <summary>"1" when the service would like to hear that the message was used. It has no address for that, so none is sent.</summary>
+        /// <summary>
+        /// "1" when the service would like to hear that the message was used. It has no address for that, so none is sent.
+        /// </summary>
         public string? needAck;
 
         public string? url;

@@ -87,7 +87,7 @@ public static partial class ControlCenter
         {
             // A reader stops at the end of the first value, and so overlooks what the cipher left of its padding.
             var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(json));
-            reply = JsonSerializer.Deserialize<Data>(ref reader, RecordJson.Options);
+            reply = JsonSerializer.Deserialize<Data>(ref reader, Json.Compact);
         }
         catch (JsonException error)
         {

@@ -32,8 +32,12 @@ public static class Encryptor
     {
         using var aes = Cipher();
         var bytes = aes.DecryptCbc(Convert.FromBase64String(base64), rijnIV, PaddingMode.None);
-        using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, true, READ_BUFFER_SIZE);
-        return PKCS7_UnPad(reader.ReadToEnd().ToCharArray());
+        using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        var READ_BUFFER = new char[READ_BUFFER_SIZE];
+        var text = new List<char>();
+        while (reader.Read(READ_BUFFER) is > 0 and var read)
+            text.AddRange(READ_BUFFER.AsSpan(0, read));
+        return PKCS7_UnPad([.. text]);
     }
 
     /// <summary>Fills the last block with 1 to 16 characters, each of which is their number.</summary>

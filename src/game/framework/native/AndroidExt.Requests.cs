@@ -6,6 +6,9 @@ public static partial class AndroidExt
     public static void SystemAlert(string title, string message, string positiveButton, string? negativeButton, Action<bool>? callback) =>
         ShowAlert(title, message, positiveButton, negativeButton ?? "", callback);
 
+    public static void ShowAlert(string title, string message, string positiveButton, Action<bool>? callback) =>
+        ShowAlert(title, message, positiveButton, "", callback);
+
     public static void ShowAlert(string title, string message, string positiveButton, string negativeButton, Action<bool>? callback)
     {
         if (state.Value._alertCallback is not null)

@@ -24,9 +24,11 @@ public static partial class NativeInterface
 
     /// <inheritdoc cref="ShowAlert(string, string, string, string, Action{bool}?)"/>
     public static void ShowAlert(string title, string message, string positiveButton, Action<bool>? callback) =>
-        ShowAlert(title, message, positiveButton, "", callback);
+        Leave("showalert", () => AndroidExt.ShowAlert(title, message, positiveButton, callback));
 
-    /// <summary>Shows an alert, and answers true for the positive button. While one is open, another is dropped and never answered.</summary>
+    /// <summary>
+    /// Shows an alert, and answers true for the positive button. While one is open, another is dropped and never answered.
+    /// </summary>
     public static void ShowAlert(string title, string message, string positiveButton, string negativeButton, Action<bool>? callback) =>
         Leave("showalert", () => AndroidExt.ShowAlert(title, message, positiveButton, negativeButton, callback));
 
@@ -36,7 +38,9 @@ public static partial class NativeInterface
     public static void ShowShare(string title, string message, Action<bool>? callback) =>
         Leave("showshare", () => AndroidExt.ShowShare(title, message, callback));
 
-    /// <summary>Shares a picture, which is never answered. Without the permission for that, the text alone is shared and answered.</summary>
+    /// <summary>
+    /// Shares a picture, which is never answered. Without the permission for that, the text alone is shared and answered.
+    /// </summary>
     public static void ShowShare(string title, string message, Texture image, Action<bool>? callback) =>
         Leave("showshare", () => AndroidExt.ShowShare(title, message, image, callback));
 

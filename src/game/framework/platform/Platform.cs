@@ -1,6 +1,8 @@
 namespace Tarvine.Game;
 
-/// <summary>Starts the framework, and knows the few facts that all of it shares: whether Firebase works, the push token, and consent.</summary>
+/// <summary>
+/// Starts the framework, and knows the few facts that all of it shares: whether Firebase works, the push token, and consent.
+/// </summary>
 public static partial class Platform
 {
     const int TokenPieceLength = 64;
@@ -31,14 +33,17 @@ public static partial class Platform
         // Other threads are about to hand work over, and cannot make the runner that takes it.
         _ = RoutineRunner.Instance;
 
-        App.Service<IFirebaseApp>().CheckAndFixDependencies(available => TaskManager.ExecuteOnMainThread(() => OnFirebaseChecked(available)));
+        App.Service<IFirebaseApp>().CheckAndFixDependencies(
+            available => TaskManager.ExecuteOnMainThread(() => OnFirebaseChecked(available)));
         Module.Init();
         ControlCenter.GetControlCenterInfo();
         Profile.Init();
         InitNativeExtension();
     }
 
-    /// <summary>Announces a planned leave of the app, so that coming back is not treated as an ordinary resume. Any thread may call it.</summary>
+    /// <summary>
+    /// Announces a planned leave of the app, so that coming back is not treated as an ordinary resume. Any thread may call it.
+    /// </summary>
     public static void SetRecoverPoint(string name) => Context.VTPlatform?.recoverPoint = name;
 
     /// <summary>Calls the method of that name on every component in the scene that has one.</summary>

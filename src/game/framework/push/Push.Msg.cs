@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tarvine.Game.VTCommon;
 
 public static partial class Push
@@ -7,29 +5,41 @@ public static partial class Push
     /// <summary>A gift message: an amount of an item that the wallet knows.</summary>
     public sealed class Msg
     {
-        public readonly string title, desc, item;
-        public readonly int amount;
+        static readonly string[] keys = ["title", "desc", "item", "amount"];
 
-        static readonly string[] Keys = ["title", "desc", "item", "amount"];
+        readonly bool isWrong = true;
+
+        public readonly string title;
+        public readonly string desc;
+        public readonly string item;
+        public readonly int amount;
 
         public Msg(IReadOnlyDictionary<string, string> data)
         {
-            (title, desc, item) = (Field("title"), Field("desc"), Field("item"));
-            if (!Keys.All(data.ContainsKey)) return;
+            title = data.GetValueOrDefault("title", "");
+            desc = data.GetValueOrDefault("desc", "");
+            item = data.GetValueOrDefault("item", "");
+            if (!keys.All(data.ContainsKey)) return;
 
-            var isNumber = BigInteger.TryParse(Field("amount"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var number);
-            var fault = Wallet.Get(item) is null ? "itemKey is wrong"
-                : !isNumber ? "amount value _ wrong format"
-                : number < int.MinValue || number > int.MaxValue ? "amount value _ overflow"
-                : number <= 0 ? "item amount <= 0"
-                : null;
-            if (fault is null) (amount, IsWrong) = ((int)number, false);
-            else Debugger.Assert(false, "VTCommon.Push _ " + fault);
+            if (FindFault(item, data["amount"]) is { } fault)
+            {
+                Debugger.Assert(false, fault);
+                return;
+            }
 
-            string Field(string key) => data.GetValueOrDefault(key, "");
+            amount = int.Parse(data["amount"]);
+            isWrong = false;
         }
 
         /// <summary>True unless the message passed every check.</summary>
-        public bool IsWrong { get; } = true;
+        public bool IsWrong => isWrong;
+
+        static string? FindFault(string item, string amount)
+        {
+            if (Wallet.Get(item) is null) return "VTCommon.Push _ itemKey is wrong";
+            if (!BigInteger.TryParse(amount, out var number)) return "VTCommon.Push _ amount value _ wrong format";
+            if (number < int.MinValue || number > int.MaxValue) return "VTCommon.Push _ amount value _ overflow";
+            return number <= 0 ? "VTCommon.Push _ item amount <= 0" : null;
+        }
     }
 }

@@ -1,6 +1,8 @@
 namespace Tarvine.Game.VTCommon;
 
-/// <summary>The player's switch for push notifications, and gifts that arrive as data messages. It starts listening at its first use.</summary>
+/// <summary>
+/// The player's switch for push notifications, and gifts that arrive as data messages. It starts listening at its first use.
+/// </summary>
 public static partial class Push
 {
     const string SwitchKey = "push_noti";
@@ -9,10 +11,10 @@ public static partial class Push
 
     public static bool Enable
     {
-        get => state.Value.Enable;
+        get => state.Value.enable;
         set
         {
-            state.Value.Enable = value;
+            state.Value.enable = value;
             Prefs.SetInt(SwitchKey, value ? 1 : 0);
             App.Service<IFirebaseAnalytics>().SetUserProperty("noti", GetNotificationValue());
         }
@@ -21,13 +23,13 @@ public static partial class Push
     public static string GetNotificationValue() => Enable ? "1" : "0";
 
     /// <summary>Handlers get each valid gift on the main thread, in the order they were added.</summary>
-    public static void AddMessageHandler(Action<Msg> handler) => state.Value.OnMsgReceived += handler;
+    public static void AddMessageHandler(Action<Msg> handler) => state.Value.onMsgReceived += handler;
 
-    public static void RemoveMessageHandler(Action<Msg> handler) => state.Value.OnMsgReceived -= handler;
+    public static void RemoveMessageHandler(Action<Msg> handler) => state.Value.onMsgReceived -= handler;
 
     public static void ProcessMessageData(IReadOnlyDictionary<string, string> data)
     {
-        var handlers = state.Value.OnMsgReceived;
+        var handlers = state.Value.onMsgReceived;
         var msg = new Msg(data);
         if (msg.IsWrong) Debugger.Assert(false, "---- VTCommon.Push _  Message is wrong format");
         else handlers?.Invoke(msg);
@@ -53,15 +55,15 @@ public static partial class Push
 
     static void Start(State started)
     {
-        started.Impl.AddTokenReceivedEvent(OnFIRTokenReceived);
-        started.Impl.AddMessageHandler(OnFIRMessageReceived);
+        started.impl.AddTokenReceivedEvent(OnFIRTokenReceived);
+        started.impl.AddMessageHandler(OnFIRMessageReceived);
         Enable = Prefs.GetInt(SwitchKey) == 1;
     }
 
     sealed class State
     {
-        public readonly FIRMImpl Impl = FIRMImpl.Create();
-        public bool Enable;
-        public Action<Msg>? OnMsgReceived;
+        public readonly FIRMImpl impl = FIRMImpl.Create();
+        public bool enable;
+        public Action<Msg>? onMsgReceived;
     }
 }

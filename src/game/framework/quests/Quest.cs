@@ -1,4 +1,4 @@
-namespace Tarvine.Game.Quests;
+namespace Tarvine.Game.Vantorel.Quest;
 
 /// <summary>Watches some condition of the game, and sets its <see cref="State"/> to achieved when that is met.</summary>
 public abstract class Quest : Component

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Tarvine.Game.Quests;
+namespace Tarvine.Game.Vantorel.Quest;
 
 /// <summary>Keeps the quests, grants their rewards, and shows a banner for each that is achieved, one after another.</summary>
 public sealed class QuestManager : SingletonComponent<QuestManager>

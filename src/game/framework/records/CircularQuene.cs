@@ -3,8 +3,10 @@ namespace Tarvine.Game;
 /// <summary>A history: adding past the maximum forgets the oldest entry, and <see cref="Pop"/> takes back the newest.</summary>
 public sealed class CircularQuene<T>(int maxCount) : List<T>
 {
+    int count = maxCount;
+
     /// <summary>Each add forgets one entry at most, so lowering this never cuts the history short at once.</summary>
-    public int MaxCount { get; set; } = maxCount;
+    public int MaxCount { get => count; set => count = value; }
 
     public new void Add(T item)
     {

@@ -10,11 +10,14 @@ namespace Tarvine.Game;
 /// </summary>
 public abstract class ContextHolder<T> : IContextHolder where T : class, new()
 {
+    readonly JsonSerializerOptions writerSetting = Json.Compact;
     T? _cntx;
 
     protected ContextHolder() => ContextPool.Add(this);
 
-    /// <summary>The record is no part of the JSON of whatever contains its holder, so a nested record is neither read nor written there.</summary>
+    /// <summary>
+    /// The record is no part of the JSON of whatever contains its holder, so a nested record is neither read nor written there.
+    /// </summary>
     [JsonIgnore]
     public T? record
     {
@@ -42,7 +45,7 @@ public abstract class ContextHolder<T> : IContextHolder where T : class, new()
         }
 
         var text = JsonFileSystem.LoadContext(key);
-        _cntx = string.IsNullOrEmpty(text) ? new T() : JsonSerializer.Deserialize<T>(text, RecordJson.Options);
+        _cntx = string.IsNullOrEmpty(text) ? new T() : JsonSerializer.Deserialize<T>(text, Json.Compact);
         return !string.IsNullOrEmpty(text);
     }
 
@@ -52,7 +55,7 @@ public abstract class ContextHolder<T> : IContextHolder where T : class, new()
             return;
 
         if (GetKey() is { Length: > 0 } key)
-            JsonFileSystem.SaveContext(key, JsonSerializer.Serialize(_cntx, RecordJson.Options));
+            JsonFileSystem.SaveContext(key, JsonSerializer.Serialize(_cntx, writerSetting));
         else
             WarnOfMissingKey();
     }

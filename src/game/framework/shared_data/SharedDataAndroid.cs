@@ -6,10 +6,10 @@ public static class SharedDataAndroid
     static readonly PerRun<State> state = new();
 
     /// <summary>The native extension's shared-data object, set up at first use.</summary>
-    public static IBridgeObject Instance => state.Value.SharedObject ??= Connect();
+    public static IBridgeObject Instance => state.Value.sharedObject ??= Connect();
 
     /// <summary>The publisher whose apps share the data; null until <see cref="Instance"/> has been used.</summary>
-    public static string? pubId => state.Value.PubId;
+    public static string? pubId => state.Value.pubId;
 
     public static void Sync() { }
 
@@ -40,14 +40,14 @@ public static class SharedDataAndroid
         using var activity = bridge.Activity();
         using var context = activity.Call<IBridgeObject>("getApplicationContext");
         var sharedObject = sharedData.Call<IBridgeObject>("getInstance");
-        state.Value.PubId = Device.Company;
+        state.Value.pubId = Device.Company;
         sharedObject.Call("Inititialize", context);
         return sharedObject;
     }
 
     sealed class State
     {
-        public IBridgeObject? SharedObject;
-        public string? PubId;
+        public IBridgeObject? sharedObject;
+        public string? pubId;
     }
 }

@@ -1,4 +1,4 @@
-namespace Tarvine.Game.SocialAPI;
+namespace Tarvine.Game.Vantorel.SocialAPI;
 
 // For a game that calls an SDK itself: handlers that log the result and keep the flags.
 public static partial class Boaster

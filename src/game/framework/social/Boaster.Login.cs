@@ -1,4 +1,4 @@
-namespace Tarvine.Game.SocialAPI;
+namespace Tarvine.Game.Vantorel.SocialAPI;
 
 // Getting the player logged in, with the permission to publish.
 public static partial class Boaster

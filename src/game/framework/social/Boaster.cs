@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Tarvine.Game.SocialAPI;
+namespace Tarvine.Game.Vantorel.SocialAPI;
 
 /// <summary>Boasts on Facebook: logs the player in if need be, publishes, and tells the callback whether that worked.</summary>
 public static partial class Boaster
@@ -51,6 +51,7 @@ public static partial class Boaster
     /// <summary>Runs a request once publishing is confirmed. Its last step sets the flags, so no other request gets in between.</summary>
     static void Publish(IEnumerable<Wait> request, Action<bool>? callback)
     {
+        (state.Value.fbDone, state.Value.fbCancel) = (false, false);
         TaskManager.StartRoutine(Publishing());
 
         IEnumerable<Wait> Publishing()

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Tarvine.Game.SocialAPI;
+namespace Tarvine.Game.Vantorel.SocialAPI;
 
 /// <summary>One call to the SDK, which a routine waits for. An answer that does not come in time counts as an error.</summary>
 sealed partial class FacebookCall

@@ -4,7 +4,8 @@ namespace Tarvine.Game;
 public static class TaskManager
 {
     /// <summary>Calls back after a number of frames; at once when that is not positive.</summary>
-    public static void DoNextFrame(Action act, int yieldCount = 1) => StartRoutine(CallAfter(act, yieldCount > 0 ? Wait.Frames(yieldCount) : null));
+    public static void DoNextFrame(Action act, int yieldCount = 1) =>
+        StartRoutine(CallAfter(act, yieldCount > 0 ? Wait.Frames(yieldCount) : null));
 
     /// <summary>Calls back after a number of game seconds.</summary>
     public static void DoSecondsAfter(Action act, float sec) => StartRoutine(CallAfter(act, Wait.Seconds(sec)));

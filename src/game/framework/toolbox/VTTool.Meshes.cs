@@ -89,8 +89,11 @@ public static partial class VTTool
         Vector2 Place(Point corner) => new Vector2(corner.X + 0.5f, corner.Y + 0.5f) * blockSize;
     }
 
-    static Mesh CreateFrame(IEnumerable<Vector2> corners, float radius, float lineWidth, float uvScale, bool flipY, LineOffset offset) =>
-        CreateLineMesh([.. MakeRound([.. corners.Select(corner => corner.WithZ())], radius)], lineWidth, uvScale, flipY, closed: true, offset);
+    static Mesh CreateFrame(IEnumerable<Vector2> corners, float radius, float lineWidth, float uvScale, bool flipY, LineOffset offset)
+    {
+        var line = MakeRound([.. corners.Select(corner => corner.WithZ())], radius);
+        return CreateLineMesh([.. line], lineWidth, uvScale, flipY, closed: true, offset);
+    }
 
     static Mesh Combine(Mesh[] parts)
     {

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tarvine.Game.VTCommon;
 
 /// <summary>The framework's toolbox: screen units, textures, grids of blocks, meshes along lines, and seeded random numbers.</summary>
@@ -28,8 +30,13 @@ public static partial class VTTool
     public static float ConvertPixelToMillimeter(Camera? camera, float pixel) => IsGiven(camera) ? pixel / PixelsPerMillimeter : NoLength;
 
     /// <summary>Pixels as a length in the camera's world; -1 without a camera.</summary>
-    public static float ConvertPixelToWorldLength(Camera? camera, float pixel) =>
-        IsGiven(camera) ? 2 * camera!.HalfHeight / camera.PixelRect.Height * pixel : NoLength;
+    public static float ConvertPixelToWorldLength(Camera? camera, float pixel)
+    {
+        if (!IsGiven(camera)) return NoLength;
+
+        var worldHeight = camera.Get<SpriteCamera>()?.ScreenExtents.Height ?? 2 * camera.HalfHeight;
+        return worldHeight / camera.PixelRect.Height * pixel;
+    }
 
     /// <summary>A length on the glass as one in the camera's world; -1 without a camera.</summary>
     public static float ConvertMillimeterToWorldLength(Camera? camera, float millimeter) =>
@@ -46,7 +53,7 @@ public static partial class VTTool
         return Screen.Height >= Screen.Width ? rates.Y : rates.X;
     }
 
-    static bool IsGiven(Camera? camera)
+    static bool IsGiven([NotNullWhen(true)] Camera? camera)
     {
         Debugger.Assert(Entity.Exists(camera), "Camera is null");
         return Entity.Exists(camera);

@@ -5,7 +5,9 @@ namespace Tarvine.Game;
 /// <summary>Spreads the start of a feature over days: at once on a new installation, after the device's delay on an older one.</summary>
 public static class IncrementalUpdate
 {
-    /// <summary>Whether the feature has started here. The first call fixes the start, in the preference named <paramref name="id"/>.</summary>
+    /// <summary>
+    /// Whether the feature has started here. The first call fixes the start, in the preference named <paramref name="id"/>.
+    /// </summary>
     public static bool IsActive(string id, int days)
     {
         if (!DateTime.TryParse(Prefs.GetString(id), out var start))

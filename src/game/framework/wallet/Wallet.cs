@@ -1,6 +1,8 @@
 namespace Tarvine.Game;
 
-/// <summary>The player's countable items. Everything goes to the <see cref="current"/> wallet, and does nothing while there is none.</summary>
+/// <summary>
+/// The player's countable items. Everything goes to the <see cref="current"/> wallet, and does nothing while there is none.
+/// </summary>
 public static class Wallet
 {
     sealed class State

@@ -123,7 +123,8 @@ public sealed class WalletInstance
     {
         if (Get(inventoryItemId) is not { } item)
         {
-            Debugger.Assert(false, "MigrationFromBalanceToInventory : you must prepare Inventory Item at Context _ Id : " + inventoryItemId);
+            Debugger.Assert(
+                false, "MigrationFromBalanceToInventory : you must prepare Inventory Item at Context _ Id : " + inventoryItemId);
             return;
         }
 

@@ -16,7 +16,10 @@ abstract record Campaign(string Headline, string Pitch, string Where, string Bac
             "rainbow", "pinkidol"),
         new SeedCampaign(
             "Meet the seeds", "Each one teaches the Tarvine a new dance.", InTheShop, "Ads/stage", Color.Hex(0xF2679A),
-            [("cowboy", "Western Tav"), ("cat", "Elizabeth"), ("sunglass", "Grooven"), ("pinkidol", "Twinkla"), ("mustache", "Mr.Whiskley")]),
+            [
+                ("cowboy", "Western Tav"), ("cat", "Elizabeth"), ("sunglass", "Grooven"),
+                ("pinkidol", "Twinkla"), ("mustache", "Mr.Whiskley"),
+            ]),
         new PenCampaign(
             "The Crayon", "Thick, warm and a little bit wobbly.", InTheShop, "Ads/sketchbook", Color.Hex(0x38B5B8),
             "crayon", "beret"),

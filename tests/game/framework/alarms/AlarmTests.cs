@@ -59,7 +59,7 @@ public sealed class AlarmTests
         var series = Pending.ToArray();
 
         Assert.Equal([3, 7, 14, 21, 28], series[tonight..].Select(note => (note.Date - today).TotalDays));
-        Assert.All(series[..tonight], note => Assert.InRange(note.Date, today.AddHours(21).AddMinutes(46), today.AddHours(22).AddMinutes(14)));
+        Assert.All(series[..tonight], note => Assert.InRange((note.Date - today.AddHours(22)).TotalMinutes, -14, 14));
 
         app.Relaunch(TimeSpan.FromDays(4));
         Assert.Equal(series[^4..], Pending);

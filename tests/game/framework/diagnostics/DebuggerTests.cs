@@ -21,7 +21,8 @@ public sealed class DebuggerTests
     public void The_filters_stem_repeats_and_floods_and_forget_them_in_time()
     {
         using var app = new HeadlessApp();
-        string Admitted(string messages) => string.Concat(messages.Where(letter => TraceListener.FilterPolicyAdd(new($"{letter}", "", ""))));
+        string Admitted(string messages) =>
+            string.Concat(messages.Where(letter => TraceListener.FilterPolicyAdd(new($"{letter}", "", ""))));
 
         Assert.Equal("aabcd", Admitted("aaabcdef"));
         app.Clock.Advance(TimeSpan.FromSeconds(6));
@@ -49,5 +50,21 @@ public sealed class DebuggerTests
         Assert.Equal(0, Vector2.Distance(new Vector2(-635, -355), text.Transform.Position2D - text.Block.Size / 2), 0.01);
         streamer.Enabled = false;
         Assert.Null(SceneSearch.Named("Debug Streamer"));
+    }
+
+    [Fact]
+    public void A_log_listener_hears_each_line_once_until_it_is_removed()
+    {
+        using var app = new HeadlessApp();
+        var heard = new List<string>();
+        void Listen(LogEntry entry) => heard.Add(entry.Message);
+
+        foreach (var (register, line) in ((bool, string)[])[(true, "a"), (false, "b"), (true, "c")])
+        {
+            Debugger.Application.RegisterLogCallback(Listen, register);
+            Log.Info(line);
+        }
+
+        Assert.Equal(["a", "c"], heard);
     }
 }

@@ -52,4 +52,19 @@ public sealed class InputManagerTests : IDisposable
         app.Tap(Key.Back);
         Assert.Equal(2, events);
     }
+
+    [Fact]
+    public void A_release_that_was_missed_during_a_pause_does_not_swallow_the_next_press()
+    {
+        var presses = 0;
+        InputManager.onMouseDown += _ => presses++;
+
+        app.Press(Vector2.One);
+        Time.Scale = 0;
+        app.Release();
+        Time.Scale = 1;
+        app.Click(Vector2.One);
+
+        Assert.Equal(2, presses);
+    }
 }

@@ -1,7 +1,7 @@
 using System.Text;
 using CsCheck;
-using Tarvine.Game.MultiPlayer;
-using Tarvine.Game.MultiPlayer.GPGS;
+using Tarvine.Game.Vantorel.MultiPlayer;
+using Tarvine.Game.Vantorel.MultiPlayer.GPGS;
 
 namespace Tarvine.Tests;
 
@@ -107,7 +107,8 @@ public sealed class MatchTests : IDisposable
     [Fact]
     public void No_damage_to_a_packet_makes_the_decoder_throw()
     {
-        var packet = MatchImplBase.ObjectToByteArray(1, new MatchImplBase.ReadyPacket { userData = new Card("Bob"), message = new Move(7) });
+        var ready = new MatchImplBase.ReadyPacket { userData = new Card("Bob"), message = new Move(7) };
+        var packet = MatchImplBase.ObjectToByteArray(1, ready);
         Gen.Select(Gen.Int[1, packet.Length - 1], Gen.Byte).Sample((index, value) =>
         {
             byte[] damaged = [.. packet];

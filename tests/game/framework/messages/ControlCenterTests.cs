@@ -166,6 +166,7 @@ public sealed class ControlCenterTests
     [InlineData(0)]
     [InlineData(32)]
     [InlineData(33)]
+    [InlineData(2500)]
     public void The_cipher_agrees_with_the_standard_one_at_the_edges_of_a_block(int length)
     {
         using var server = new LoopbackServer();

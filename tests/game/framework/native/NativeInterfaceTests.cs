@@ -92,7 +92,8 @@ public sealed class NativeInterfaceTests
 
         NativeInterface.SystemAlert("Title", "Text", "OK", null, _ => Assert.Fail("There is no alert to answer."));
 
-        Assert.Equal(("KR", "1.0", 0), (NativeInterface.GetCurrentLocaleID(), NativeInterface.GetBundleVersion(), DisplayMetricsAndroid.XDPI));
+        Assert.Equal(("KR", "1.0"), (NativeInterface.GetCurrentLocaleID(), NativeInterface.GetBundleVersion()));
+        Assert.Equal(0, DisplayMetricsAndroid.XDPI);
         Assert.EndsWith("_GUID", NativeInterface.StaticAdvertiserIdentifier());
     }
 }

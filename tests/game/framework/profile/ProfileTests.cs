@@ -76,6 +76,18 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void The_install_time_is_told_in_UTC_wherever_the_clock_hangs()
+    {
+        using var app = new HeadlessApp();
+        app.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("West", TimeSpan.FromHours(-11), null, null);
+
+        var first = Profile.InstallTimeStr;
+        app.Restart(TimeSpan.FromDays(1));
+
+        Assert.All([first, Profile.InstallTimeStr], text => Assert.Equal("2026-03-02 10:00:00 GMT", UrlText.Unescape(text)));
+    }
+
+    [Fact]
     public void The_frame_rate_is_the_mean_of_the_newest_samples()
     {
         using var app = new FrameworkApp();

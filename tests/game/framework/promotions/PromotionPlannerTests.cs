@@ -38,7 +38,8 @@ public sealed class PromotionPlannerTests
     public void A_gift_skips_unknown_items_and_is_not_offered_again()
     {
         using var app = new LibraryApp();
-        Plan[] plans = [new() { name = "welcome", type = "gift", items = [new() { item = "unknown" }, new() { item = LibraryApp.TenGems }] }];
+        Plan[] plans =
+            [new() { name = "welcome", type = "gift", items = [new() { item = "unknown" }, new() { item = LibraryApp.TenGems }] }];
         schedules = plans;
         CurrentGift!.DeliverGift();
 

@@ -1,4 +1,4 @@
-using Tarvine.Game.Quests;
+using Tarvine.Game.Vantorel.Quest;
 
 namespace Tarvine.Tests;
 

@@ -1,4 +1,4 @@
-using Tarvine.Game.SocialAPI;
+using Tarvine.Game.Vantorel.SocialAPI;
 
 namespace Tarvine.Tests;
 

@@ -20,6 +20,8 @@ public sealed class ScreenToolTests : IDisposable
         Assert.Equal(25.4f, VTTool.ConvertPixelToMillimeter(camera, 320), 1e-4f);
         Assert.Equal(12.6f / 144, VTTool.ConvertMillimeterToWorldLength(camera, 1), 1e-4f);
         Assert.Equal(1.5f, VTTool.GetRateUICanvasPixel(new CanvasScaler(Canvas.Size)));
+        camera.Owner.Add<SpriteCamera>().NativeResolution = new Vector2(960, 720);
+        Assert.Equal(0.36f, VTTool.ConvertPixelToWorldLength(camera, 72), 1e-5f);
         Assert.False(app.Asserted());
 
         Assert.Equal(-1, VTTool.ConvertMillimeterToWorldLength(null, 1));

@@ -99,6 +99,15 @@ public sealed class UtilityTests
         }
     }
 
+    [Fact]
+    public void A_feature_starts_at_once_on_a_new_installation_whose_date_is_ahead_of_UTC()
+    {
+        using var app = new LibraryApp();
+        app.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(14), null, null);
+
+        Assert.True(IncrementalUpdate.IsActive("feature", 10));
+    }
+
     [Theory]
     [InlineData(0, 38, 7719, 21238)]
     [InlineData(1, 41, 18467, 6334)]

@@ -4,7 +4,8 @@ static class BannerLayout
 {
     const float Width = 640, Height = 50;
 
-    static readonly TextStyle pitchStyle = new() { Size = 16, LineSpacing = 1.1f, Wraps = true, OutlineWidth = 2, OutlineColor = AdLook.Ink };
+    static readonly TextStyle pitchStyle =
+        new() { Size = 16, LineSpacing = 1.1f, Wraps = true, OutlineWidth = 2, OutlineColor = AdLook.Ink };
 
     public static SceneObject Build(Campaign campaign, AdPosition position, Action onClick)
     {
