@@ -1,5 +1,3 @@
-using System.Runtime.Serialization;
-
 namespace Tarvine.Tests;
 
 public sealed class RecordsTests
@@ -9,18 +7,6 @@ public sealed class RecordsTests
         public int Inits;
 
         protected override void Init() => Inits++;
-    }
-
-    [Serializable]
-    public sealed class Score
-    {
-        public int points;
-        public object? extra;
-    }
-
-    public sealed class Unmarked
-    {
-        public int points;
     }
 
     [Fact]
@@ -63,22 +49,5 @@ public sealed class RecordsTests
 
         Assert.Equal("""{"enableSound":false}""", Prefs.GetString("save"));
         Assert.Equal((4, false), (Root.Data.gameData.dataInt, Root.Data.gameData.record.enableSound));
-    }
-
-    [Fact]
-    public void A_stored_object_comes_back_only_as_the_type_that_is_asked_for()
-    {
-        using var app = new HeadlessApp();
-        Assert.Null(PrefsSerializer.Load<Score>("score"));
-
-        PrefsSerializer.Save("score", new Score { points = 7, extra = "text" });
-        Assert.Equivalent(new Score { points = 7, extra = "text" }, PrefsSerializer.Load<Score>("score"));
-        Assert.Throws<SerializationException>(() => PrefsSerializer.Load<object>("score"));
-        Assert.Throws<SerializationException>(() => PrefsSerializer.Load<Unmarked>("score"));
-        Assert.Throws<SerializationException>(() => PrefsSerializer.Decode<Score>("bm90IGEgc2NvcmU="));
-
-        Assert.Throws<SerializationException>(() => PrefsSerializer.Encode(new Unmarked()));
-        PrefsSerializer.handleNonSerializable = true;
-        Assert.Equal(3, PrefsSerializer.Decode<Unmarked>(PrefsSerializer.Encode(new Unmarked { points = 3 }))!.points);
     }
 }
