@@ -12,7 +12,7 @@ public sealed class CrosswindFamily : Family
     [Layout(1)]
     public static Idea Tailwind(LevelSketch level, Luck dice)
     {
-        level.Seed(-6.8f, 3.1f).Ledge(-Side, -4.2f, 1.3f).Ground(-Side, -3, -1.2f).Ground(-4.6f, -4.2f, 0.8f)
+        level.Seed(-6.8f, 3.1f).Ground(-Side, -4.2f, 1.3f).Ground(-4.2f, -2.8f, -1.2f)
             .Fan(-3.5f, -0.5f, TO_RIGHT, dice.Between(6, 7), reach: 6).Ground(3.6f, Side, -2.8f).TarvineOn(7, -2.8f);
         return pen => Wedge(pen, 1.3f, new(-7.6f, 2.1f), new(-5.2f, 1.3f));
     }

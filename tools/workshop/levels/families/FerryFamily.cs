@@ -33,7 +33,7 @@ public sealed class FerryFamily : Family
     {
         var x = dice.Between(3.2f, 4.2f);
         level.Seed(x, -0.8f).Platform(new(6, -2.4f), new(-6, -1), 4, dice.Between(4.5f, 5.5f), rest: 1).ThornPit(-Side, Side)
-            .Portals(new(-5.6f, -0.3f), new(-3, 3)).Ledge(new(-4.4f, 1.9f), new(0.6f, 0.9f), 0.5f).Island(0.4f, 4, 0.9f, 0.9f)
+            .Portals(new(-5.6f, -0.3f), new(-3, 3)).Ledge(new(-4.4f, 1.9f), new(0.6f, 0.9f), 0.5f).Ledge(0.5f, 4, 0.9f, 0.5f)
             .TarvineOn(2.6f, 0.9f);
         return pen =>
         {

@@ -90,4 +90,14 @@ public sealed class FreightFamily : Family
             .TarvineOn(-6.4f, 0);
         return pen => Box(pen.Between(5, 5.6f), pen.Between(7, 7.6f), pen.Between(-1.3f, -1.1f), -1.8f);
     }
+
+    /// <summary>A long sledge gets from one belt to the next, and brings the seed over the thorns to the portal.</summary>
+    [Layout(4)]
+    public static Idea LongHaul(LevelSketch level, Luck dice)
+    {
+        level.Seed(-6.6f, 0.6f).Conveyor(MediumConveyor, -5.6f, -1.9f, dice.Between(3, 4)).Ground(-2.9f, 0.1f, -2.3f)
+            .Thorns(-2.8f, 0, -2.3f).Conveyor(MediumConveyor, 2.8f, -2.1f, 4).Ground(-Side, -2.9f, -3.3f).Ground(0.1f, Side, -3.3f)
+            .Portals(new(4.4f, -0.9f), new(-2.4f, 3)).Island(-2.4f, 6.4f, 1.4f, 1).TarvineOn(4.6f, 1.4f);
+        return pen => [new(pen.Between(-7.9f, -7.4f), pen.Between(-0.4f, 0.2f)), new(-7.6f, -1.3f), new(pen.Between(-2.4f, -0.8f), -1.3f)];
+    }
 }

@@ -1,6 +1,7 @@
 using static Tarvine.Game.PieceIds;
 using static Tarvine.Workshop.Guides;
 using static Tarvine.Workshop.LevelSketch;
+using static Tarvine.Workshop.Strokes;
 
 namespace Tarvine.Workshop;
 
@@ -93,5 +94,19 @@ public sealed class TreadmillFamily : Family
             .Terrain(new(-3.6f, -3.3f), new(1.6f, -3.3f), new(5.6f, -2.4f)).CutterOn(4, -2.76f, 13).Wire(new(0.6f, -3.3f), new(0.6f, -0.6f))
             .Ground(-3.6f, -3.1f, -0.4f).TarvineOn(-1.5f, -3.3f);
         return pen => Lay(pen, new(-8, 1.7f), new(-3.2f, 0.2f));
+    }
+
+    /// <summary>The lower belt flings the seed away, and a half loop hands it to the upper one.</summary>
+    [Layout(5)]
+    public static Idea UTurn(LevelSketch level, Luck dice)
+    {
+        level.Seed(-7.6f, -0.9f).Conveyor(LongConveyor, -4.6f, -2.2f, dice.Between(22, 28)).Ground(-Side, -1, -3.3f)
+            .Terrain(new(-1, -2.4f), new(5.6f, -2.4f), new(5.6f, -0.4f), new(Side, -0.4f)).Thorns(5.7f, 9, -0.4f)
+            .Conveyor(LongConveyor, -0.4f, -0.35f, -3).Island(-7.2f, -4, 0.1f, 0.6f).TarvineOn(-5.8f, 0.1f);
+        return pen =>
+        {
+            var radius = pen.Between(1.6f, 2);
+            return [new(pen.Between(-0.6f, 0.4f), -2.15f), .. Arc(new(5.3f - radius, radius - 2.15f), radius, -90, pen.Between(80, 115))];
+        };
     }
 }
