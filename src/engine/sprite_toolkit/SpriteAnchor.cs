@@ -6,5 +6,6 @@ public enum SpriteAnchor { LowerLeft, LowerCenter, LowerRight, MiddleLeft, Middl
 public static class SpriteAnchors
 {
     /// <summary>A rectangle of this size with the anchor on the origin.</summary>
-    public static Rect Place(this SpriteAnchor anchor, Vector2 size) => Rect.Pivoted(size, new Vector2((int)anchor % 3, (int)anchor / 3) / 2);
+    public static Rect Place(this SpriteAnchor anchor, Vector2 size) =>
+        Rect.Pivoted(size, new Vector2((int)anchor % 3, (int)anchor / 3) / 2);
 }

@@ -6,7 +6,7 @@ public sealed class SpriteCamera : Component
     public enum Origin { BottomLeft, Center }
 
     /// <summary>Which side of the native resolution fills the screen. With none, a sprite pixel is a screen pixel.</summary>
-    public enum AutoScaleMode { None, FitWidth, FitHeight, FitVisible }
+    public enum AutoScaleMode { None, FitWidth, FitHeight, FitBoth }
 
     /// <summary>The one on the main camera, or else the backmost.</summary>
     public static SpriteCamera? Instance =>
@@ -21,26 +21,26 @@ public sealed class SpriteCamera : Component
     public AutoScaleMode autoScaleMode { get; set; } = AutoScaleMode.FitHeight;
 
     /// <summary>Another camera, whose settings count in place of this one's.</summary>
-    public SpriteCamera? InheritConfig { get; set; }
+    public SpriteCamera? ConfigSource { get; set; }
 
-    public SpriteCamera SettingsRoot => Exists(InheritConfig) ? InheritConfig : this;
+    public SpriteCamera Config => Exists(ConfigSource) ? ConfigSource : this;
 
-    public Camera HostCamera => Require<Camera>();
+    public Camera View => Require<Camera>();
 
-    public Vector2 TargetResolution => HostCamera.PixelRect.Size;
+    public Vector2 TargetResolution => View.PixelRect.Size;
 
     /// <summary>What it shows, in units from the camera's object.</summary>
     public Rect ScreenExtents
     {
         get
         {
-            var settings = SettingsRoot;
+            var settings = Config;
             var fit = TargetResolution / Vector2.Max(settings.NativeResolution, Vector2.One);
             var zoom = settings.autoScaleMode switch
             {
                 AutoScaleMode.FitWidth => fit.X,
                 AutoScaleMode.FitHeight => fit.Y,
-                AutoScaleMode.FitVisible => Math.Min(fit.X, fit.Y),
+                AutoScaleMode.FitBoth => Math.Min(fit.X, fit.Y),
                 _ => 1,
             };
             var size = zoom > 0 ? TargetResolution / zoom / Sprite.PixelsPerUnit : Vector2.One;
@@ -49,13 +49,13 @@ public sealed class SpriteCamera : Component
     }
 
     /// <summary>Applies changed settings now, and not at the end of the frame.</summary>
-    public void UpdateCameraMatrix()
+    public void FitView()
     {
         var extents = ScreenExtents;
-        (HostCamera.HalfHeight, HostCamera.ViewOffset) = (extents.Height / 2, extents.Center);
+        (View.HalfHeight, View.ViewOffset) = (extents.Height / 2, extents.Center);
     }
 
-    protected override void OnEnabled() => UpdateCameraMatrix();
+    protected override void OnEnabled() => FitView();
 
-    protected override void OnLateUpdate() => UpdateCameraMatrix();
+    protected override void OnLateUpdate() => FitView();
 }

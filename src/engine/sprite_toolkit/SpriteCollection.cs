@@ -5,11 +5,12 @@ public sealed class SpriteCollection(params SpriteDefinition[] definitions)
 {
     public const int NoSprite = -1;
 
-    public IReadOnlyList<SpriteDefinition> spriteDefinitions => definitions;
+    public IReadOnlyList<SpriteDefinition> Definitions => definitions;
 
     /// <summary>Whole sprites of the resources, each known by the last step of its path.</summary>
-    public static SpriteCollection Load(params string[] paths) => new([.. paths.Select(Resources.RequireSprite).Select(SpriteDefinition.Of)]);
+    public static SpriteCollection Load(params string[] paths) =>
+        new([.. paths.Select(Resources.RequireSprite).Select(SpriteDefinition.Of)]);
 
     /// <summary><see cref="NoSprite"/> for a name that it does not hold.</summary>
-    public int GetSpriteIdByName(string? name) => Array.FindIndex(definitions, definition => definition.name == name);
+    public int IdOf(string? name) => Array.FindIndex(definitions, definition => definition.name == name);
 }

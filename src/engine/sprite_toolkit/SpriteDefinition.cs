@@ -25,11 +25,11 @@ public sealed record SpriteDefinition
     /// <summary>How it is turned in the atlas.</summary>
     public FlipMode flipped { get; init; }
 
-    public bool complexGeometry { get; init; }
+    public bool IsComplex { get; init; }
 
     public bool IsFlipped => flipped != FlipMode.None;
 
-    public bool IsQuad => positions.Length == 4 && !complexGeometry;
+    public bool IsQuad => positions.Length == 4 && !IsComplex;
 
     public Vector2 PixelSize => untrimmedSize / texelSize;
 

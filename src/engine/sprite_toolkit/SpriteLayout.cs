@@ -4,7 +4,7 @@ namespace Tarvine.Engine.UI;
 public sealed class SpriteLayout : Component
 {
     /// <summary>Raised with how much it has grown.</summary>
-    public event Action<Vector2>? OnReshape;
+    public event Action<Vector2>? Resized;
 
     public Vector2 Size
     {
@@ -13,7 +13,7 @@ public sealed class SpriteLayout : Component
         {
             var growth = value - field;
             field = value;
-            if (growth != Vector2.Zero) OnReshape?.Invoke(growth);
+            if (growth != Vector2.Zero) Resized?.Invoke(growth);
         }
     }
 }

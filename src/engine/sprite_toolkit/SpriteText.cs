@@ -9,10 +9,10 @@ public sealed class SpriteText : Label
 
     public string text { get; set; } = "";
 
-    /// <summary>The letters run from their colour at the top to <see cref="color2"/> at the bottom.</summary>
-    public bool useGradient { get; set; }
+    /// <summary>The letters run from their colour at the top to <see cref="BottomColor"/> at the bottom.</summary>
+    public bool HasGradient { get; set; }
 
-    public Color color2 { get; set; } = Color.White;
+    public Color BottomColor { get; set; } = Color.White;
 
     public override Rect Bounds => Engine.Rect.Around(Vector2.Zero, Lines.Size / Sprite.PixelsPerUnit);
 
@@ -25,7 +25,7 @@ public sealed class SpriteText : Label
     protected internal override void Draw(Painter painter)
     {
         painter.Matrix = pixelsToUnits * painter.Matrix;
-        if (!useGradient)
+        if (!HasGradient)
         {
             painter.Text(Lines, Vector2.Zero, Color);
             return;
@@ -38,7 +38,7 @@ public sealed class SpriteText : Label
         painter.Shade(new Mesh
         {
             Vertices = [.. Quad.Corners.Select(corner => area.At(corner).WithZ())],
-            Colors = [color2, color2, Color, Color],
+            Colors = [BottomColor, BottomColor, Color, Color],
             Indices = [0, 3, 1, 2, 3, 0],
         });
     }

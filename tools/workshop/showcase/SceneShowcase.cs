@@ -9,7 +9,8 @@ public sealed class SceneShowcase : HeadlessApp
     /// <param name="prepare">Runs before the framework starts.</param>
     public SceneShowcase(Action? prepare = null) : base(prepare + StartFramework)
     {
-        SceneLoader.Register("Garden", scene => AddRoots(scene, [Home(), Shop()], [Gift(), Popup("Ask", -250), Popup("News", 250)], [Bar()]));
+        SceneLoader.Register("Garden",
+            scene => AddRoots(scene, [Home(), Shop()], [Gift(), Popup("Ask", -250), Popup("News", 250)], [Bar()]));
         SceneLoader.Register("Cellar", scene => AddRoots(scene, [Member("Vault", 1, Backdrop("Fail"))], [], []));
         SceneLoader.Load("Garden");
         RunUntil(() => Platform.FinishedCheckFirebase);

@@ -14,7 +14,8 @@ public sealed partial class Painter
     public void Sprite(Sprite sprite, Rect area, Color color)
     {
         if (RasterOf(sprite, area.Size / sprite.Size) is not { } image) return;
-        if (!TryCopy(image, area, color)) canvas.DrawImage(image, area.ToSkia(), smooth, UsePicture(color));
+        var sampling = sprite is Texture { HasMipmaps: true } ? smoothAtAnySize : smooth;
+        if (!TryCopy(image, area, color)) canvas.DrawImage(image, area.ToSkia(), sampling, UsePicture(color));
     }
 
     /// <summary>Covers a rectangle with a sprite, whose border or tiles are drawn at a given scale.</summary>

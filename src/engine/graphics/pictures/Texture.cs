@@ -20,6 +20,9 @@ public sealed class Texture : Sprite, IDisposable
     public override Vector2 Size => new(Width, Height);
     public bool IsDisposed { get; private set; }
 
+    /// <summary>Drawn small, it averages its pixels and does not pick a few of them.</summary>
+    public bool HasMipmaps { get; init; }
+
     /// <summary>Red, green, blue and alpha bytes, row by row from the top.</summary>
     public ReadOnlySpan<byte> Pixels => bitmap.GetPixelSpan();
 

@@ -54,7 +54,7 @@ public sealed class BannerAnchor : Component
 
         var offset = VTTool.ConvertMillimeterToWorldLength(camera, offsetMilli);
         var banner = BannerActive ? VTTool.ConvertPixelToWorldLength(camera, AdManager.GetBannerHeightInPixel()) : 0;
-        var bottom = camera.Get<SpriteCamera>()?.SettingsRoot.ScreenExtents.Y ?? -camera.HalfHeight;
+        var bottom = camera.Get<SpriteCamera>()?.Config.ScreenExtents.Y ?? -camera.HalfHeight;
         Transform.Position2D = Transform.Position2D with { Y = camera.Transform.Position.Y + bottom + banner + offset };
     }
 

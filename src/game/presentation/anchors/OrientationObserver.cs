@@ -29,8 +29,8 @@ public sealed class OrientationObserver : Component
         Debugger.Assert(Camera.Main != null);
         if (Camera.Main?.Get<SpriteCamera>() is not { } camera || ori is not (Portrait or LandscapeLeft)) return;
 
-        camera.SettingsRoot.NativeResolution = ori == Portrait ? new Vector2(ShortSide, LongSide) : new Vector2(LongSide, ShortSide);
-        camera.UpdateCameraMatrix();
+        camera.Config.NativeResolution = ori == Portrait ? new Vector2(ShortSide, LongSide) : new Vector2(LongSide, ShortSide);
+        camera.FitView();
     }
 
     public void setOrientation(ScreenOrientation ori) => StartRoutine(checkOrientationComplete(state.Value.orientation = ori));

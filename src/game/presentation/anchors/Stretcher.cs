@@ -22,7 +22,7 @@ public sealed class Stretcher : Component
 
     public void StretchScale()
     {
-        if (cam == null || Owner.Components.OfType<Renderer>().FirstOrDefault(found => found is not TouchArea) is not { } renderer) return;
+        if (cam == null || Owner.Picture() is not { } renderer) return;
 
         var sprite = Get<BaseSprite>();
         Transform.LocalScale = Vector3.One;
@@ -38,10 +38,12 @@ public sealed class Stretcher : Component
     {
         if (cam?.TargetResolution is not { X: > 0, Y: > 0 } target) return;
 
-        var (size, native, mode) = (obj.dimensions, cam.SettingsRoot.NativeResolution, cam.SettingsRoot.autoScaleMode);
+        var (size, native, mode) = (obj.dimensions, cam.Config.NativeResolution, cam.Config.autoScaleMode);
         if (mode is not (FitHeight or FitWidth)) return;
 
-        var screen = mode == FitHeight ? native with { X = native.Y / target.Y * target.X } : native with { Y = native.X / target.X * target.Y };
+        var screen = mode == FitHeight
+            ? native with { X = native.Y / target.Y * target.X }
+            : native with { Y = native.X / target.X * target.Y };
         obj.dimensions = side switch
         {
             STRETCH_SIDE.BOTH => screen,

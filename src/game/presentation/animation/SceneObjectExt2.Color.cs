@@ -7,7 +7,7 @@ public static partial class SceneObjectExt2
     /// <summary>What carries the object's colour: its sprite, text or mesh.</summary>
     public static Renderer? FindColoredObject(this SceneObject go)
     {
-        var holder = RendererOf(go);
+        var holder = go.Picture();
         if (holder is null && go.Get<Renderer>() is not null) Log.Error($"FindColoredObject Fail : {go.Name}");
         return holder;
     }
@@ -67,7 +67,7 @@ public static partial class SceneObjectExt2
     static Sequence FadeAll(SceneObject go, Func<SceneObject, Tween?> fade)
     {
         var all = NamedSequence(go);
-        var parts = go.SelfAndDescendants().Where(part => RendererOf(part) is not null);
+        var parts = go.SelfAndDescendants().Where(part => part.Picture() is not null);
         foreach (var tween in parts.Select(fade).OfType<Tween>()) all.Insert(0, tween);
         return all;
     }

@@ -7,7 +7,7 @@ public static partial class SceneObjectExt2
     public static void Activate(this SceneObject? go)
     {
         if (!Entity.Exists(go)) return;
-        RendererOf(go)?.Enabled = true;
+        go.Picture()?.Enabled = true;
         go.SetActive(true);
     }
 
@@ -17,7 +17,7 @@ public static partial class SceneObjectExt2
     {
         if (!Entity.Exists(go)) return;
         if (autoDestruct) go.SetActive(false);
-        else if (RendererOf(go) is { } renderer) renderer.Enabled = false;
+        else if (go.Picture() is { } renderer) renderer.Enabled = false;
         else Log.Warning("Deactivate On Empty gameObejct");
         onComplete?.Invoke();
     }
@@ -26,7 +26,7 @@ public static partial class SceneObjectExt2
     public static void PositionFromBottom(this SceneObject go, float pixelOffset)
     {
         if (Camera.Main is not { } camera) return;
-        var halfHeight = RendererOf(go)?.WorldBounds.Height / 2 ?? 0;
+        var halfHeight = go.Picture()?.WorldBounds.Height / 2 ?? 0;
         go.Transform.LocalY = 2 * camera.HalfHeight / Screen.Height * pixelOffset + halfHeight - camera.HalfHeight;
     }
 
@@ -40,8 +40,9 @@ public static partial class SceneObjectExt2
         target.GetType().GetProperty(name)?.SetValue(target, value);
     }
 
-    /// <summary>A touch area is a renderer to the engine, but shows nothing.</summary>
-    static Renderer? RendererOf(SceneObject go) => go.Components.OfType<Renderer>().FirstOrDefault(renderer => renderer is not TouchArea);
+    /// <summary>What an object shows: its sprite before its text, and both before anything else. A touch area shows nothing.</summary>
+    internal static Renderer? Picture(this SceneObject go) =>
+        go.Get<BaseSprite>() ?? go.Get<SpriteText>() ?? go.Components.OfType<Renderer>().FirstOrDefault(found => found is not TouchArea);
 
     /// <summary>A sequence known by the object's name, after any other of that name has been sent to its end.</summary>
     static Sequence NamedSequence(SceneObject go)

@@ -18,23 +18,24 @@ public sealed class ColorButton : Component
     public static IReadOnlyList<Color> colors { get; } =
         [new(1, 0, 0), new(0, 1, 0), new(0, 0, 1), new(0, 1, 1), new(1, 0, 1), new(1, 0.92156863f, 0.015686275f)];
 
+    BaseSprite? sprite => targetObject?.Get<BaseSprite>();
+    SlicedSprite? slicedSprite => targetObject?.Get<SlicedSprite>();
+    SpriteText? textMesh => targetObject?.Get<SpriteText>();
+    PlaneRoundSpotObject? planeRound => targetObject?.Get<PlaneRoundSpotObject>();
+    PlaneMeshObject? planeMesh => targetObject?.Get<PlaneMeshObject>();
+
     public void ChangeColor(Color color)
     {
-        if (targetObject is not { } target) return;
-        target.Get<BaseSprite>()?.Color = color;
-        target.Get<SlicedSprite>()?.Color = color;
-        target.Get<SpriteText>()?.Color = color;
-        target.Get<SpriteText>()?.Commit();
-        target.Get<PlaneRoundSpotObject>()?.color = color;
-        target.Get<PlaneMeshObject>()?.color = color;
+        sprite?.Color = color;
+        slicedSprite?.Color = color;
+        textMesh?.Color = color;
+        textMesh?.Commit();
+        planeRound?.color = color;
+        planeMesh?.color = color;
     }
 
-    public void SetOriginalColor()
-    {
-        if (targetObject is not { } target) return;
-        originalColor = target.Get<PlaneMeshObject>()?.color ?? target.Get<PlaneRoundSpotObject>()?.color ?? target.Get<SpriteText>()?.Color
-            ?? target.Get<SlicedSprite>()?.Color ?? target.Get<BaseSprite>()?.Color ?? originalColor;
-    }
+    public void SetOriginalColor() =>
+        originalColor = planeMesh?.color ?? planeRound?.color ?? textMesh?.Color ?? slicedSprite?.Color ?? sprite?.Color ?? originalColor;
 
     protected override void OnCreated()
     {

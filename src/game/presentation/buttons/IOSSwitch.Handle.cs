@@ -12,6 +12,8 @@ public sealed partial class IOSSwitch
     Vector2 handlerSmallSize;
     Tween? sizeTween;
 
+    Vector2 handlerWideSize => handlerSmallSize * new Vector2(Widening, 1);
+
     void ResetSize()
     {
         sizeTween?.Kill();
@@ -21,9 +23,8 @@ public sealed partial class IOSSwitch
     void Widen()
     {
         ResetSize();
-        var wide = handlerSmallSize * new Vector2(Widening, 1);
-        if (handlerScaleTweenSec <= 0) handler.dimensions = wide;
-        else ScaleTween(wide, handlerScaleTweenSec)
+        if (handlerScaleTweenSec <= 0) handler.dimensions = handlerWideSize;
+        else ScaleTween(handlerWideSize, handlerScaleTweenSec)
             .OnComplete(canButtonBeHeldDown ? null : () => ScaleTween(handlerSmallSize, handlerScaleTweenSec));
     }
 

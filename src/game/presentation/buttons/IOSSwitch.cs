@@ -8,6 +8,11 @@ public sealed partial class IOSSwitch : HeldItemControl
     const string SlideId = "iOSSwitch";
     const float DragThreshold = 0.3f, CoverTime = 0.3f;
 
+    const SpriteAnchor anchorML = SpriteAnchor.MiddleLeft, anchorMR = SpriteAnchor.MiddleRight;
+
+    /// <summary>Stands for no start of a drag.</summary>
+    static readonly Vector3 OUTOFSCREEN_POS = new(-9999);
+
     public enum SWITCH_STATE { NOTHING, ON, OFF }
 
     /// <summary>Otherwise the handle narrows again as soon as it has widened.</summary>
@@ -30,7 +35,7 @@ public sealed partial class IOSSwitch : HeldItemControl
 
     Vector3 handlerPos;
     float handlerWidePosX, handlerSmallPosX;
-    float? startTouchX;
+    Vector3 startTouchPos = OUTOFSCREEN_POS;
     bool isOn, isPressed;
     Tween? tweener;
 
@@ -67,7 +72,7 @@ public sealed partial class IOSSwitch : HeldItemControl
 
     public override void ButtonUp()
     {
-        (isPressed, startTouchX) = (false, null);
+        (isPressed, startTouchPos) = (false, OUTOFSCREEN_POS);
         FixHandlerColliderBounds();
         handler.Get<SpriteUIItem>()?.sendMessageTarget = Owner;
         Narrow();
@@ -79,7 +84,7 @@ public sealed partial class IOSSwitch : HeldItemControl
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        (isPressed, startTouchX) = (false, null);
+        (isPressed, startTouchPos) = (false, OUTOFSCREEN_POS);
         ResetSize();
     }
 
@@ -99,7 +104,7 @@ public sealed partial class IOSSwitch : HeldItemControl
 
     Camera? FindCamera()
     {
-        if (!useOnOverlay) return Scene.CurrentPopup() != null ? Scene.PopupCamera : Scene.CurrentScene() != null ? Scene.SceneCamera : null;
+        if (!useOnOverlay) return Scene.IsPopupOpen() ? Scene.PopupCamera : Scene.CurrentScene() != null ? Scene.SceneCamera : null;
         Debugger.Assert(Scene.TopOverlayCamera != null, "You don't have Overlay Camera.");
         return Scene.TopOverlayCamera;
     }
@@ -113,12 +118,13 @@ public sealed partial class IOSSwitch : HeldItemControl
     {
         if ((cam ??= FindCamera()) is not { } camera) return SWITCH_STATE.NOTHING;
 
-        var (x, middle) = (camera.ScreenToWorld(Input.PointerPosition).X, Transform.Position.X);
-        if (Math.Abs(x - (startTouchX ??= x)) <= DragThreshold || x == middle) return SWITCH_STATE.NOTHING;
+        var (point, middle) = (camera.ScreenToWorld(Input.PointerPosition).WithZ(), Transform.Position.X);
+        if (startTouchPos == OUTOFSCREEN_POS) startTouchPos = point;
+        if (Math.Abs(point.X - startTouchPos.X) <= DragThreshold || point.X == middle) return SWITCH_STATE.NOTHING;
 
         // A drag must not end as a tap, which would turn the switch back.
         handler.Get<SpriteUIItem>()?.sendMessageTarget = null;
-        return x > middle ? SWITCH_STATE.ON : SWITCH_STATE.OFF;
+        return point.X > middle ? SWITCH_STATE.ON : SWITCH_STATE.OFF;
     }
 
     void AnimateSwitchHandler(bool on)
@@ -132,7 +138,7 @@ public sealed partial class IOSSwitch : HeldItemControl
     /// <summary>Anchors the handle at its end of the track, so that it widens towards the middle.</summary>
     void Rest()
     {
-        handler.anchor = isOn ? SpriteAnchor.MiddleRight : SpriteAnchor.MiddleLeft;
+        handler.anchor = isOn ? anchorMR : anchorML;
         handler.Transform.LocalPosition = handlerPos with { X = isOn ? handlerSmallPosX : -handlerSmallPosX };
         FixHandlerColliderBounds();
     }

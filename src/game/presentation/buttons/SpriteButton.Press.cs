@@ -42,7 +42,8 @@ public sealed partial class SpriteButton
             StartRoutine(coHandleButtonPress(touch.fingerId));
             return;
         }
-        if (Input.PointerPressed && new ScreenRay(camera, Input.PointerPosition).Reaches(box, SameDepth)) StartRoutine(coHandleButtonPress(Mouse));
+        if (Input.PointerPressed && new ScreenRay(camera, Input.PointerPosition).Reaches(box, SameDepth))
+            StartRoutine(coHandleButtonPress(Mouse));
     }
 
     static Vector2? PositionOf(int fingerId) => fingerId == Mouse

@@ -21,6 +21,7 @@ public sealed partial class SpriteButton : Component
     /// <summary>How long the pressed look stays after a click. No new press is taken meanwhile.</summary>
     public float pressedWaitTime = 0.3f;
 
+    string buttonDownSprite = "", buttonUpSprite = "", buttonPressedSprite = "";
     int buttonDownSpriteId = SpriteCollection.NoSprite, buttonUpSpriteId = SpriteCollection.NoSprite;
     int buttonPressedSpriteId = SpriteCollection.NoSprite;
 
@@ -36,18 +37,18 @@ public sealed partial class SpriteButton : Component
     /// <summary>In every frame in which it is held.</summary>
     public event ButtonHandlerDelegate? ButtonAutoFireEvent;
 
-    public string ButtonDownSprite { get; set => buttonDownSpriteId = IdOf(field = value); } = "";
+    public string ButtonDownSprite { get => buttonDownSprite; set => buttonDownSpriteId = IdOf(buttonDownSprite = value); }
 
-    public string ButtonUpSprite { get; set => buttonUpSpriteId = IdOf(field = value); } = "";
+    public string ButtonUpSprite { get => buttonUpSprite; set => buttonUpSpriteId = IdOf(buttonUpSprite = value); }
 
-    public string ButtonPressedSprite { get; set => buttonPressedSpriteId = IdOf(field = value); } = "";
+    public string ButtonPressedSprite { get => buttonPressedSprite; set => buttonPressedSpriteId = IdOf(buttonPressedSprite = value); }
 
     /// <summary>Shows one picture, now and in every state.</summary>
     public string spriteName
     {
         set
         {
-            Sprite?.SetSprite(value);
+            Sprite?.Show(value);
             ButtonDownSprite = ButtonUpSprite = ButtonPressedSprite = value;
         }
     }
@@ -74,17 +75,17 @@ public sealed partial class SpriteButton : Component
 
     protected override void OnStart()
     {
-        viewCamera ??= Owner.GetInParents<Camera>() ?? SpriteCamera.Instance?.HostCamera ?? Camera.Main;
+        viewCamera ??= Owner.GetInParents<Camera>() ?? SpriteCamera.Instance?.View ?? Camera.Main;
         UpdateSpriteIds();
         if (Get<TouchBox>() == null)
         {
-            var drawn = Get<Renderer>()?.Bounds ?? Rect.Around(Vector2.Zero, Vector2.One);
+            var drawn = Owner.Picture()?.Bounds ?? Rect.Around(Vector2.Zero, Vector2.One);
             Owner.Add(new TouchBox { Size = drawn.Size, Center = drawn.Center.WithZ() });
         }
         if ((buttonDownSound ?? buttonPressedSound ?? buttonUpSound) != null) Owner.GetOrAdd<AudioSource>();
     }
 
-    int IdOf(string name) => Sprite?.GetSpriteIdByName(name) ?? SpriteCollection.NoSprite;
+    int IdOf(string name) => Sprite?.IdOf(name) ?? SpriteCollection.NoSprite;
 
     void React(AudioClip? sound, int spriteId)
     {

@@ -8,13 +8,13 @@ public sealed class RenderTextureCamera : Component
 
     public int width = 256, height = 256;
 
-    /// <summary>Makes no difference: the engine keeps one size of a texture.</summary>
+    /// <summary>For a picture that will be shown much smaller than it was taken.</summary>
     public bool useMipMap;
 
     /// <summary>A new picture, which the caller disposes of.</summary>
     public Texture BuildTexture2D()
     {
-        var picture = new Texture(width, height);
+        var picture = new Texture(width, height) { HasMipmaps = useMipMap };
         Require<Camera>().Render(picture);
         return picture;
     }

@@ -1,6 +1,6 @@
 namespace Tarvine.Game;
 
-/// <summary>Switches an object that covers the screen and swallows touches. Calls are not counted: one hide ends any number of shows.</summary>
+/// <summary>Switches an object that covers the screen and swallows touches. One hide ends any number of shows.</summary>
 public sealed class ClickBlocker : SingletonComponent<ClickBlocker>
 {
     /// <summary>In a scene that has none, showing and hiding do nothing.</summary>

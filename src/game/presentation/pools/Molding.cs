@@ -3,7 +3,7 @@ namespace Tarvine.Game;
 /// <summary>How the pools make their objects.</summary>
 static class Molding
 {
-    /// <summary>An inactive copy that stands in the world where the mold stands, under a parent or at the top of the active scene.</summary>
+    /// <summary>An inactive copy at the mold's place in the world, under a parent or at the top of the active scene.</summary>
     public static SceneObject Cast(SceneObject mold, string name, SceneObject? parent = null)
     {
         var copy = mold.Copy().Inactive().Spawn();

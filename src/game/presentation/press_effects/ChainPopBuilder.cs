@@ -57,7 +57,8 @@ public sealed class ChainPopBuilder : Component
     {
         // A wobble still under way would pass for the item's own size.
         Tweens.Complete(item);
-        return item.TweenScale(0, PopTime).Ease(Ease.InQuad).From().OnStart(() => item.SetActive(true)).OnComplete(() => AnimateLikePudding(item));
+        return item.TweenScale(0, PopTime).Ease(Ease.InQuad).From()
+            .OnStart(() => item.SetActive(true)).OnComplete(() => AnimateLikePudding(item));
     }
 
     public void AnimateLikePudding(SceneObject item) => item.TweenScale(PuddingScale, PopTime).Ease(Ease.InOutBack).From();

@@ -14,7 +14,8 @@ public sealed class SpriteColorUpDown : SpriteUIItemControl
     public float tweenDuration = 0.2f;
     public Color downColor = Color.White;
 
-    [NotCopied] List<Tinted> parts = [];
+    [NotCopied] List<SpriteColor> spriteColors = [];
+    [NotCopied] bool isDown;
 
     /// <summary>The colour of the target itself at rest.</summary>
     public Color UpColor { get; set; } = Color.White;
@@ -24,14 +25,13 @@ public sealed class SpriteColorUpDown : SpriteUIItemControl
     {
         target = buttonSprite?.Owner ?? target ?? Owner;
         var renderers = isChildTween ? target.GetAllInChildren<Renderer>(includeInactive: true) : target.Components.OfType<Renderer>();
-        parts = [.. renderers.Where(renderer => renderer is BaseSprite or Label).Select(renderer =>
-            new Tinted(renderer, renderer.Owner == target ? UpColor : renderer.Color, (renderer as SpriteText)?.color2 ?? Color.White))];
+        spriteColors = [.. renderers.Where(renderer => renderer is BaseSprite or Label).Select(Record)];
 
         if (!isChangeTheme) return;
-        foreach (var part in parts.Where(part => part.Renderer.Owner == target))
+        foreach (var part in spriteColors.Where(IsOwn))
         {
-            Tweens.Kill(part.Renderer);
-            part.Renderer.Color = UpColor;
+            Tweens.Kill(part.sprite);
+            part.sprite.Color = UpColor;
         }
     }
 
@@ -39,12 +39,14 @@ public sealed class SpriteColorUpDown : SpriteUIItemControl
 
     public void OnDown(SpriteUIItem item)
     {
-        foreach (var (renderer, up, bottom) in parts) Tint(renderer, renderer.Owner == target ? downColor : up * downColor, bottom * downColor);
+        isDown = true;
+        foreach (var part in spriteColors) part.Tint(IsOwn(part) ? downColor : part.upColor * downColor, downColor, tweenDuration);
     }
 
     public void OnUp(SpriteUIItem item)
     {
-        foreach (var (renderer, up, bottom) in parts) Tint(renderer, up, bottom);
+        isDown = false;
+        foreach (var part in spriteColors) part.Tint(part.upColor, Color.White, tweenDuration);
     }
 
     protected override void OnStart() => SetColor(false);
@@ -61,13 +63,39 @@ public sealed class SpriteColorUpDown : SpriteUIItemControl
         item.OnUpUIItem -= OnUp;
     }
 
-    void Tint(Renderer renderer, Color color, Color bottom)
+    bool IsOwn(SpriteColor part) => part.sprite.Owner == target;
+
+    SpriteColor Record(Renderer renderer)
     {
-        Tweens.Kill(renderer);
-        renderer.TweenColor(color, tweenDuration);
-        if (renderer is SpriteText { useGradient: true } text)
-            Tweens.To(text, () => text.color2, value => text.color2 = value, bottom, tweenDuration);
+        // A click may change the theme, and the tint that shows then must not be taken for the colour at rest.
+        var part = spriteColors.Find(known => known.sprite == renderer && (isDown || Tweens.IsTweening(renderer)))
+            ?? (renderer is SpriteText { HasGradient: true } text ? new SpriteTextColor(text) : new SpriteColor(renderer));
+        if (IsOwn(part)) part.upColor = UpColor;
+        return part;
     }
 
-    readonly record struct Tinted(Renderer Renderer, Color UpColor, Color UpBottomColor);
+    /// <summary>A sprite or a text of one colour.</summary>
+    class SpriteColor(Renderer sprite)
+    {
+        public readonly Renderer sprite = sprite;
+        public Color upColor = sprite.Color;
+
+        /// <param name="shade">The factor on any second colour.</param>
+        public virtual void Tint(Color color, Color shade, float seconds)
+        {
+            Tweens.Kill(sprite);
+            sprite.TweenColor(color, seconds);
+        }
+    }
+
+    sealed class SpriteTextColor(SpriteText text) : SpriteColor(text)
+    {
+        readonly Color upBottomColor = text.BottomColor;
+
+        public override void Tint(Color color, Color shade, float seconds)
+        {
+            base.Tint(color, shade, seconds);
+            Tweens.To(text, () => text.BottomColor, value => text.BottomColor = value, upBottomColor * shade, seconds);
+        }
+    }
 }

@@ -7,12 +7,12 @@ public static partial class Scene
 
     public static bool EnableAndroidEscapeEvent
     {
-        get => state.Value.HandlesEscape;
+        get => state.Value.enableAndroidEscapeEvent;
         set
         {
             SpriteUIManager.Instance.OnInputUpdate -= OnAndroidEscape;
             if (value) SpriteUIManager.Instance.OnInputUpdate += OnAndroidEscape;
-            state.Value.HandlesEscape = value;
+            state.Value.enableAndroidEscapeEvent = value;
         }
     }
 
@@ -26,17 +26,19 @@ public static partial class Scene
     static void OnAndroidEscape()
     {
         var now = state.Value;
-        now.SinceEscape += Time.Delta;
-        if (IsLocked || !Input.KeyReleased(Key.Back) || now.SinceEscape < EscapeInterval) return;
+        now.passTime += Time.Delta;
+        if (IsLocked || !Input.KeyReleased(Key.Back) || now.passTime < EscapeInterval) return;
         if (!AndroidExt.IsAvailable && !Settings.GetBool("Editor")) return;
 
-        now.SinceEscape = 0;
+        now.passTime = 0;
         Escape();
     }
 
     sealed partial class State
     {
-        public bool HandlesEscape;
-        public float SinceEscape;
+        public bool enableAndroidEscapeEvent;
+
+        /// <summary>Seconds since the back key was last answered.</summary>
+        public float passTime;
     }
 }

@@ -17,18 +17,22 @@ public static partial class Scene
     public static bool allowOverLap { get => state.Value.AllowsOverlap; set => state.Value.AllowsOverlap = value; }
 
     /// <summary>Seconds for a whole change: half to leave, half to enter.</summary>
-    public static float SceneChangeTime { get => state.Value.ChangeTime; set => state.Value.ChangeTime = Math.Max(0, value); }
+    public static float SceneChangeTime
+    {
+        get => state.Value.sceneChangeTime;
+        set => state.Value.sceneChangeTime = Math.Max(0, value);
+    }
 
     /// <summary>The transition that changes use: "Fade", "Delay", "Spotlight", "StarSpotlight", "HexagonSpotlight" or "Custom".</summary>
     public static string TransitionName
     {
-        get => state.Value.Transition.Name;
+        get => state.Value._transition.Name;
         set
         {
             if (value == TransitionName) return;
-            var transition = Array.Find(state.Value.Transitions, known => known.Name == value);
+            var transition = state.Value._transitionDic.GetValueOrDefault(value);
             if (!Present(transition, $"'{value}' transition not found.")) return;
-            state.Value.Transition = transition;
+            state.Value._transition = transition;
             Log.Info($"New transition name - {value}");
         }
     }
@@ -47,15 +51,15 @@ public static partial class Scene
     /// <summary>Changes to the scene that was left last. False when the history is empty.</summary>
     public static bool Back(object? param = null)
     {
-        if (state.Value.History.Pop() is not { } sceneName) return false;
+        if (state.Value._sceneHistory.Pop() is not { } sceneName) return false;
         moveBackward = true;
         TaskManager.StartRoutine(ChangeSceneRoutine(sceneName, param));
         return true;
     }
 
-    public static void ClearHistory() => state.Value.History.Clear();
+    public static void ClearHistory() => state.Value._sceneHistory.Clear();
 
-    public static void AddHistory(string name) => state.Value.History.Add(name);
+    public static void AddHistory(string name) => state.Value._sceneHistory.Add(name);
 
     /// <summary>For transitions: before the out-part.</summary>
     public static void OnWillLeaveScene()
@@ -89,15 +93,15 @@ public static partial class Scene
         if (CurrentScene() is not { } scene) return;
         scene.SendMessage("OnDidEnterScene");
         if (!IsPopupOpen()) SetCurtain(scene, false);
-        if (state.Value.HasEnteredFirstScene) return;
+        if (state.Value.hasEnteredFirstScene) return;
 
         var seconds = (float)Time.RealSeconds;
         TRELMHelper.logEvent("BootTime", seconds.ToString(), "");
         Prefs.SetFloat(BootTimeKey, seconds);
-        state.Value.HasEnteredFirstScene = true;
+        state.Value.hasEnteredFirstScene = true;
     }
 
-    static SceneObject? CachedScene(string sceneName) => Cached(state.Value.Scenes, sceneName, "scene not found.");
+    static SceneObject? CachedScene(string sceneName) => Cached(state.Value._sceneCache, sceneName, "scene not found.");
 
     static IEnumerable<Wait> ChangeSceneRoutine(string sceneName, object? param)
     {
@@ -109,11 +113,11 @@ public static partial class Scene
         {
             foreach (var wait in transition.TranslateOut(HalfChangeTime, nextScene)) yield return wait;
         }
-        state.Value.CurrentScene = nextScene;
+        state.Value.currentScene = nextScene;
         foreach (var wait in transition.TranslateIn(HalfChangeTime, param)) yield return wait;
     }
 
-    /// <summary>An interstitial, if one is due for entering the named scene or for leaving the current one; otherwise the default.</summary>
+    /// <summary>An interstitial, if one is due for entering the named scene or leaving the current one; else the default.</summary>
     static Transition CreateTransition(string sceneName, bool isEnter = true)
     {
         var now = state.Value;
@@ -122,7 +126,7 @@ public static partial class Scene
         else if (CurrentScene() is { } scene && IsInterstitialDue(scene.Name, false))
             now.Interstitial.SetCond(scene.Name, false);
         else
-            return now.Transition;
+            return now._transition;
         return now.Interstitial;
     }
 
@@ -131,19 +135,19 @@ public static partial class Scene
 
     sealed partial class State
     {
-        public readonly CircularQuene<string> History = new(HistoryLength);
+        public readonly CircularQuene<string> _sceneHistory = new(HistoryLength);
 
-        public readonly Transition[] Transitions =
-        [
+        public readonly Dictionary<string, Transition> _transitionDic = new Transition[]
+        {
             new FadeTransition(), new DelayTransition(), new SpotlightTransition(), new StarSpotlightTransition(),
             new HexagonSpotlightTransition(), new CustomTransition(), new InterstitialTransition(),
-        ];
+        }.ToDictionary(transition => transition.Name);
 
-        public Transition Transition = new FadeTransition();
-        public float ChangeTime = 1;
-        public bool MovesBackward, AllowsOverlap = true, HasEnteredFirstScene;
+        public Transition _transition = new FadeTransition();
+        public float sceneChangeTime = 1;
+        public bool MovesBackward, AllowsOverlap = true, hasEnteredFirstScene;
         public Action? SceneEntered, SceneLeft;
 
-        public InterstitialTransition Interstitial => Transitions.OfType<InterstitialTransition>().Single();
+        public InterstitialTransition Interstitial => _transitionDic.Values.OfType<InterstitialTransition>().Single();
     }
 }

@@ -36,7 +36,7 @@ public static partial class Scene
     {
         // A routine may outlive its screen object, which has then gone with its engine scene.
         if (!Present(sceneMember, "sceneMember is null") || !sceneMember.IsAlive) return;
-        var (curtain, cam) = (PartOf(sceneMember, "curtain"), GetCamera(sceneMember));
+        var (curtain, cam) = (GetCurtain(sceneMember), GetCamera(sceneMember));
         var box = curtain?.Get<TouchBox>();
         if (!Present(curtain, "curtain is null") || !Present(cam, "cam is null") || !Present(box, "boxCol is null")) return;
 
@@ -44,6 +44,8 @@ public static partial class Scene
         sceneMember.SendMessage("OnCurtainActive", isOn);
         curtain.SetActive(isOn);
     }
+
+    static SceneObject? GetCurtain(SceneObject sceneMember) => PartOf(sceneMember, "curtain");
 
     static Camera? GetCamera(SceneObject? sceneMember)
     {

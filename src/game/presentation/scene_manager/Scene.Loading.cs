@@ -31,8 +31,8 @@ public static partial class Scene
     static void DropPopups()
     {
         foreach (var item in PopupsFromFront) Debugger.Assert(!item.HasNext, $"Deleted Queue Popup! {Names(item.queue)}");
-        Debugger.Assert(state.Value.PopupStack.Count == 0, $"UnClosed Popup! {Names(PopupsFromFront)}");
-        state.Value.PopupStack.Clear();
+        Debugger.Assert(state.Value._popupStack.Count == 0, $"UnClosed Popup! {Names(PopupsFromFront)}");
+        state.Value._popupStack.Clear();
 
         static string Names(IEnumerable<PopupItem> items) => string.Join(' ', items.Select(item => item.popup.Name));
     }
@@ -87,8 +87,8 @@ public static partial class Scene
 
         if (CurrentScene() is not null)
         {
-            foreach (var wait in state.Value.Transition.TranslateOut(HalfChangeTime, null)) yield return wait;
-            state.Value.CurrentScene = null;
+            foreach (var wait in state.Value._transition.TranslateOut(HalfChangeTime, null)) yield return wait;
+            state.Value.currentScene = null;
         }
 
         SceneLoader.Active = load.Scene;

@@ -19,14 +19,17 @@ public static partial class Scene
 
     /// <summary>The camera of the nearest screen object around the target that has one.</summary>
     public static Camera? FindCameraForObject(SceneObject? target) =>
-        FindHandler(target, typeof(IHandlerBase)) is { } member ? member.GetInChildren<Camera>() ?? FindCameraForObject(member.Parent) : null;
+        FindHandler(target, typeof(IHandlerBase)) is { } member
+            ? member.GetInChildren<Camera>() ?? FindCameraForObject(member.Parent)
+            : null;
 
     /// <summary>The object itself, or its first active descendant, of that name.</summary>
-    public static SceneObject? FindInChildren(SceneObject target, string name) => target.SelfAndDescendants().Find(node => node.Name == name);
+    public static SceneObject? FindInChildren(SceneObject target, string name) =>
+        target.SelfAndDescendants().Find(node => node.Name == name);
 
     /// <summary>In the world: around the object's position and all that it and its active descendants draw.</summary>
     public static Rect GetRenderBound(SceneObject target) =>
-        Around(target, target.GetAllInChildren<Renderer>().Where(renderer => renderer is not TouchArea).Select(renderer => renderer.WorldBounds));
+        Around(target, target.GetAllInChildren<Renderer>().Where(part => part is not TouchArea).Select(part => part.WorldBounds));
 
     /// <summary>As <see cref="GetRenderBound"/> with touch areas and colliders too, but counted from the object's position.</summary>
     public static Rect GetBound(SceneObject target)

@@ -18,5 +18,5 @@ public static partial class Scene
         SetCurtain(overlay, true);
     }
 
-    static SceneObject? CachedOverlay(string overlayName) => Cached(state.Value.Overlays, overlayName, "overlay not found.");
+    static SceneObject? CachedOverlay(string overlayName) => Cached(state.Value._overlayCache, overlayName, "overlay not found.");
 }

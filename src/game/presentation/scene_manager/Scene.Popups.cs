@@ -19,8 +19,8 @@ public static partial class Scene
     {
         get
         {
-            state.Value.PopupStack.RemoveAll(item => !item.popup.IsAlive);
-            return state.Value.PopupStack;
+            state.Value._popupStack.RemoveAll(item => !item.popup.IsAlive);
+            return state.Value._popupStack;
         }
     }
 
@@ -31,13 +31,13 @@ public static partial class Scene
     /// <summary>Makes a popup from outside the root known by its name, and hides it. False when the name is taken.</summary>
     public static bool RegistPopup(SceneObject popupRoot)
     {
-        if (Entity.Exists(state.Value.Popups.GetValueOrDefault(popupRoot.Name)))
+        if (Entity.Exists(state.Value._popupCache.GetValueOrDefault(popupRoot.Name)))
         {
             Log.Error($"'{popupRoot.Name}' is already registered.");
             return false;
         }
 
-        state.Value.Popups[popupRoot.Name] = popupRoot.Inactive();
+        state.Value._popupCache[popupRoot.Name] = popupRoot.Inactive();
         return true;
     }
 
@@ -47,7 +47,7 @@ public static partial class Scene
     {
         if (NewPopupItem(popupName, param, onClose) is not { } item) return false;
         PopupStack.Add(item);
-        state.Value.CurrentPopup = item.popup;
+        state.Value.currentPopup = item.popup;
         ShowPopupInternal(item);
         onPopupOpened?.Invoke();
         return true;
@@ -60,10 +60,10 @@ public static partial class Scene
         else if (NewPopupItem(popupName, param, onClose) is { } item) front.Append(item);
     }
 
-    /// <summary>Closes the popup in front, even if it has another name. False while a popup is on its way in or out: try again later.</summary>
+    /// <summary>Closes the popup in front, whatever its name. False while a popup is on its way in or out: try again later.</summary>
     public static bool ClosePopup(string popupName, object? param = null)
     {
-        if (Cached(state.Value.Popups, popupName, "is not exist.") is null) return false;
+        if (Cached(state.Value._popupCache, popupName, "is not exist.") is null) return false;
         if (IsPopupClosing || IsPopupShowing)
         {
             Log.Warning($"Scene.ClosePopup : Another popup is {(IsPopupClosing ? "closing" : "showing")}.");
@@ -78,7 +78,7 @@ public static partial class Scene
         var closed = new PopupItem(front);
         if (front.HasNext) front.Next();
         else PopupStack.Remove(front);
-        state.Value.CurrentPopup = PopupStack.LastOrDefault()?.popup;
+        state.Value.currentPopup = PopupStack.LastOrDefault()?.popup;
 
         ClosePopupInternal(popup, () =>
         {
@@ -91,7 +91,7 @@ public static partial class Scene
 
     static PopupItem? NewPopupItem(string popupName, object? param, Action<object?>? onClose)
     {
-        if (Cached(state.Value.Popups, popupName, "popup not found.") is not { } popup) return null;
+        if (Cached(state.Value._popupCache, popupName, "popup not found.") is not { } popup) return null;
         foreach (var item in PopupStack) Debugger.Assert(item.popup != popup, $"'{popupName}' popup aleady shown.");
         return new PopupItem(popup, param, onClose);
     }
@@ -117,9 +117,13 @@ public static partial class Scene
     /// <summary>Goes on at once, or after the interstitial that is due in the zone named after the popup, and says which it was.</summary>
     static void AfterInterstitial(SceneObject popup, bool isIn, Action<bool> goOn)
     {
-        if (IsInterstitialDue(popup.Name, isIn)) Context.AdManager!.ShowInterstitial(popup.Name, isIn, _ => goOn(true));
+        if (IsInterstitialDue(popup.Name, isIn)) ShowInterstitialWithSceneLock(popup, isIn, _ => goOn(true));
         else goOn(false);
     }
+
+    /// <summary>The ad covers the screen by itself, so <see cref="IsLocked"/> stays as it is.</summary>
+    static void ShowInterstitialWithSceneLock(SceneObject popup, bool isIn, Action<bool> onAnswer) =>
+        Context.AdManager?.ShowInterstitial(popup.Name, isIn, onAnswer);
 
     static IEnumerable<Wait> CoShowPopupInternal(PopupItem item, bool skipAnim)
     {
@@ -130,7 +134,7 @@ public static partial class Scene
         // The popup below may be a follower that has not been shown yet, and so has no depth of its own.
         var camera = GetCamera(popup);
         Debugger.Assert(camera is not null, "popupCamera is null");
-        camera?.Depth = Math.Max(now.PopupBaseDepth + level, prevPopup is null ? 0 : GetCamera(prevPopup)?.Depth + 1 ?? 0);
+        camera?.Depth = Math.Max(now.popupBaseDepth + level, prevPopup is null ? 0 : GetCamera(prevPopup)?.Depth + 1 ?? 0);
         if (prevPopup is null) SetCurtainsBehindPopups(true);
         else SetCurtain(prevPopup, true);
 
@@ -144,20 +148,29 @@ public static partial class Scene
 
     static IEnumerable<Wait> CoClosePopupInternal(SceneObject popup, bool skipAnim, Action whenDone)
     {
+        var timesOpen = TimesOpen(popup);
         state.Value.IsPopupClosing = true;
         SetCurtain(popup, true);
         popup.SendMessage("OnWillLeavePopup");
         if (!skipAnim && Animate(popup, handler => handler.CoHideAnimation()) is { } animation) yield return animation;
 
-        popup.SendMessage(nameof(IPopupWnd.OnLeavePopup));
-        popup.SetActive(false);
-        if (PopupStack is [.., var front]) SetCurtain(front.popup, false);
-        else SetCurtainsBehindPopups(false);
+        // Opened again on its way out, it has to stay: hidden, it would keep the curtains on with nothing to close it by.
+        if (TimesOpen(popup) <= timesOpen) PutAway(popup);
         state.Value.IsPopupClosing = false;
         whenDone();
     }
 
-    /// <summary>Starts the popup's animation as a routine of its own, so that its failure cannot jam the popups. Null when it is over.</summary>
+    static int TimesOpen(SceneObject popup) => PopupStack.Count(item => item.popup == popup && item.hasShown);
+
+    static void PutAway(SceneObject popup)
+    {
+        popup.SendMessage(nameof(IPopupWnd.OnLeavePopup));
+        popup.SetActive(false);
+        if (PopupStack is [.., var front]) SetCurtain(front.popup, false);
+        else SetCurtainsBehindPopups(false);
+    }
+
+    /// <summary>Starts the animation as a routine of its own, so that its failure cannot jam the popups. Null when it is over.</summary>
     static Wait? Animate(SceneObject popup, Func<IAnimationHandler, IEnumerable<Wait>> animation) =>
         popup.Get<IAnimationHandler>() is { } handler && TaskManager.StartRoutine(animation(handler)) is { IsRunning: true } routine
             ? Wait.Until(() => !routine.IsRunning || !popup.IsAlive)
@@ -165,7 +178,7 @@ public static partial class Scene
 
     sealed partial class State
     {
-        public readonly List<PopupItem> PopupStack = [];
+        public readonly List<PopupItem> _popupStack = [];
         public int PopupShowAnimationCount;
         public bool IsPopupClosing;
         public Action? PopupOpened, PopupClosed;

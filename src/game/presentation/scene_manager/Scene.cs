@@ -18,12 +18,12 @@ public static partial class Scene
     /// <summary>The frontmost camera of a shown overlay, if its depth is above 0.</summary>
     public static Camera? TopOverlayCamera => ActiveOverlays.Select(GetCamera).Where(cam => cam?.Depth > 0).MaxBy(cam => cam!.Depth);
 
-    static List<SceneObject> ActiveOverlays => [.. state.Value.Overlays.Values.Where(overlay => overlay.IsActive)];
+    static List<SceneObject> ActiveOverlays => [.. state.Value._overlayCache.Values.Where(overlay => overlay.IsActive)];
 
-    public static SceneObject? CurrentScene() => Living(state.Value.CurrentScene);
+    public static SceneObject? CurrentScene() => Living(state.Value.currentScene);
 
     /// <summary>The popup in front.</summary>
-    public static SceneObject? CurrentPopup() => Living(state.Value.CurrentPopup);
+    public static SceneObject? CurrentPopup() => Living(state.Value.currentPopup);
 
     /// <summary>Sends a message to the current scene, the open popups from the front and the shown overlays, where they have a T.</summary>
     /// <returns>Whether there was any.</returns>
@@ -41,12 +41,12 @@ public static partial class Scene
     static void Init()
     {
         var now = state.Value;
-        InitCache<IGameScene>("GameScene", now.Scenes, RaisePopupsAbove);
-        InitCache<IPopupWnd>("PopupWnd", now.Popups, null);
-        InitCache<IUIOverlay>("UIOverlay", now.Overlays, RaisePopupsAbove);
-        now.PopupBaseDepth = MathF.Truncate(now.PopupBaseDepth + 1);
+        InitCache<IGameScene>("GameScene", now._sceneCache, RaisePopupsAbove);
+        InitCache<IPopupWnd>("PopupWnd", now._popupCache, null);
+        InitCache<IUIOverlay>("UIOverlay", now._overlayCache, RaisePopupsAbove);
+        now.popupBaseDepth = MathF.Truncate(now.popupBaseDepth + 1);
 
-        void RaisePopupsAbove(SceneObject member) => now.PopupBaseDepth = Math.Max(now.PopupBaseDepth, GetCamera(member)?.Depth ?? 0);
+        void RaisePopupsAbove(SceneObject member) => now.popupBaseDepth = Math.Max(now.popupBaseDepth, GetCamera(member)?.Depth ?? 0);
     }
 
     static void InitCache<T>(string rootName, OrderedDictionary<string, SceneObject> cache, Action<SceneObject>? step) where T : class
@@ -87,9 +87,9 @@ public static partial class Scene
 
     sealed partial class State
     {
-        public readonly OrderedDictionary<string, SceneObject> Scenes = [], Popups = [], Overlays = [];
-        public SceneObject? CurrentScene, CurrentPopup;
-        public float PopupBaseDepth;
+        public readonly OrderedDictionary<string, SceneObject> _sceneCache = [], _popupCache = [], _overlayCache = [];
+        public SceneObject? currentScene, currentPopup;
+        public float popupBaseDepth;
         public bool IsLocked;
     }
 }

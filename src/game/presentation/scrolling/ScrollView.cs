@@ -1,6 +1,6 @@
 namespace Tarvine.Game;
 
-/// <summary>Items along any path in the world, dragged by the <see cref="TouchBox"/> on its object. It comes to rest on one of them.</summary>
+/// <summary>Items along any path in the world, dragged by the <see cref="TouchBox"/> on its object. It comes to rest on one.</summary>
 public sealed partial class ScrollView : Component
 {
     const float ExpendSlotDrop = 2, Lift = 1, FirstItemLiftAbove = 10;

@@ -14,7 +14,8 @@ public sealed partial class SpriteScrollableArea
     public bool limitScrollRange;
 
     bool isBackgroundButtonDown, isSwipeScrollingInProgress;
-    float pressPoint, previousPoint, startOffset, swipeCurrVelocity;
+    float swipeScrollingPressDownStartLocalPos, swipePrevScrollingContentPressLocalPos, swipeScrollingContentStartLocalPos;
+    float swipeCurrVelocity;
     int? swipeFingerId;
 
     /// <summary>A finger is dragging the content.</summary>
@@ -32,7 +33,8 @@ public sealed partial class SpriteScrollableArea
         SpriteUIManager.Instance.OnInputUpdate += InputUpdate;
         SpriteUIManager.Instance.RegisterScrollableArea(this);
         (isBackgroundButtonDown, isSwipeScrollingInProgress, swipeCurrVelocity) = (true, false, 0);
-        (swipeFingerId, pressPoint, previousPoint, startOffset) = (null, 0, 0, Offset);
+        (swipeFingerId, swipeScrollingContentStartLocalPos) = (null, Offset);
+        swipeScrollingPressDownStartLocalPos = swipePrevScrollingContentPressLocalPos = 0;
     }
 
     void BackgroundButtonRelease()
@@ -45,6 +47,7 @@ public sealed partial class SpriteScrollableArea
 
     void InputUpdate()
     {
+        if (backgroundUIItem is not { IsHeld: true }) BackgroundButtonRelease();
         if (isBackgroundButtonDown) FollowFinger();
         else if (isSwipeScrollingInProgress) Coast();
     }
@@ -54,15 +57,22 @@ public sealed partial class SpriteScrollableArea
         if (backgroundUIItem?.TouchPointIn(Transform) is not { } local) return;
 
         var point = Vector2.Dot(local, Forward);
-        if (swipeFingerId != backgroundUIItem.Touch.fingerId)
-            (swipeFingerId, pressPoint, previousPoint) = (backgroundUIItem.Touch.fingerId, pressPoint + point - previousPoint, point);
+        if (swipeFingerId != backgroundUIItem.Touch.fingerId) TakeOver(backgroundUIItem.Touch.fingerId, point);
 
-        var (movement, limit) = (point - pressPoint, Math.Abs(visibleAreaLength) * SWIPE_VEL_LIMIT);
-        if (movement != 0 && point != previousPoint) swipeCurrVelocity = Math.Clamp((point - previousPoint) / Time.Delta, -limit, limit);
+        var (movement, step) = (point - swipeScrollingPressDownStartLocalPos, point - swipePrevScrollingContentPressLocalPos);
+        var limit = Math.Abs(visibleAreaLength) * SWIPE_VEL_LIMIT;
+        if (movement != 0 && step != 0) swipeCurrVelocity = Math.Clamp(step / Time.Delta, -limit, limit);
         if (!isSwipeScrollingInProgress && !TryBeginScroll(backgroundUIItem, movement)) return;
 
-        previousPoint = point;
-        Show(Banded(startOffset + movement));
+        swipePrevScrollingContentPressLocalPos = point;
+        Show(Banded(swipeScrollingContentStartLocalPos + movement));
+    }
+
+    /// <summary>Another finger goes on from where the last one was, without a jump.</summary>
+    void TakeOver(int fingerId, float point)
+    {
+        swipeScrollingPressDownStartLocalPos += point - swipePrevScrollingContentPressLocalPos;
+        (swipeFingerId, swipePrevScrollingContentPressLocalPos) = (fingerId, point);
     }
 
     bool TryBeginScroll(SpriteUIItem background, float movement)

@@ -67,7 +67,8 @@ public sealed partial class SpriteScrollableArea : Component, IScrollingArea
         get => Vector2.Dot(contentContainer?.Transform.LocalPosition.XY() ?? Vector2.Zero, Forward);
         set
         {
-            if (contentContainer?.Transform is { } content) content.LocalPosition = content.LocalPosition.WithElement(Axis, value * Forward[Axis]);
+            if (contentContainer?.Transform is { } content)
+                content.LocalPosition = content.LocalPosition.WithElement(Axis, value * Forward[Axis]);
             scrollBar?.SetScrollPercentWithoutEvent(Range > 0 ? value / Range : 0);
         }
     }
@@ -92,12 +93,14 @@ public sealed partial class SpriteScrollableArea : Component, IScrollingArea
             Log.Error($"No scene camera was found for {Owner}.");
             return;
         }
-        var (content, visible) = (MeasureContentLength(), Vector2.Dot(Transform.Position2D - camera.ViewportToWorld(Vector2.UnitX), Forward));
+        var content = MeasureContentLength();
+        var visible = Vector2.Dot(Transform.Position2D - camera.ViewportToWorld(Vector2.UnitX), Forward);
         ContentLengthVisibleAreaLengthChange(contentLength, content + contentOffset, visibleAreaLength, visible + visibleOffset);
         if (createAutoScrollBar) scrollBar?.UpdateScrollBar(visible, content);
     }
 
-    public float MeasureContentLength() => contentContainer == null ? 0 : Scene.GetRenderBound(contentContainer).Size[Axis] * MeasuringSlack;
+    public float MeasureContentLength() =>
+        contentContainer == null ? 0 : Scene.GetRenderBound(contentContainer).Size[Axis] * MeasuringSlack;
 
     public void CreateNewAutoScrollBar()
     {
@@ -122,8 +125,8 @@ public sealed partial class SpriteScrollableArea : Component, IScrollingArea
         backgroundUIItem?.OnHoverOver += ListenToWheel;
         backgroundUIItem?.OnHoverOut += IgnoreWheel;
         scrollBar?.OnScroll += FollowBar;
-        backgroundLayoutItem?.OnReshape += BackgroundReshaped;
-        contentLayoutContainer?.OnReshape += ContentReshaped;
+        backgroundLayoutItem?.Resized += BackgroundReshaped;
+        contentLayoutContainer?.Resized += ContentReshaped;
     }
 
     protected override void OnDisabled()
@@ -133,8 +136,8 @@ public sealed partial class SpriteScrollableArea : Component, IScrollingArea
         backgroundUIItem?.OnHoverOver -= ListenToWheel;
         backgroundUIItem?.OnHoverOut -= IgnoreWheel;
         scrollBar?.OnScroll -= FollowBar;
-        backgroundLayoutItem?.OnReshape -= BackgroundReshaped;
-        contentLayoutContainer?.OnReshape -= ContentReshaped;
+        backgroundLayoutItem?.Resized -= BackgroundReshaped;
+        contentLayoutContainer?.Resized -= ContentReshaped;
         IgnoreWheel();
         EndScroll();
     }

@@ -10,7 +10,7 @@ public class SpriteScrollbar : Component
     public Transform? thumbTransform;
 
     /// <summary>The thumb is dragged, a press on the track brings it there, and the two buttons move it by a step.</summary>
-    public SpriteUIItem? thumbBtn, barUIItem, upButton, downButton;
+    public SpriteUIItem? thumbItem, trackItem, stepBackItem, stepOnItem;
 
     public float buttonStep = 0.1f;
 
@@ -22,7 +22,7 @@ public class SpriteScrollbar : Component
     /// <summary>From 0 to 1.</summary>
     public float Value
     {
-        get => Math.Clamp(RawPercent, 0, 1);
+        get => Math.Clamp(UnclampedValue, 0, 1);
         set
         {
             var before = Value;
@@ -32,7 +32,7 @@ public class SpriteScrollbar : Component
     }
 
     /// <summary>Outside 0 to 1 while the content is pulled past an end.</summary>
-    public float RawPercent { get; private set; }
+    public float UnclampedValue { get; private set; }
 
     float Travel => Math.Max(0, scrollBarLength - thumbLength);
 
@@ -40,34 +40,35 @@ public class SpriteScrollbar : Component
 
     public void SetScrollPercentWithoutEvent(float percent)
     {
-        RawPercent = percent;
+        UnclampedValue = percent;
         UpdateThumbsPosition();
     }
 
-    public void UpdateThumbsPosition() => thumbTransform?.LocalPosition = (Direction * Travel * Value).WithZ(thumbTransform.LocalPosition.Z);
+    public void UpdateThumbsPosition() =>
+        thumbTransform?.LocalPosition = (Direction * Travel * Value).WithZ(thumbTransform.LocalPosition.Z);
 
     protected override void OnEnabled()
     {
-        upButton?.OnClick += StepBack;
-        downButton?.OnClick += StepOn;
+        stepBackItem?.OnClick += StepBack;
+        stepOnItem?.OnClick += StepOn;
     }
 
     protected override void OnDisabled()
     {
-        upButton?.OnClick -= StepBack;
-        downButton?.OnClick -= StepOn;
+        stepBackItem?.OnClick -= StepBack;
+        stepOnItem?.OnClick -= StepOn;
     }
 
     protected override void OnUpdate()
     {
         var held = SpriteUIManager.ExistingInstance?.PressedUIItem;
-        if (held == null || held != thumbBtn && held != barUIItem || Travel == 0 || held.TouchPointIn(Transform) is not { } point)
+        if (held == null || held != thumbItem && held != trackItem || Travel == 0 || held.TouchPointIn(Transform) is not { } point)
         {
             grip = null;
             return;
         }
         var along = Vector2.Dot(point, Direction);
-        grip ??= held == thumbBtn ? along - Travel * Value : thumbLength / 2;
+        grip ??= held == thumbItem ? along - Travel * Value : thumbLength / 2;
         Value = (along - grip.Value) / Travel;
     }
 

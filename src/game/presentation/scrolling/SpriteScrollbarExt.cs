@@ -52,7 +52,8 @@ public sealed class SpriteScrollbarExt : SpriteScrollbar
         if (ViewCamera is not { } camera) return;
 
         Transform.Position2D = camera.ViewportToWorld(Vector2.UnitX) - 2 * SCROLLBAR_WIDTH * Vector2.UnitX;
-        Owner.At(Transform.LocalX, 0);
+        var rightOffsetX = Transform.LocalX;
+        Owner.At(rightOffsetX, 0);
     }
 
     public void CreateThumb()
@@ -91,7 +92,7 @@ public sealed class SpriteScrollbarExt : SpriteScrollbar
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        ResizeThumb(Math.Abs(RawPercent - Value) > Overflow ? RawPercent - Value : 0);
+        ResizeThumb(Math.Abs(UnclampedValue - Value) > Overflow ? UnclampedValue - Value : 0);
     }
 
     SceneObject Piece(string name)
@@ -105,6 +106,7 @@ public sealed class SpriteScrollbarExt : SpriteScrollbar
     {
         // A fade-out that is still waiting would hide the bar in the middle of the next scroll.
         if (alpha > 0) Tweens.Kill(this);
-        return Tweens.To(this, () => matColor, color => matColor = color, Color.Black.WithAlpha(alpha), duration).Ease(Ease.Linear).Id(Owner.Name);
+        return Tweens.To(this, () => matColor, color => matColor = color, Color.Black.WithAlpha(alpha), duration)
+            .Ease(Ease.Linear).Id(Owner.Name);
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class UScrollPage
 
     SceneObject? indicatorRoot;
 
-    Vector2 IndicatorSize => indicatorSelected?.Size ?? Vector2.Zero;
+    Vector2 indicatorSize => indicatorSelected?.Size ?? Vector2.Zero;
 
     static SceneObject Picture(string name, Sprite? sprite) =>
         new(name, new UiRect { Size = sprite?.Size ?? Vector2.Zero }, new Image { Sprite = sprite, Mode = SpriteMode.Fitted });
@@ -26,13 +26,13 @@ public sealed partial class UScrollPage
         var row = indicatorRoot ??= MakeIndicatorRoot();
         while (row.Children.Count < pages.Count) row.Add(MakeIndicator());
         while (row.Children.Count > pages.Count) row.Children[^1].Destroy();
-        foreach (var (i, indicator) in row.Children.Index()) indicator.At(IndicatorSize.X * (i - pages.Count / 2f), 0);
+        foreach (var (i, indicator) in row.Children.Index()) indicator.At(indicatorSize.X * (i - pages.Count / 2f), 0);
         UpdateIndicators();
     }
 
     SceneObject MakeIndicatorRoot()
     {
-        var distance = (View.Size.Y / 2 + indicatorFromScroll) * (indicatorPosition == INDICATOR_POSITION.TOP ? 1 : -1);
+        var distance = (scrollRectTF.Size.Y / 2 + indicatorFromScroll) * (indicatorPosition == INDICATOR_POSITION.TOP ? 1 : -1);
         var row = Ui.Box("Indicators", 0, 0).With(new ToggleGroup()).At(0, Transform.LocalY + distance);
         return Owner.Parent?.Add(row) ?? row.Spawn();
     }
@@ -40,7 +40,7 @@ public sealed partial class UScrollPage
     SceneObject MakeIndicator()
     {
         var mark = Picture("Mark", indicatorSelected);
-        return Ui.Box("Indicator", IndicatorSize.X, IndicatorSize.Y)
+        return Ui.Box("Indicator", indicatorSize.X, indicatorSize.Y)
             .With(new Toggle { Interactable = false, Mark = mark }, Picture("Background", indicatorUnselected).With(mark));
     }
 

@@ -41,7 +41,8 @@ public sealed partial class UScrollPage : Component, IDragHandler
         }
     }
 
-    UiRect View => Require<UiRect>();
+    /// <summary>The window that the pages show in.</summary>
+    UiRect scrollRectTF => Owner.GetOrAdd<UiRect>();
 
     UiRect? Content => Get<ScrollRect>()?.Content;
 
@@ -139,19 +140,20 @@ public sealed partial class UScrollPage : Component, IDragHandler
     bool Has(int index) => index >= 0 && index < pages.Count;
 
     /// <summary>Where the content stands when a page is in the middle of the view.</summary>
-    Vector3 PlaceFor(int index) => pages[index].Transform.LocalPosition * new Vector3(-1, 1, 1) + View.Bounds.Center.WithZ();
+    Vector3 PlaceFor(int index) => pages[index].Transform.LocalPosition * new Vector3(-1, 1, 1) + scrollRectTF.Bounds.Center.WithZ();
 
     void Arrange(UiRect content)
     {
-        var x = View.Size.X / 2;
+        var x = scrollRectTF.Size.X / 2;
         foreach (var page in pages)
         {
             (page.Pivot, page.Transform.LocalX, page.Transform.LocalY) = (new Vector2(0.5f), x, 0);
             x += page.Size.X + pageGap;
         }
 
-        content.Size = pages is [.., var last] ? View.Size with { X = View.Size.X / 2 + last.Transform.LocalX } : View.Size;
-        if (pages.Count == 0) content.Transform.LocalPosition = destination = View.Bounds.Center.WithZ();
+        var view = scrollRectTF.Size;
+        content.Size = pages is [.., var last] ? view with { X = view.X / 2 + last.Transform.LocalX } : view;
+        if (pages.Count == 0) content.Transform.LocalPosition = destination = scrollRectTF.Bounds.Center.WithZ();
         if (useIndicator) BuildIndicators();
     }
 
@@ -159,10 +161,16 @@ public sealed partial class UScrollPage : Component, IDragHandler
 
     void CheckVisiblePages()
     {
-        var (view, before) = (View.WorldBounds, visiblePages);
+        var (view, before) = (scrollRectTF.WorldBounds, visiblePages);
         var now = visiblePages = [.. pages.Index().Where(page => page.Item.WorldBounds.Intersection(view) is { Width: > 0, Height: > 0 })];
-        foreach (var (index, page) in now.ExceptBy(before.Select(seen => seen.Index), seen => seen.Index)) onAppearPage?.Invoke(index, page);
-        foreach (var (index, page) in before.ExceptBy(now.Select(seen => seen.Index), seen => seen.Index)) onDisappearPage?.Invoke(index, page);
+        Report(onAppearPage, now, before);
+        Report(onDisappearPage, before, now);
         UpdateIndicators();
+
+        static void Report(Action<int, UiRect>? action, List<(int Index, UiRect Page)> these, List<(int Index, UiRect Page)> butNot)
+        {
+            foreach (var (index, page) in these.Where(seen => !butNot.Exists(other => other.Index == seen.Index)))
+                action?.Invoke(index, page);
+        }
     }
 }

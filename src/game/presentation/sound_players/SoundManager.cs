@@ -120,7 +120,8 @@ public sealed class SoundManager : SingletonComponent<SoundManager>
 
     Sequence Fade(int channel) => (Sequence)Tweens.Sequence(this).Id(FadeId(channel));
 
-    IEnumerable<AudioSource> PlayersOf(string soundName) => soundPlayers.Where(player => player.IsPlaying && player.Clip?.Name == soundName);
+    IEnumerable<AudioSource> PlayersOf(string soundName) =>
+        soundPlayers.Where(player => player.IsPlaying && player.Clip?.Name == soundName);
 
     AudioSource? Channel(int channel, string operation)
     {

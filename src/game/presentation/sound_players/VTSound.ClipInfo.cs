@@ -18,7 +18,8 @@ public sealed partial class VTSound
             return sources[idx];
         }
 
-        public AudioSource CreateAudioSource(string name) => sourceParent.Value.Add(new SceneObject(name)).Add(new AudioSource { Volume = 0 });
+        public AudioSource CreateAudioSource(string name) =>
+            sourceParent.Value.Add(new SceneObject(name)).Add(new AudioSource { Volume = 0 });
 
         /// <summary>False when it was skipped.</summary>
         public bool Play(float volume, bool loop, float pitch)

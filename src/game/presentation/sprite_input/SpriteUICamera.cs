@@ -6,13 +6,13 @@ public sealed class SpriteUICamera : Component
     /// <summary>The layers that can be touched; null for all that the camera sees.</summary>
     public IReadOnlyList<string>? raycastLayerMask;
 
-    public Camera HostCamera => Require<Camera>();
+    public Camera View => Require<Camera>();
 
     /// <summary>Whether an object can be touched through this camera when it is in view.</summary>
     public bool Serves(SceneObject control) =>
-        HostCamera.Layers?.Contains(control.Layer) != false
+        View.Layers?.Contains(control.Layer) != false
         && raycastLayerMask?.Contains(control.Layer) != false
-        && (HostCamera.Subject is not { } subject || control.IsInside(subject));
+        && (View.Subject is not { } subject || control.IsInside(subject));
 
     protected override void OnEnabled() => SpriteUIManager.RegisterCamera(this);
 

@@ -32,11 +32,15 @@ public sealed partial class SpriteUIItem : Component
 
     public SpriteUIItem? ParentUIItem { get => Exists(field) ? field : null; private set; }
 
+    /// <summary>A finger is on it or on an item inside it. A finger that slides off an item without hover ends this with no release.</summary>
+    public bool IsHeld => SpriteUIManager.ExistingInstance?.PressedUIItems.Any(held => held == this || IsAncestorOf(held)) == true;
+
     bool DelaysPress => isChildOfAnotherUIItem && !isHoverEnabled;
 
     /// <summary>Where its latest touch lies in an object's own space; null when no UI camera shows the item.</summary>
-    public Vector2? TouchPointIn(Transform space) =>
-        SpriteUIManager.Instance.GetUICameraForControl(Owner) is { } camera ? space.ToLocal(camera.HostCamera.ScreenToWorld(Touch.position)) : null;
+    public Vector2? TouchPointIn(Transform space) => SpriteUIManager.Instance.GetUICameraForControl(Owner) is { } camera
+        ? space.ToLocal(camera.View.ScreenToWorld(Touch.position))
+        : null;
 
     /// <summary>False when it is pressed already.</summary>
     public bool Press(SpriteUITouch touch, SpriteUIItem? sentFromChild = null)
@@ -178,6 +182,9 @@ public sealed partial class SpriteUIItem : Component
     {
         if (!SpriteUIManager.Instance.IsAlive) Log.Error("Unable to find a SpriteUIManager.");
         if (isChildOfAnotherUIItem && ParentUIItem is null) UpdateParent();
+
+        // A sprite may have made the box since; with no resting size, the first press would leave nothing to touch.
+        if (colliderSize == Vector2.Zero) UpdateDefaultColliderSize();
     }
 
     static bool IsResting(SpriteUITouch touch) => touch.phase switch

@@ -21,7 +21,7 @@ public sealed partial class SpriteUIManager
         }
     }
 
-    /// <summary>The fingers of this frame, for a host that tells them apart. While there are none, the engine's pointer is followed.</summary>
+    /// <summary>The fingers of this frame, for a host that tells them apart. Without any, the engine's pointer is followed.</summary>
     public IReadOnlyList<SpriteUITouch> Touches { get; set; } = [];
 
     public SpriteUIItem? PressedUIItem => PressedUIItems.FirstOrDefault();
@@ -45,7 +45,7 @@ public sealed partial class SpriteUIManager
 
     static SpriteUITouch? MouseTouch(SpriteUIItem? held)
     {
-        const int finger = SpriteUITouch.MOUSE_POINTER_FINGER_ID;
+        const int finger = SpriteUITouch.MouseFinger;
         if (Input.PointerPressed) return new SpriteUITouch(Phase.Began, finger, Input.PointerPosition);
         if (!Input.PointerHeld && !Input.PointerReleased) return null;
 
@@ -79,7 +79,8 @@ public sealed partial class SpriteUIManager
     SpriteUITouch? PrimaryFinger(Hold hold)
     {
         var touches = Touches.Cast<SpriteUITouch?>();
-        return touches.LastOrDefault(touch => touch?.phase == Phase.Began) ?? touches.FirstOrDefault(touch => touch?.fingerId == hold.Finger);
+        return touches.LastOrDefault(touch => touch?.phase == Phase.Began)
+            ?? touches.FirstOrDefault(touch => touch?.fingerId == hold.Finger);
     }
 
     void CheckMultiInputs()
@@ -122,7 +123,8 @@ public sealed partial class SpriteUIManager
 
     sealed class Hold
     {
-        public SpriteUIItem? Item { get => Exists(field) ? field : null; set; }
+        /// <summary>An item that is destroyed under the finger leaves the hold to its parent, which still waits for its release.</summary>
+        public SpriteUIItem? Item { get => field is { IsAlive: false } ? field.ParentUIItem : field; set; }
 
         public int? Finger { get => Item is null ? null : field; set; }
 

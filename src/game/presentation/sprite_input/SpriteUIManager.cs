@@ -51,7 +51,7 @@ public sealed partial class SpriteUIManager : Component
     public static void RegisterCamera(SpriteUICamera camera)
     {
         if (!state.Value.Cameras.Contains(camera)) state.Value.Cameras.Add(camera);
-        (camera.HostCamera.HandlesPointer, camera.HostCamera.PointerLayers) = (true, camera.raycastLayerMask);
+        (camera.View.HandlesPointer, camera.View.PointerLayers) = (true, camera.raycastLayerMask);
     }
 
     public static void UnregisterCamera(SpriteUICamera camera)
@@ -61,7 +61,7 @@ public sealed partial class SpriteUIManager : Component
 
     /// <summary>The frontmost UI camera through which an object can be touched.</summary>
     public SpriteUICamera? GetUICameraForControl(SceneObject control) =>
-        state.Value.Cameras.Where(camera => camera.Serves(control)).MaxBy(camera => camera.HostCamera.Depth);
+        state.Value.Cameras.Where(camera => camera.Serves(control)).MaxBy(camera => camera.View.Depth);
 
     public void RegisterScrollableArea(IScrollingArea area)
     {
@@ -117,7 +117,8 @@ public sealed partial class SpriteUIManager : Component
         var millimeter = camera is null ? 0 : VTTool.ConvertMillimeterToWorldLength(camera, 1);
         state.Value.ButtonExpand = millimeter * BUTTON_EXPAND_THRESHOLD_MILLIMETER;
         state.Value.ScrollBegin = millimeter * SCROLL_BEGIN_THRESHOLD_MILLIMETER;
-        if (buttonExpandThreshold == 0) Log.Error($"buttonExpandThreshold is {buttonExpandThreshold}, make sure your mainCamera is properly set");
+        if (buttonExpandThreshold == 0)
+            Log.Error($"buttonExpandThreshold is {buttonExpandThreshold}, make sure your mainCamera is properly set");
         if (camera is not null) state.Value.PixelToMillimeter = VTTool.ConvertPixelToMillimeter(camera, 1);
     }
 

@@ -4,7 +4,7 @@ namespace Tarvine.Game;
 public readonly record struct SpriteUITouch(
     SpriteUITouch.Phase phase, int fingerId, Vector2 position, Vector2 deltaPosition = default, float deltaTime = 0)
 {
-    public const int MOUSE_POINTER_FINGER_ID = 9999;
+    public const int MouseFinger = 9999;
 
     public enum Phase { Began, Moved, Stationary, Ended, Canceled }
 }

@@ -10,7 +10,7 @@ public sealed class ProgressSprite : PlainSprite
         set
         {
             field = value;
-            Build();
+            UpdateVertices();
         }
     }
 

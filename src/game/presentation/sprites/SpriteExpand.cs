@@ -11,15 +11,15 @@ public sealed class SpriteExpand : MeshReshaper
 
     protected override void Reshape(Mesh mesh)
     {
-        if (Vertices.Length < 4 || Uvs.Length < 4) return;
+        if (_vertices.Length < 4 || _uvs.Length < 4) return;
 
         var (low, high) = (marginRate.Min, Vector2.One - marginRate.Max);
-        Vector2[] corners = [.. Vertices.Select(Vectors.XY)];
+        Vector2[] corners = [.. _vertices.Select(Vectors.XY)];
         var color = Get<BaseSprite>()?.Color ?? Color.Clear;
         mesh.Vertices = [.. NineSlice.Grid(low, high, Transform.LocalScale.XY()).Select(point => Quad.At(corners, point).WithZ())];
 
         // Measured along the quad's own edges, so that a picture that lies turned in its atlas comes out right.
-        mesh.Uvs = [.. NineSlice.Grid(low, high, Vector2.One).Select(point => Quad.At(Uvs, uvRate.At(point)))];
+        mesh.Uvs = [.. NineSlice.Grid(low, high, Vector2.One).Select(point => Quad.At(_uvs, uvRate.At(point)))];
         mesh.Colors = [.. mesh.Vertices.Select(_ => color)];
         mesh.Indices = NineSlice.Indices();
     }

@@ -9,7 +9,8 @@ public static class SpriteGeomGen
     static readonly (int Column, int Row)[] regions = [(0, 0), (2, 0), (0, 2), (2, 2), (1, 0), (1, 2), (0, 1), (2, 1), (1, 1)];
 
     public static void GetTileSlicedSpriteGeomDesc(
-        out int numVertices, out int numIndices, SpriteDefinition spriteDef, Vector2 dimensions, Vector2 borderBottomLeft, Vector2 borderTopRight)
+        out int numVertices, out int numIndices, SpriteDefinition spriteDef, Vector2 dimensions,
+        Vector2 borderBottomLeft, Vector2 borderTopRight)
     {
         var tiles = Ceiling(TileCounts(spriteDef, dimensions, borderBottomLeft + borderTopRight));
         var quads = ((int)tiles.X + 2) * ((int)tiles.Y + 2);
@@ -17,7 +18,8 @@ public static class SpriteGeomGen
     }
 
     public static void SetTileSlicedSpriteIndices(
-        int[] indices, int offset, int vStart, SpriteDefinition spriteDef, Vector2 dimensions, Vector2 borderBottomLeft, Vector2 borderTopRight)
+        int[] indices, int offset, int vStart, SpriteDefinition spriteDef, Vector2 dimensions,
+        Vector2 borderBottomLeft, Vector2 borderTopRight)
     {
         GetTileSlicedSpriteGeomDesc(out _, out var count, spriteDef, dimensions, borderBottomLeft, borderTopRight);
         for (var i = 0; i < count; i++) indices[offset + i] = vStart + 4 * (i / 6) + spriteDef.indices[i % 6];
@@ -42,7 +44,8 @@ public static class SpriteGeomGen
         foreach (var (column, row) in regions)
         {
             var count = new Vector2(column == 1 ? tiles.X : 1, row == 1 ? tiles.Y : 1);
-            Vector2[] texture = [.. Cell(cuts, column, row).Select(cut => Within(spriteDef.uvs[0], spriteDef.uvs[3], cut, spriteDef.IsFlipped))];
+            Vector2[] texture =
+                [.. Cell(cuts, column, row).Select(cut => Within(spriteDef.uvs[0], spriteDef.uvs[3], cut, spriteDef.IsFlipped))];
             offset = FillTileSlicedSpriteRect(offset, pos, Cell(places, column, row), count, scale, uv, texture, spriteDef.IsFlipped);
         }
     }

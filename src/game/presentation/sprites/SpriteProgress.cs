@@ -8,19 +8,22 @@ public sealed class SpriteProgress : MeshReshaper
     public eSTYLE eStyle;
     public float min, max = 10, value = 10;
 
+    /// <summary>The picture lies turned in its atlas.</summary>
+    bool _flipTextureY => Get<BaseSprite>()?.Definition?.IsFlipped == true;
+
     protected override void Reshape(Mesh mesh)
     {
         if (max == min) return;
 
         var rate = Math.Clamp((value - min) / (max - min), 0, 1);
         var axis = eStyle == eSTYLE.eLANDSCAPE ? 0 : 1;
-        var textureAxis = Get<BaseSprite>()?.CurrentSprite?.IsFlipped == true ? 1 - axis : axis;
+        var textureAxis = _flipTextureY ? 1 - axis : axis;
 
-        (mesh.Vertices, mesh.Uvs) = ([.. Vertices], [.. Uvs]);
-        foreach (var (start, end) in Edges(Vertices.Length))
-            mesh.Vertices[end][axis] = float.Lerp(Vertices[start][axis], Vertices[end][axis], rate);
-        foreach (var (start, end) in Edges(Uvs.Length))
-            mesh.Uvs[end][textureAxis] = float.Lerp(Uvs[start][textureAxis], Uvs[end][textureAxis], rate);
+        (mesh.Vertices, mesh.Uvs) = ([.. _vertices], [.. _uvs]);
+        foreach (var (start, end) in Edges(_vertices.Length))
+            mesh.Vertices[end][axis] = float.Lerp(_vertices[start][axis], _vertices[end][axis], rate);
+        foreach (var (start, end) in Edges(_uvs.Length))
+            mesh.Uvs[end][textureAxis] = float.Lerp(_uvs[start][textureAxis], _uvs[end][textureAxis], rate);
     }
 
     /// <summary>The two edges of every whole quad along which the bar grows.</summary>

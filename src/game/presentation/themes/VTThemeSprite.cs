@@ -12,7 +12,7 @@ public sealed class VTThemeSprite : VTThemeBase<ThemeItemSprite>
         if (!base.Change(themeName) || GetThemeItem(themeName) is not ThemeItemSprite item) return false;
 
         if (!dontChangeSprite && Tinted is { } sprite)
-            sprite.SetSprite(item.collection ?? sprite.Collection, item.spriteName == "" ? sprite.CurrentSprite?.name : item.spriteName);
+            sprite.Show(item.collection ?? sprite.Collection, item.spriteName == "" ? sprite.Definition?.name : item.spriteName);
         return true;
     }
 }

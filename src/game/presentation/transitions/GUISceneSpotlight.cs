@@ -3,7 +3,7 @@ namespace Tarvine.Game;
 /// <summary>An iris: a cover over the screen with a window that closes and opens. Made at first use; goes with the loaded scene.</summary>
 public sealed class GUISceneSpotlight : SingletonComponent<GUISceneSpotlight>
 {
-    /// <summary>The window's shapes. Any other mode leaves it as it is, and so does every mode once <see cref="Custom"/> has been used.</summary>
+    /// <summary>The window's shapes. Any other mode leaves it as it is, as all do once <see cref="Custom"/> has been used.</summary>
     public const string Circle = "Spotlight", Star = "StarSpotlight", Hexagon = "HexagonSpotlight", Custom = "Custom";
 
     public const string TemplatePath = "Spotlight", CustomImagePath = "transition/spotImg";
@@ -17,17 +17,17 @@ public sealed class GUISceneSpotlight : SingletonComponent<GUISceneSpotlight>
     public static void Show(float sec, string? mode = null)
     {
         if (Prepare(mode) is not { } iris) return;
-        iris.Root.SetActive(true);
-        iris.Spot.TweenScale(iris.OpenScale, sec).From().Id(kSpotlightTag);
+        iris._spotlight.SetActive(true);
+        iris._spot.TweenScale(iris.OpenScale, sec).From().Id(kSpotlightTag);
     }
 
     /// <summary>Opens the window, and then hides the cover.</summary>
     public static void Hide(float sec, string? mode = null)
     {
-        if (Prepare(mode) is not { Spot: var spot } iris) return;
+        if (Prepare(mode) is not { _spot: var spot } iris) return;
         spot.TweenScale(iris.OpenScale, sec).Ease(Ease.InQuad).Id(kSpotlightTag).OnComplete(() =>
         {
-            iris.Root.SetActive(false);
+            iris._spotlight.SetActive(false);
             spot.Transform.LocalScale = Vector3.Zero;
         });
     }
@@ -36,7 +36,7 @@ public sealed class GUISceneSpotlight : SingletonComponent<GUISceneSpotlight>
     {
         // A window that is still moving would be taken for the size to close to.
         Tweens.Complete(kSpotlightTag);
-        if (state.Value.Iris is not { Root.IsAlive: true }) state.Value.Iris = Build();
+        if (state.Value.Iris is not { _spotlight.IsAlive: true }) state.Value.Iris = Build();
         return state.Value.Iris is { } iris && SelectWindow(iris, mode) ? iris : null;
     }
 
@@ -48,21 +48,21 @@ public sealed class GUISceneSpotlight : SingletonComponent<GUISceneSpotlight>
         if (root is null || plane is null || spot is null || cam is null) return null;
 
         root.Name = kSpotlightTag;
-        return new Iris(root.Spawn(), plane, cam) { Spot = spot };
+        return new Iris(root.Spawn(), plane, cam) { _spot = spot };
     }
 
     static bool SelectWindow(Iris iris, string? mode)
     {
         // Each time, since a window on a desktop can be resized.
-        iris.Plane.Transform.LocalScale = iris.Cam.WorldBounds.Size.WithZ(0.1f);
-        if (mode == Custom && !iris.IsCustom)
+        iris._plane.Transform.LocalScale = iris._cam.WorldBounds.Size.WithZ(0.1f);
+        if (mode == Custom && iris._spotImg is null)
         {
-            var image = Resources.Template(CustomImagePath)?.Spawn(iris.Root).At(0, 0, 5);
+            var image = Resources.Template(CustomImagePath)?.Spawn(iris._spotlight).At(0, 0, 5);
             Debugger.Assert(image is not null, $"Not Find Resource \"{CustomImagePath}\"");
             if (image is null) return false;
-            (iris.Spot, iris.IsCustom) = (image, true);
+            iris._spot = iris._spotImg = image;
         }
-        else if (!iris.IsCustom && iris.Spot.Get<MeshRenderer>() is { } window)
+        else if (iris._spotImg is null && iris._spot.Get<MeshRenderer>() is { } window)
         {
             window.Mesh = mode switch
             {
@@ -71,20 +71,22 @@ public sealed class GUISceneSpotlight : SingletonComponent<GUISceneSpotlight>
                 Hexagon => SpotMeshes.Hexagon(),
                 _ => window.Mesh,
             };
-            if (mode == Hexagon) iris.Spot.Turned(HexagonTurn);
+            if (mode == Hexagon) iris._spot.Turned(HexagonTurn);
         }
 
-        iris.Plane.Get<CutoutRenderer>()?.Hole = iris.Spot.Get<Renderer>();
+        iris._plane.Get<CutoutRenderer>()?.Hole = iris._spot.Get<Renderer>();
         return true;
     }
 
-    sealed record Iris(SceneObject Root, SceneObject Plane, Camera Cam)
+    sealed record Iris(SceneObject _spotlight, SceneObject _plane, Camera _cam)
     {
-        public required SceneObject Spot { get; set; }
-        public bool IsCustom { get; set; }
+        public required SceneObject _spot { get; set; }
+        public SceneObject? _spotImg { get; set; }
 
         /// <summary>Twice the view's diagonal, at which even a star leaves the corners free.</summary>
-        public Vector3 OpenScale => new Vector2(2 * Cam.WorldBounds.Size.Length()).WithZ(1);
+        float amount => 2 * _cam.WorldBounds.Size.Length();
+
+        public Vector3 OpenScale => new(amount, amount, 1);
     }
 
     sealed class State

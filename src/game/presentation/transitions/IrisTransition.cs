@@ -1,6 +1,6 @@
 namespace Tarvine.Game;
 
-/// <summary>Closes a window on the old scene and, after a moment of black, opens it on the new one. The name gives the window's shape.</summary>
+/// <summary>Closes a window on the old scene and, after a moment of black, opens it on the new one. The name gives its shape.</summary>
 public abstract class IrisTransition(string name) : Transition
 {
     const float ClosedTime = 0.2f;

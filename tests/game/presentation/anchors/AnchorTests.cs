@@ -76,7 +76,8 @@ public sealed class AnchorTests : IDisposable
         system.RotationLocked = false;
         observer.UpdateAndroidScreenLock();
         stage.Step();
-        Assert.Equal((ScreenOrientation.AutoRotation, ScreenOrientation.LandscapeLeft), (Screen.Orientation, OrientationObserver.Orientation));
+        Assert.Equal((ScreenOrientation.AutoRotation, ScreenOrientation.LandscapeLeft),
+            (Screen.Orientation, OrientationObserver.Orientation));
     }
 
     static void Hold(int width, int height)

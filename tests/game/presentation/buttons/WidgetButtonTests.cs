@@ -1,3 +1,5 @@
+using Phase = Tarvine.Game.SpriteUITouch.Phase;
+
 namespace Tarvine.Tests;
 
 public sealed class WidgetButtonTests : IDisposable
@@ -18,9 +20,9 @@ public sealed class WidgetButtonTests : IDisposable
         var sprite = stage.Sprite<PlainSprite>("White");
         var button = new SpriteButton { ButtonDownSprite = "Green", ButtonUpSprite = "White", ButtonPressedSprite = "Pink" };
         var heard = new List<string>();
-        button.ButtonDownEvent += _ => heard.Add($"down {sprite.CurrentSprite!.name}");
-        button.ButtonUpEvent += _ => heard.Add($"up {sprite.CurrentSprite!.name}");
-        button.ButtonPressedEvent += _ => heard.Add($"pressed {sprite.CurrentSprite!.name}");
+        button.ButtonDownEvent += _ => heard.Add($"down {sprite.Definition!.name}");
+        button.ButtonUpEvent += _ => heard.Add($"up {sprite.Definition!.name}");
+        button.ButtonPressedEvent += _ => heard.Add($"pressed {sprite.Definition!.name}");
         stage.Show(new SceneObject("Button", sprite, button));
         stage.Show(new SceneObject("Lid", new TouchBox()).At(0, 0, covered ? -1 : -0.005f));
 
@@ -28,7 +30,44 @@ public sealed class WidgetButtonTests : IDisposable
         stage.Run(0.4f);
 
         Assert.Equal(expected, string.Join(", ", heard));
-        Assert.Equal(("White", Vector3.One), (sprite.CurrentSprite!.name, button.Transform.LocalScale));
+        Assert.Equal(("White", Vector3.One), (sprite.Definition!.name, button.Transform.LocalScale));
+    }
+
+    [Fact]
+    public void A_sprite_button_answers_to_its_own_finger_alone_and_sends_its_message()
+    {
+        var target = stage.Show(new SceneObject("Target")).Add<Receiver>();
+        var button = new SpriteButton { targetObject = target.Owner, messageName = nameof(Receiver.OnTap), targetScale = 1 };
+        var shots = 0;
+        (button.buttonPressedSound, SpriteUIManager.Instance.UseMultiTouch) = (Resources.Audio("Audio/button"), true);
+        button.ButtonAutoFireEvent += _ => shots++;
+        stage.Show(new SceneObject("Button", stage.Sprite<PlainSprite>("White"), button));
+
+        SpriteUITouch Off(Phase phase) => new(phase, 0, stage.Pixel(3));
+        SpriteUITouch On(Phase phase) => new(phase, 1, stage.Pixel(0));
+        SpriteUITouch[][] frames = [[Off(Phase.Began), On(Phase.Began)], [Off(Phase.Ended), On(Phase.Stationary)], [On(Phase.Ended)]];
+        foreach (var touches in frames)
+        {
+            Assert.Empty(target.Senders);
+            SpriteUIManager.Instance.Touches = touches;
+            stage.Step();
+        }
+
+        Assert.Equal([button.Owner], target.Senders);
+        Assert.Equal((2, true), (shots, button.Require<AudioSource>().IsPlaying));
+    }
+
+    [Fact]
+    public void A_hit_test_stops_at_the_first_box_unless_it_asks_for_all()
+    {
+        SpriteButton near = new(), far = new();
+        stage.Show(new SceneObject("Near", near));
+        stage.Show(new SceneObject("Far", far).At(0.5f, 0, 1));
+        stage.Show(new SceneObject("Lid", new TouchBox()).At(1.2f, 0, -1));
+
+        Assert.Equal([near, far, null], ((float[])[0.2f, 0.6f, 0.9f]).Select(x => SpriteButton.HitTest(stage.Camera, stage.Pixel(x))));
+        Assert.Equal([near, far], SpriteButton.HitTestAll(stage.Camera, stage.Pixel(0.2f)));
+        Assert.Equal([far], SpriteButton.HitTestAll(stage.Camera, stage.Pixel(0.9f)));
     }
 
     [Fact]
@@ -93,6 +132,29 @@ public sealed class WidgetButtonTests : IDisposable
         Assert.Equal(-0.9f, control.handler.Transform.LocalX, 0.001f);
     }
 
+    [Theory]
+    [InlineData("Home")]
+    [InlineData("Ask")]
+    [InlineData("Bar")]
+    public void A_switch_is_dragged_through_the_camera_of_the_screen_that_it_is_on(string screen)
+    {
+        var control = stage.Switch().Require<IOSSwitch>();
+        (control.cam, control.useOnOverlay) = (null, screen == "Bar");
+        using var app = Showcase.AtHome();
+        Scene.ShowOverlay("Bar");
+        if (screen == "Ask") Scene.ShowPopup("Ask");
+        var member = SceneSearch.Named(screen)!;
+        var camera = member.GetInChildren<Camera>()!;
+
+        // Far from the other screens, so that only this camera puts the finger right of the switch's middle.
+        member.At(5000, 0).Add(control.Owner.At(0, 0, -1));
+        camera.HalfHeight = 3.6f;
+        app.Step();
+        app.Drag(Showcase.Pixel(-50, 0), Showcase.Pixel(50, 0));
+
+        Assert.Equal((camera, true), (control.cam, control.IsOn));
+    }
+
     [Fact]
     public void A_held_item_is_squeezed_and_tinted_and_returns_to_its_theme()
     {
@@ -115,7 +177,8 @@ public sealed class WidgetButtonTests : IDisposable
     public void A_panel_pops_row_by_row_and_ends_at_full_size_even_when_shown_twice()
     {
         SceneObject[] items = [.. ((float[])[2, 5, 5, 9]).Select(y => new SceneObject($"Item{y}", new SpriteUIItem()).At(0, y))];
-        var panel = stage.Show(new SceneObject("Panel", new ChainPopBuilder { popIntervalSec = 0.1f, ignoreList = [items[3]] }).With(items));
+        var chain = new ChainPopBuilder { popIntervalSec = 0.1f, ignoreList = [items[3]] };
+        var panel = stage.Show(new SceneObject("Panel", chain).With(items));
         Assert.Equal([0, 1, 1, 1], items.Select(item => Math.Sign(item.Transform.LocalScale.X)));
         Assert.Equal((items[1].Transform.LocalScale, Vector3.One), (items[2].Transform.LocalScale, items[3].Transform.LocalScale));
 
@@ -151,5 +214,12 @@ public sealed class WidgetButtonTests : IDisposable
             stage.Run(0.3f);
         }
         if (release) stage.Release();
+    }
+
+    sealed class Receiver : Component
+    {
+        public List<SceneObject> Senders { get; } = [];
+
+        public void OnTap(SceneObject sender) => Senders.Add(sender);
     }
 }

@@ -4,7 +4,8 @@ public sealed class PoolTests : IDisposable
 {
     readonly LibraryApp app = new(() =>
     {
-        Resources.Register("VTPoolSetting", new VTPool { templates = [new SceneObject("Leaf", new VTRecycler()), null], templatePath = "pool" });
+        Resources.Register("VTPoolSetting",
+            new VTPool { templates = [new SceneObject("Leaf", new VTRecycler()), null], templatePath = "pool" });
         Resources.RegisterTemplate("pool/drop", () => new SceneObject("Drop", new VTRecycler(), new Opacity()).At(1, 2));
         Resources.RegisterTemplate("widgets/Clock", () => new SceneObject("Clock", new ClockHandler()).At(3, 3));
         SceneLoader.Register("Empty", _ => { });

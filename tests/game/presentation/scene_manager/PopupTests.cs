@@ -44,7 +44,8 @@ public sealed class PopupTests
         Assert.Equal(new Vector3(720, 0, 0), panel.LocalPosition);
         Assert.Equal(
         [
-            "Home.OnCurtainActive(True)", "Gift.DoDataExchange", "Gift.OnEnterPopup(Gift)", "Gift.OnCurtainActive(False)", "Gift.OnDidEnterPopup",
+            "Home.OnCurtainActive(True)", "Gift.DoDataExchange", "Gift.OnEnterPopup(Gift)",
+            "Gift.OnCurtainActive(False)", "Gift.OnDidEnterPopup",
             "Gift.OnCurtainActive(True)", "Gift.OnWillLeavePopup", "Gift.OnLeavePopup", "Home.OnCurtainActive(False)",
         ], app.Diary);
     }
@@ -59,6 +60,24 @@ public sealed class PopupTests
         app.Step(5);
 
         Assert.True(Scene.ClosePopup("Gift"));
+    }
+
+    [Fact]
+    public void A_popup_that_is_opened_again_on_its_way_out_stays()
+    {
+        using var app = Showcase.AtHome();
+        Scene.ShowPopup("Gift");
+        app.Settle();
+        Scene.ClosePopup("Gift");
+        app.Step(3);
+
+        Scene.ShowPopup("Gift");
+        app.Settle();
+        Assert.False(app.CanClick("ToShop"));
+
+        app.Click("Gift/Panel/OK");
+        app.Settle();
+        Assert.True(app.CanClick("ToShop"));
     }
 
     [Fact]

@@ -105,7 +105,7 @@ public sealed class ScrollingTests : IDisposable
         var thumb = new SceneObject("Thumb", new TouchBox(), new SpriteUIItem());
         var bar = new SpriteScrollbarExt { scrollBarLength = 4, thumbLength = 2, thumbTransform = thumb.Transform };
         var area = stage.List(8).Require<SpriteScrollableArea>();
-        (bar.thumbBtn, area.scrollBar, area.createAutoScrollBar) = (thumb.Require<SpriteUIItem>(), bar, false);
+        (bar.thumbItem, area.scrollBar, area.createAutoScrollBar) = (thumb.Require<SpriteUIItem>(), bar, false);
         stage.Show(area.Owner.With(new SceneObject("Bar", bar).At(3, 0).With(thumb)));
 
         stage.Press(stage.Pixel(3, -0.2f));
@@ -148,6 +148,58 @@ public sealed class ScrollingTests : IDisposable
         Assert.Equal(Enumerable.Range(6 * page + 1, page == 2 ? 4 : 6).Select(level => $"{level}"), shown.Select(text => text.Text));
         Assert.Equal(0, Vector2.Distance(new Vector2(2, 0.5f), shown[0].Transform.Position2D), 0.001f);
         Assert.Equal(0.5f * (page - 1), SceneSearch.Named("Here")!.Transform.LocalX);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_list_lets_go_of_a_press_that_ends_without_a_release(bool rowIsDestroyed)
+    {
+        var area = List(8);
+        area.backgroundUIItem!.isHoverEnabled = rowIsDestroyed;
+        stage.Press(stage.Pixel(0, -0.5f));
+        if (rowIsDestroyed) SceneSearch.Named("Row2")!.Destroy();
+        else stage.MoveTo(stage.Pixel(4, -0.5f));
+        stage.Release();
+
+        stage.Press(stage.Pixel(0, -1.5f));
+        stage.MoveTo(stage.Pixel(0, -1));
+
+        Assert.Equal(0.5f, area.contentContainer!.Transform.LocalY, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Placed_pages_are_a_screen_apart_and_snap_also_when_the_finger_slides_off(bool backgroundKeepsFinger)
+    {
+        var pager = stage.LevelPages(new LevelNumbers(0)).Require<SpriteScrollPage>();
+        var area = pager.Require<SpriteScrollableArea>();
+        (pager.designInEditor, pager.pageLengthIsScreen, pager.useLevelPackage) = (true, true, false);
+        pager.customPages = [.. Enumerable.Range(0, 4).Select(_ => area.contentContainer!.Add(new SceneObject("Placed")))];
+        area.backgroundUIItem!.isHoverEnabled = backgroundKeepsFinger;
+        stage.Show(pager.Owner);
+
+        stage.Drag(stage.Pixel(1.9f), stage.Pixel(-3), 40);
+        stage.Run(1);
+        AssertShows(1, [true, true, true, false]);
+
+        pager.PageCount = 5;
+        pager.ChangePage(9, withAnimation: false);
+        AssertShows(4, [false, false, false, true, true]);
+
+        pager.GoToPrevPage();
+        stage.Run(0.6f);
+        AssertShows(3, [false, false, true, true, true]);
+
+        void AssertShows(int index, bool[] active)
+        {
+            var pages = area.contentContainer!.Children;
+            Assert.Equal(index, pager.PageIndex);
+            Assert.Equal(active, pages.Select(page => page.IsActive));
+            Assert.Equal(0, pages[index].Transform.Position.X, 0.001f);
+            Assert.Equal(12.8f, pages[1].Transform.LocalX, 0.001f);
+        }
     }
 
     UScrollPage Pager()

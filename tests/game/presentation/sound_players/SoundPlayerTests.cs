@@ -54,7 +54,8 @@ public sealed class SoundPlayerTests : IDisposable
         Sound.Play(Click, 0.5f);
         Sound.PlayBGM(A, channel: 7);
 
-        Assert.Equal([false, false, true], SceneSearch.Named("+SoundManager")!.GetAllInChildren<AudioSource>().Select(source => source.IsPlaying));
+        var sources = SceneSearch.Named("+SoundManager")!.GetAllInChildren<AudioSource>();
+        Assert.Equal([false, false, true], sources.Select(source => source.IsPlaying));
         Assert.True(app.Asserted("PlayBGM - bgm is null"));
     }
 

@@ -10,7 +10,8 @@ public sealed class SpriteUITests : IDisposable
     readonly List<string> heard = [];
 
     /// <summary>One unit is one pixel, and a millimetre is 6.3 of them.</summary>
-    public SpriteUITests() => new SceneObject("Camera", new Camera { HalfHeight = 360 }, new SpriteUICamera()).Tagged(Camera.MainTag).Spawn();
+    public SpriteUITests() =>
+        new SceneObject("Camera", new Camera { HalfHeight = 360 }, new SpriteUICamera()).Tagged(Camera.MainTag).Spawn();
 
     public void Dispose() => app.Dispose();
 
@@ -132,7 +133,8 @@ public sealed class SpriteUITests : IDisposable
         SpriteUITouch A(Phase phase) => new(phase, 0, middle);
         SpriteUITouch B(Phase phase) => new(phase, 1, middle + new Vector2(300, 0));
 
-        SpriteUITouch[][] frames = [[A(Phase.Began)], [A(Phase.Stationary), B(Phase.Began)], [A(Phase.Ended), B(Phase.Moved)], [B(Phase.Ended)]];
+        SpriteUITouch[][] frames =
+            [[A(Phase.Began)], [A(Phase.Stationary), B(Phase.Began)], [A(Phase.Ended), B(Phase.Moved)], [B(Phase.Ended)]];
         foreach (var touches in frames)
         {
             SpriteUIManager.Instance.Touches = touches;

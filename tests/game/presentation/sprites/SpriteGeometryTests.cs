@@ -86,7 +86,8 @@ public sealed class SpriteGeometryTests : IDisposable
         var sprite = Square<ProgressSprite>();
         (sprite.Percent, sprite.IsLeftDraw) = (percent, slides);
 
-        Assert.Equal((width - 0.5f, fromU, toU, 1), (sprite.Mesh!.Vertices[3].X, sprite.Mesh.Uvs[2].X, sprite.Mesh.Uvs[3].X, sprite.Bounds.Width));
+        Assert.Equal((width - 0.5f, fromU, toU, 1),
+            (sprite.Mesh!.Vertices[3].X, sprite.Mesh.Uvs[2].X, sprite.Mesh.Uvs[3].X, sprite.Bounds.Width));
     }
 
     [Theory]
@@ -106,6 +107,18 @@ public sealed class SpriteGeometryTests : IDisposable
     }
 
     [Fact]
+    public void Reshaping_a_sprite_moves_each_corner_of_its_bounds_by_its_own_amount()
+    {
+        var sprite = Square<ProgressSprite>();
+        stage.Show(new SceneObject("Bar", sprite).At(1, 0).Scaled(2));
+
+        sprite.ReshapeBounds(new Vector2(-1, 0), new Vector2(0, 0.5f));
+
+        Near(new Vector2(-2, -1), sprite.WorldBounds.Min);
+        Near(new Vector2(2, 2), sprite.WorldBounds.Max);
+    }
+
+    [Fact]
     public void A_wrapped_value_is_redrawn_only_when_it_changes()
     {
         var text = new SpriteText();
@@ -119,7 +132,8 @@ public sealed class SpriteGeometryTests : IDisposable
         Assert.Equal("5", text.Text);
     }
 
-    static void Near(Vector2 expected, Vector2 actual) => Assert.True(Vector2.Distance(expected, actual) < 1e-4f, $"{actual} is not {expected}");
+    static void Near(Vector2 expected, Vector2 actual) =>
+        Assert.True(Vector2.Distance(expected, actual) < 1e-4f, $"{actual} is not {expected}");
 
     static T Square<T>(Flip flip = Flip.None) where T : BaseSprite, new() =>
         new() { Collection = new SpriteCollection(SpriteDefinition.Of("square", new Texture(100, 100), new Rect(0, 0, 100, 100), flip)) };

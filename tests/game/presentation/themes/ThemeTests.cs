@@ -27,7 +27,7 @@ public sealed class ThemeTests : IDisposable
             VTThemeHelper.ThemeName = theme;
             Assert.Equal((true, Color.Gray, new Vector2(3, 1), theme),
                 (owner.IsActive, sprite.Color, owner.Transform.Position2D, themed.ThemeName));
-            Assert.Same(night.spriteDefinitions[1], sprite.CurrentSprite);
+            Assert.Same(night.Definitions[1], sprite.Definition);
         }
     }
 

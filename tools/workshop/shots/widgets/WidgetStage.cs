@@ -9,7 +9,8 @@ public sealed class WidgetStage : HeadlessApp
         var lens = new SpriteCamera { NativeResolution = Screen.Size };
         Root = new SceneObject("Stage", new Handler())
             .With(new SceneObject("Camera", Camera, lens, new SpriteUICamera()).Tagged(Camera.MainTag)).Spawn();
-        Art = SpriteCollection.Load("UI/Buttons/White", "UI/Buttons/Green", "UI/Buttons/Pink", "UI/Pill", "UI/Star", "UI/Circle", "UI/Card");
+        Art = SpriteCollection.Load(
+            "UI/Buttons/White", "UI/Buttons/Green", "UI/Buttons/Pink", "UI/Pill", "UI/Star", "UI/Circle", "UI/Card");
     }
 
     public SceneObject Root { get; }
@@ -31,7 +32,7 @@ public sealed class WidgetStage : HeadlessApp
         return widget;
     }
 
-    public T Sprite<T>(string name) where T : BaseSprite, new() => new() { Collection = Art, spriteId = Art.GetSpriteIdByName(name) };
+    public T Sprite<T>(string name) where T : BaseSprite, new() => new() { Collection = Art, spriteId = Art.IdOf(name) };
 
     public SlicedSprite Sliced(string name, float width, float height, float border = 0.4f)
     {
@@ -115,7 +116,8 @@ public sealed class WidgetStage : HeadlessApp
     {
         var background = new SpriteUIItem { registerPressFromChildren = true };
         var area = new SpriteScrollableArea { contentContainer = content, backgroundUIItem = background, scrollAxes = axis };
-        var clipped = new SceneObject("Window", new UiRect { Size = window.Size, Pivot = -window.Min / window.Size }, new Clip()).With(content);
+        var frame = new UiRect { Size = window.Size, Pivot = -window.Min / window.Size };
+        var clipped = new SceneObject("Window", frame, new Clip()).With(content);
         return new SceneObject("Area", new TouchBox { Size = window.Size, Center = window.Center.WithZ() }, background, area).With(clipped);
     }
 

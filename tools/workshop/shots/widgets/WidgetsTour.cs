@@ -37,7 +37,8 @@ public sealed class WidgetsTour : ITour
 
     static void ShowSprites(WidgetStage stage)
     {
-        var (frame, tiled, fitted) = (stage.Sliced("Green", 170, 110), stage.Sliced("Star", 190, 150, 0.3f), stage.Sliced("Star", 190, 150, 0.3f));
+        var (frame, tiled, fitted) =
+            (stage.Sliced("Green", 170, 110), stage.Sliced("Star", 190, 150, 0.3f), stage.Sliced("Star", 190, 150, 0.3f));
         (frame.BorderOnly, tiled.IsTiled, fitted.IsTiled, fitted.IsFit) = (true, true, true, true);
         var (wallpaper, growing, sliding) =
             (stage.Sprite<TiledSprite>("Star"), stage.Sprite<ProgressSprite>("Star"), stage.Sprite<ProgressSprite>("Star"));
@@ -59,8 +60,9 @@ public sealed class WidgetsTour : ITour
             new("Sliding", sliding),
             new SceneObject("Plane", new PlaneMeshObject { colors = corners }).Scaled(0.4f),
             new("Disc", new PlaneRoundSpotObject { outerRadius = 0.45f }),
-            new("Ring", new PlaneRoundSpotObject { innerRadius = 0.25f, outerRadius = 0.45f, innerColor = corners[3], outerColor = Color.Clear }),
-            new("Gradient", new SpriteText { text = "Aug", Style = new TextStyle { Size = 56 }, useGradient = true, color2 = corners[0] }),
+            new("Ring",
+                new PlaneRoundSpotObject { innerRadius = 0.25f, outerRadius = 0.45f, innerColor = corners[3], outerColor = Color.Clear }),
+            new("Gradient", new SpriteText { text = "Aug", Style = new TextStyle { Size = 56 }, HasGradient = true, BottomColor = corners[0] }),
         ];
         foreach (var (i, exhibit) in exhibits.Index())
         {

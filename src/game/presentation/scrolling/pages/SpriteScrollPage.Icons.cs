@@ -14,7 +14,7 @@ public sealed partial class SpriteScrollPage
     readonly List<SceneObject> pageIcons = [];
     SceneObject? iconsParent, activeIcon;
 
-    float PageHeight => PageOf(pageIndex)?.Components.OfType<Renderer>().FirstOrDefault(renderer => renderer is not TouchArea)?.WorldBounds.Height
+    float PageHeight => PageOf(pageIndex)?.Picture()?.WorldBounds.Height
         ?? (useLevelPackage ? levelSize.Y * packageHeight + packageMargin.Y * (packageHeight - 1) : 0);
 
     public void UpdateIcons()

@@ -20,7 +20,7 @@ public sealed partial class SpriteScrollPage
     bool isDragging;
     Tween? tweener;
 
-    float ValuePerPage => pageCount < 2 ? 1 : 1f / (pageCount - 1);
+    float valuePerPage => pageCount < 2 ? 1 : 1f / (pageCount - 1);
 
     public void GoToNextPage() => ChangePage(pageIndex + 1);
 
@@ -36,7 +36,7 @@ public sealed partial class SpriteScrollPage
         else if (index != pageIndex)
         {
             StopTween();
-            scroll?.Value = ValuePerPage * index;
+            scroll?.Value = valuePerPage * index;
         }
         PageIndex = index;
     }
@@ -44,7 +44,7 @@ public sealed partial class SpriteScrollPage
     /// <summary>Only glides there: <see cref="PageIndex"/> is the caller's to set.</summary>
     public void GoTo(int index, float duration)
     {
-        if (Clamped(index) != pageIndex) TweenPage(duration, ValuePerPage * Clamped(index));
+        if (Clamped(index) != pageIndex) TweenPage(duration, valuePerPage * Clamped(index));
     }
 
     public void TweenPage(float duration, float destination)
@@ -73,12 +73,12 @@ public sealed partial class SpriteScrollPage
         var delta = scroll.Value - downValue;
         if (delta == 0)
         {
-            var astray = Math.Abs(scroll.Value - ValuePerPage * pageIndex);
-            if (astray > 0) TweenPage(duration * astray / ValuePerPage, ValuePerPage * pageIndex);
+            var astray = Math.Abs(scroll.Value - valuePerPage * pageIndex);
+            if (astray > 0) TweenPage(duration * astray / valuePerPage, valuePerPage * pageIndex);
             return;
         }
         var target = Clamped(TargetOf(delta, (float)(Time.Unscaled - pressTime)));
-        TweenPage(duration * (1 - Math.Abs(delta) / ValuePerPage), ValuePerPage * target);
+        TweenPage(duration * (1 - Math.Abs(delta) / valuePerPage), valuePerPage * target);
         if (target != pageIndex) PageIndex = target;
     }
 
@@ -93,6 +93,11 @@ public sealed partial class SpriteScrollPage
         scroll?.backgroundUIItem?.OnDown -= Press;
         scroll?.backgroundUIItem?.OnRelease -= Release;
         isDragging = false;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (isDragging && scroll?.backgroundUIItem is not { IsHeld: true }) Release();
     }
 
     void Press()
@@ -111,7 +116,7 @@ public sealed partial class SpriteScrollPage
     int TargetOf(float delta, float elapsed)
     {
         var isFlick = elapsed < accelerationThresholdTime;
-        var threshold = Math.Min(1, ValuePerPage * movementSensitivity);
+        var threshold = Math.Min(1, valuePerPage * movementSensitivity);
         if (Math.Abs(delta) <= threshold * (isFlick ? accelerationSensitivity * elapsed : 1)) return pageIndex;
 
         var neighbour = pageIndex + Math.Sign(delta);
