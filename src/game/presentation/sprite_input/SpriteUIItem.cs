@@ -32,7 +32,7 @@ public sealed partial class SpriteUIItem : Component
 
     public SpriteUIItem? ParentUIItem { get => Exists(field) ? field : null; private set; }
 
-    /// <summary>A finger is on it or on an item inside it. A finger that slides off an item without hover ends this with no release.</summary>
+    /// <summary>A finger holds it or an item inside it. Sliding off an item without hover ends this, with no release.</summary>
     public bool IsHeld => SpriteUIManager.ExistingInstance?.PressedUIItems.Any(held => held == this || IsAncestorOf(held)) == true;
 
     bool DelaysPress => isChildOfAnotherUIItem && !isHoverEnabled;

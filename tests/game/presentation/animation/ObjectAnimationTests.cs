@@ -122,6 +122,21 @@ public sealed class ObjectAnimationTests : IDisposable
         Assert.True(Vector4.Distance(new Vector4(0, 0.25f, 0.75f, 1), sheet[100, 25].ToVector()) < 0.02f);
     }
 
+    [Theory]
+    [InlineData(true, 0.75f)]
+    [InlineData(false, 1)]
+    public void A_picture_with_mipmaps_keeps_its_fine_lines_when_it_is_shown_small(bool useMipMap, float brightness)
+    {
+        var lens = new RenderTextureCamera { width = 64, height = 64, useMipMap = useMipMap };
+        new SceneObject("Lens", new Camera(), lens).Spawn();
+        using Texture picture = lens.BuildTexture2D(), small = new(8, 8);
+        for (var i = 0; i < 64 * 64; i++) picture[i % 64, i / 64] = i % 4 == 1 ? Color.Black : Color.White;
+
+        small.Paint(painter => painter.Sprite(picture, new Rect(0, 0, 8, 8), Color.White));
+
+        Assert.Equal(brightness, small[4, 4].R, 0.02f);
+    }
+
     [Fact]
     public void A_message_block_fills_the_view_of_its_camera_and_goes_when_it_has_faded()
     {

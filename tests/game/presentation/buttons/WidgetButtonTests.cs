@@ -121,6 +121,20 @@ public sealed class WidgetButtonTests : IDisposable
         Assert.Equal(control.handler.Bounds, control.handler.Require<TouchBox>().Bounds);
     }
 
+    [Theory]
+    [InlineData(true, 120)]
+    [InlineData(false, 100)]
+    public void The_handle_stays_wide_under_the_finger_only_if_it_can_be_held_down(bool canBeHeld, float width)
+    {
+        var control = stage.Switch().Require<IOSSwitch>();
+        control.canButtonBeHeldDown = canBeHeld;
+        stage.Show(control.Owner);
+
+        Visit([-0.5f], release: false);
+
+        Assert.Equal((width, false), (MathF.Round(control.handler.dimensions.X), Tweens.IsTweening(control)));
+    }
+
     [Fact]
     public void A_switch_that_is_set_up_during_a_slide_takes_the_given_state()
     {

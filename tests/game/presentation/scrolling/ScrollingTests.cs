@@ -28,6 +28,7 @@ public sealed class ScrollingTests : IDisposable
     public void A_pager_reports_what_comes_into_view_and_closes_up_when_a_page_goes()
     {
         var (pager, heard) = (Pager(), new List<string>());
+        SceneSearch.AllNamed("Page").ElementAt(1).Require<UiRect>().Size = new Vector2(300, 20);
         (pager.onAppearPage, pager.onDisappearPage) = ((i, _) => heard.Add($"+{i}"), (i, _) => heard.Add($"-{i}"));
         for (var i = 0; i < 3; i++)
         {
@@ -97,6 +98,21 @@ public sealed class ScrollingTests : IDisposable
         stage.Release();
         stage.Run(2.5f);
         Assert.Equal((0, 0), (area.contentContainer.Transform.LocalY, area.scrollBar.matColor.A));
+    }
+
+    [Fact]
+    public void A_second_drag_keeps_the_bar_in_view_and_goes_on_when_the_finger_leaves_the_list_and_comes_back()
+    {
+        var area = List(8);
+        stage.Drag(stage.Pixel(0), stage.Pixel(0, 0.5f));
+        area.Value = 0;
+
+        stage.Press(stage.Pixel(0, -1));
+        foreach (var point in (Vector2[])[new(0, -0.5f), new(5, 0), new(0, 0.5f), new(0, 1)]) stage.MoveTo(stage.Pixel(point.X, point.Y));
+        stage.Run(1);
+
+        Assert.Equal(2, area.contentContainer!.Transform.LocalY, 0.001f);
+        Assert.Equal(0.5f, area.scrollBar!.matColor.A);
     }
 
     [Fact]

@@ -62,7 +62,8 @@ public sealed class WidgetsTour : ITour
             new("Disc", new PlaneRoundSpotObject { outerRadius = 0.45f }),
             new("Ring",
                 new PlaneRoundSpotObject { innerRadius = 0.25f, outerRadius = 0.45f, innerColor = corners[3], outerColor = Color.Clear }),
-            new("Gradient", new SpriteText { text = "Aug", Style = new TextStyle { Size = 56 }, HasGradient = true, BottomColor = corners[0] }),
+            new("Gradient",
+                new SpriteText { text = "Aug", Style = new TextStyle { Size = 56 }, HasGradient = true, BottomColor = corners[0] }),
         ];
         foreach (var (i, exhibit) in exhibits.Index())
         {
