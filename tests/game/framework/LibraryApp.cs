@@ -15,12 +15,6 @@ class LibraryApp : HeadlessApp
         Debugger.EnableLocalLog = true;
     }
 
-    public bool Logged(string text) => LogLines.Any(line => line.Message.Contains(text));
-
-    /// <summary>Whether an assertion has failed with this in its message.</summary>
-    public bool Asserted(string message = "") =>
-        LogLines.Any(line => line.Message.StartsWith("[ASSERT]_") && line.Message.Contains(message.Replace(' ', '_')));
-
     static void StartFramework()
     {
         Phone.Install();

@@ -22,9 +22,6 @@ static class Showcase
     /// <summary>The screen position of a point that counts from the middle.</summary>
     public static Vector2 Pixel(float x, float y) => Screen.Size / 2 + new Vector2(x, y);
 
-    public static bool Asserted(this SceneShowcase app, string message) =>
-        app.LogLines.Any(line => line.Message.StartsWith($"[ASSERT]_{message.Replace(' ', '_')}"));
-
     /// <summary>Whether anything but black is seen at a pixel.</summary>
     public static bool Shows(this HeadlessApp app, Vector2 pixel)
     {
