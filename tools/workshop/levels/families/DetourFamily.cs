@@ -13,8 +13,12 @@ public sealed class DetourFamily : Family
     {
         var x = dice.Between(-1.2f, -0.6f);
         var (top, foot) = (new Vector2(-Side, 0.4f), new Vector2(2, -3.2f));
-        level.Seed(x, 3.2f).Island(x - 2.2f, x + 1.6f, 0.6f, 0.9f).Terrain(top, foot, new(Side, -3.2f)).CutterAlong(top, foot, 0.45f).CagedOn(6.4f, -3.2f);
-        return pen => [new(x + pen.Between(0.7f, 1.2f), 0.85f), new(x + 0.8f, pen.Between(1.8f, 2.5f)), new(x - pen.Between(1.6f, 2.1f), 0.85f)];
+        level.Seed(x, 3.2f).Island(x - 2.2f, x + 1.6f, 0.6f, 0.9f).Terrain(top, foot, new(Side, -3.2f)).CutterAlong(top, foot, 0.45f)
+            .CagedOn(6.4f, -3.2f);
+        return pen =>
+        [
+            new(x + pen.Between(0.7f, 1.2f), 0.85f), new(x + 0.8f, pen.Between(1.8f, 2.5f)), new(x - pen.Between(1.6f, 2.1f), 0.85f),
+        ];
     }
 
     /// <summary>The Tarvine's pit has a lid of wire, and the cutter stands on the bank beyond it.</summary>
@@ -23,9 +27,14 @@ public sealed class DetourFamily : Family
     {
         var x = dice.Between(-1.6f, -1);
         var (foot, top) = (new Vector2(x + 1.5f, -0.9f), new Vector2(Side, 0.9f));
-        level.Seed(x - 3.6f, 3.3f).Terrain(new(-Side, 0.2f), new(x - 1.5f, 0.2f), new(x - 1.5f, -3.4f), new(x + 1.5f, -3.4f), foot, top).TarvineOn(x, -3.4f)
-            .Wire(new(x - 1.5f, -0.5f), new(x + 1.5f, -1.1f)).CutterAlong(foot, top, 0.25f);
-        return pen => [new(x - pen.Between(4.4f, 5), 0.45f), .. Bow(new(x - 4.3f, pen.Between(2, 2.7f)), new(x - 3.2f, 0.4f), new(x + pen.Between(-0.4f, 0.8f), pen.Between(0.3f, 0.7f))), new(x - 2, 0.45f)];
+        level.Seed(x - 3.6f, 3.3f).Terrain(new(-Side, 0.2f), new(x - 1.5f, 0.2f), new(x - 1.5f, -3.4f), new(x + 1.5f, -3.4f), foot, top)
+            .TarvineOn(x, -3.4f).Wire(new(x - 1.5f, -0.5f), new(x + 1.5f, -1.1f)).CutterAlong(foot, top, 0.25f);
+        return pen =>
+        [
+            new(x - pen.Between(4.4f, 5), 0.45f),
+            .. Bow(new(x - 4.3f, pen.Between(2, 2.7f)), new(x - 3.2f, 0.4f), new(x + pen.Between(-0.4f, 0.8f), pen.Between(0.3f, 0.7f))),
+            new(x - 2, 0.45f),
+        ];
     }
 
     /// <summary>The cutter is on the slope beyond the gap, and the seed runs back from it along the lower road.</summary>
@@ -34,7 +43,8 @@ public sealed class DetourFamily : Family
     {
         var x = dice.Between(3.4f, 4);
         var (foot, top) = (new Vector2(x - 3.4f, -3.2f), new Vector2(x + 2.6f, -0.8f));
-        level.Seed(-4.6f, 3.3f).Ledge(-7, x - 3.4f, 0.6f).Thorns(-3.6f, x - 3.5f, 0.6f).Terrain(foot with { X = -Side }, foot, top, top with { Y = 2 }, new(Side, 2)).CutterAlong(foot, top, 0.4f)
+        level.Seed(-4.6f, 3.3f).Ledge(-7, x - 3.4f, 0.6f).Thorns(-3.6f, x - 3.5f, 0.6f)
+            .Terrain(foot with { X = -Side }, foot, top, top with { Y = 2 }, new(Side, 2)).CutterAlong(foot, top, 0.4f)
             .Wire(new(-3.4f, -3.2f), new(-3.4f, 0)).Wire(new(-2.4f, -3.2f), new(-2.4f, 0)).TarvineOn(-6, -3.2f);
         return pen => [new(-pen.Between(5.4f, 5.9f), 0.85f), new(-5.4f, pen.Between(2.1f, 2.7f)), new(pen.Between(0, 1), 1.3f)];
     }
@@ -44,7 +54,8 @@ public sealed class DetourFamily : Family
     public static Idea Swing(LevelSketch level, Luck dice)
     {
         var x = dice.Between(0.6f, 1.2f);
-        level.Seed(x - 1.6f, 3.3f).Peg(new(x - 2.5f, 2)).Peg(new(x + 1.4f, 0.8f)).Ground(-Side, x + 2, -3.2f).Pipe(new(8, 0.2f), new(x + 2, -3.2f)).Ground(8, Side, 0.2f)
+        level.Seed(x - 1.6f, 3.3f).Peg(new(x - 2.5f, 2)).Peg(new(x + 1.4f, 0.8f)).Ground(-Side, x + 2, -3.2f)
+            .Pipe(new(8, 0.2f), new(x + 2, -3.2f)).Ground(8, Side, 0.2f)
             .CutterOn(x + 4.9f, -2.55f, 22).CagedOn(-5.6f, -3.2f).Thorns(x - 2.6f, x + 0.4f, -0.9f).Island(x - 2.8f, x + 0.6f, -0.9f, 0.7f);
         return pen => [.. pen.Crook(new(x - 2.5f, 2), 0.3f), new(x + pen.Between(2.2f, 3.6f), pen.Between(0.9f, 1.3f))];
     }
@@ -54,9 +65,13 @@ public sealed class DetourFamily : Family
     public static Idea Errand(LevelSketch level, Luck dice)
     {
         var x = dice.Between(-3.6f, -3);
-        level.Seed(x, 3.2f).Ground(-Side, x - 1, -1.6f).Terrain(new(x - 1, -1.6f), new(x + 1.4f, -1.6f), new(3, -3.2f), new(Side, -3.2f)).Portals(new(-7.4f, -0.9f), new(6.8f, 3))
+        level.Seed(x, 3.2f).Ground(-Side, x - 1, -1.6f).Terrain(new(x - 1, -1.6f), new(x + 1.4f, -1.6f), new(3, -3.2f), new(Side, -3.2f))
+            .Portals(new(-7.4f, -0.9f), new(6.8f, 3))
             .Ledge(new(1.6f, 0.6f), new(7.8f, 2), 0.5f).CutterAlong(new(1.6f, 0.6f), new(7.8f, 2), 0.3f).CagedOn(6.6f, -3.2f);
-        return pen => [new(x + pen.Between(0.7f, 1.2f), -1.35f), new(x + 0.8f, pen.Between(0, 1.4f)), new(x - pen.Between(2, 2.8f), -1.35f)];
+        return pen =>
+        [
+            new(x + pen.Between(0.7f, 1.2f), -1.35f), new(x + 0.8f, pen.Between(0, 1.4f)), new(x - pen.Between(2, 2.8f), -1.35f),
+        ];
     }
 
     /// <summary>Thrown against the belt's run, the seed reaches the cutter, and is carried back to the gate.</summary>
@@ -64,42 +79,42 @@ public sealed class DetourFamily : Family
     public static Idea ReturnBelt(LevelSketch level, Luck dice)
     {
         var x = dice.Between(-3, -2.4f);
-        level.Seed(x, 3.3f).Island(x - 1.6f, x + 2.4f, 0.4f, 0.9f).Conveyor(LongConveyor, 2.6f, -2.4f, -3).Ground(6.3f, Side, 1).CutterOn(6.3f, -1.2f, 90).Ground(-Side, -1, -2.8f)
-            .CagedOn(-6, -2.8f);
-        return pen => [new(x - pen.Between(0.8f, 1.3f), 0.65f), .. Bow(new(x - 0.7f, pen.Between(2, 2.7f)), new(x + 0.4f, 0.5f), new(x + pen.Between(2.6f, 3.6f), pen.Between(0.8f, 1.4f))), new(x + 2, 0.65f)];
+        level.Seed(x, 3.3f).Island(x - 1.6f, x + 2.4f, 0.4f, 0.9f).Conveyor(LongConveyor, 2.6f, -2.4f, -3).Ground(6.3f, Side, 1)
+            .CutterOn(6.3f, -1.2f, 90).Ground(-Side, -1, -2.8f).CagedOn(-6, -2.8f);
+        return pen =>
+        [
+            new(x - pen.Between(0.8f, 1.3f), 0.65f),
+            .. Bow(new(x - 0.7f, pen.Between(2, 2.7f)), new(x + 0.4f, 0.5f), new(x + pen.Between(2.6f, 3.6f), pen.Between(0.8f, 1.4f))),
+            new(x + 2, 0.65f),
+        ];
     }
 
     /// <summary>The wire holds up a plank, which falls into place as the bridge to the Tarvine.</summary>
-    [Layout(4)]
+    [Layout(3)]
     public static Idea Portcullis(LevelSketch level, Luck dice)
     {
         var x = dice.Between(0, 0.4f);
         var (top, foot) = (new Vector2(-Side, 0.8f), new Vector2(x - 0.4f, -2));
-        level.Seed(-2.6f, 3.3f).Island(-4.4f, -1.2f, 1.2f, 0.8f).Terrain(top, foot, new(foot.X, -2.5f), new(x + 0.4f, -2.5f)).CutterAlong(top, foot, 0.42f).ThornPit(x + 0.4f, x + 4.2f, -4.1f)
-            .Terrain(new(x + 4.2f, -2.7f), new(x + 5, -2.7f), new(x + 5, -2.6f), new(Side, -2.6f)).Wire(new(x + 0.4f, -0.9f), new(x + 4.2f, -0.9f)).PlankOn(x - 0.2f, x + 4.8f, -0.77f).TarvineOn(7.3f, -2.6f);
+        level.Seed(-2.6f, 3.3f).Island(-4.4f, -1.2f, 1.2f, 0.8f).Terrain(top, foot, new(foot.X, -2.5f), new(x + 0.4f, -2.5f))
+            .CutterAlong(top, foot, 0.42f).ThornPit(x + 0.4f, x + 4.2f, -4.1f)
+            .Terrain(new(x + 4.2f, -2.7f), new(x + 5, -2.7f), new(x + 5, -2.6f), new(Side, -2.6f))
+            .Wire(new(x + 0.4f, -0.9f), new(x + 4.2f, -0.9f)).PlankOn(x - 0.2f, x + 4.8f, -0.77f).TarvineOn(7.3f, -2.6f);
         return pen => [new(-pen.Between(1.5f, 1.9f), 1.45f), new(-1.9f, pen.Between(2.2f, 2.7f)), new(-pen.Between(3.8f, 4.3f), 1.45f)];
     }
 
-    /// <summary>Only the trampoline can throw the seed onto the shelf where the cutter stands.</summary>
-    [Layout(4)]
-    public static Idea Springboard(LevelSketch level, Luck dice)
-    {
-        var x = dice.Between(-6.4f, -6);
-        var (foot, top) = (new Vector2(x + 6.8f, -0.9f), new Vector2(x + 10.4f, 0));
-        level.Seed(x, 3.3f).Toadstool(x - 1.4f, x + 1.8f, 1).Ground(-Side, x + 5.2f, -3.6f).TrampolineOn(x + 3.6f, -3.6f, 3).Ledge(foot, top, 0.4f)
-            .CutterAlong(foot, top, 0.3f).Ground(top.X - 0.2f, top.X + 0.6f, 3, -0.4f).Terrain(new(x + 5.2f, -2.2f), new(4.6f, -3.3f), new(Side, -3.3f))
-            .Wire(new(top.X + 0.3f, -3.3f), new(top.X + 0.3f, -0.4f)).TarvineOn(6.4f, -3.3f);
-        return pen => [new(x - pen.Between(0.7f, 1.1f), 1.25f), new(x - 0.7f, pen.Between(1.7f, 2.7f)), new(x + pen.Between(0.9f, 1.7f), 1.25f)];
-    }
-
     /// <summary>The wind lifts the seed to a cutter under the eaves.</summary>
-    [Layout(4)]
+    [Layout(3)]
     public static Idea Updraught(LevelSketch level, Luck dice)
     {
         var x = dice.Between(-6.2f, -5.8f);
-        level.Seed(x, 3.2f).Ground(-Side, x + 3.6f, -1.6f).Thorns(x - 1.6f, x + 2.4f, -1.6f).Ground(x + 3.6f, x + 5.4f, -3.8f).UpdraftOn(x + 4.5f, -3.8f, dice.Between(1.4f, 2.2f), reach: 3.6f)
-            .Ledge(x + 4.4f, x + 9, 2.7f, 0.7f).CutterOn(x + 6.8f, 2, 180).Terrain(new(x + 5.4f, -1.2f), new(4.8f, -3.2f), new(Side, -3.2f)).CagedOn(6.8f, -3.2f);
-        return pen => [new(x - pen.Between(0.8f, 1.3f), -0.9f), new(x - 0.8f, pen.Between(0.4f, 2)), new(x + pen.Between(2.6f, 3.3f), -0.9f)];
+        level.Seed(x, 3.2f).Ground(-Side, x + 3.6f, -1.6f).Thorns(x - 1.6f, x + 2.4f, -1.6f).Ground(x + 3.6f, x + 5.4f, -3.8f)
+            .UpdraftOn(x + 4.5f, -3.8f, dice.Between(1.4f, 2.2f), reach: 3.6f)
+            .Ledge(x + 4.4f, x + 9, 2.7f, 0.7f).CutterOn(x + 6.8f, 2, 180).Terrain(new(x + 5.4f, -1.2f), new(4.8f, -3.2f), new(Side, -3.2f))
+            .CagedOn(6.8f, -3.2f);
+        return pen =>
+        [
+            new(x - pen.Between(0.8f, 1.3f), -0.9f), new(x - 0.8f, pen.Between(0.4f, 2)), new(x + pen.Between(2.6f, 3.3f), -0.9f),
+        ];
     }
 
     /// <summary>A net of wire hangs across the sea; the cutter is up a side passage.</summary>
@@ -108,7 +123,8 @@ public sealed class DetourFamily : Family
     {
         var x = dice.Between(-0.6f, 0);
         var (top, foot) = (new Vector2(-Side, 0.4f), new Vector2(1, -3.3f));
-        level.Seed(x, 3.3f).Peg(new(x + 0.9f, 2.1f)).Peg(new(x - 2.2f, 0.7f)).Terrain(top, foot, new(Side, -3.3f)).CutterAlong(top, foot, 0.45f).TarvineOn(6.6f, -3.3f)
+        level.Seed(x, 3.3f).Peg(new(x + 0.9f, 2.1f)).Peg(new(x - 2.2f, 0.7f)).Terrain(top, foot, new(Side, -3.3f))
+            .CutterAlong(top, foot, 0.45f).TarvineOn(6.6f, -3.3f)
             .Wire(new(2.6f, -3.3f), new(4.4f, 4.2f)).Wire(new(4.4f, -3.3f), new(2.6f, 4.2f));
         return pen => [.. Arc(new(x + 0.9f, 2.1f), 0.6f, -30, 110), new(x - pen.Between(2.6f, 3.4f), pen.Between(0.9f, 1.2f))];
     }
@@ -125,14 +141,19 @@ public sealed class DetourFamily : Family
     }
 
     /// <summary>The seed falls onto the cutter by itself; the line waits on the wire, and drops into the gap in time.</summary>
-    [Layout(5)]
+    [Layout(4)]
     public static Idea Fuse(LevelSketch level, Luck dice)
     {
         var x = dice.Between(-1.4f, -1);
         var (top, foot) = (new Vector2(-Side, 2), new Vector2(x, -1.4f));
-        level.Seed(-7.6f, 3.2f).Terrain(top, foot, new(x, -2.2f), new(x + 0.8f, -2.2f)).CutterAlong(top, foot, 0.4f).Ground(x + 5, Side, -2.6f).TarvineOn(7.2f, -2.6f)
-            .Wire(new(x - 0.2f, 1), new(x + 6, 1)).Wire(new(x + 1.4f, 1), new(x + 2.2f, -3.9f)).Wire(new(x + 3.4f, 1), new(x + 2.6f, -3.9f)).Wire(new(x + 4.6f, 1), new(x + 4.2f, -3.9f));
-        return pen => [new(x + pen.Between(0.2f, 0.45f), pen.Between(1.35f, 1.6f)), new(x + pen.Between(5.4f, 6.2f), pen.Between(1.35f, 1.5f))];
+        level.Seed(-7.6f, 3.2f).Terrain(top, foot, new(x, -2.2f), new(x + 0.8f, -2.2f)).CutterAlong(top, foot, 0.4f)
+            .Ground(x + 5, Side, -2.6f).TarvineOn(7.2f, -2.6f)
+            .Wire(new(x - 0.2f, 1), new(x + 6, 1)).Wire(new(x + 1.4f, 1), new(x + 2.2f, -3.9f)).Wire(new(x + 3.4f, 1), new(x + 2.6f, -3.9f))
+            .Wire(new(x + 4.6f, 1), new(x + 4.2f, -3.9f));
+        return pen =>
+        [
+            new(x + pen.Between(0.2f, 0.45f), pen.Between(1.35f, 1.6f)), new(x + pen.Between(5.4f, 6.2f), pen.Between(1.35f, 1.5f)),
+        ];
     }
 
     /// <summary>The cutter is at the far end of a bridge that has to be drawn, and the way back goes under it.</summary>
@@ -141,7 +162,8 @@ public sealed class DetourFamily : Family
     {
         var x = dice.Between(-3.4f, -2.8f);
         var (foot, top) = (new Vector2(x + 6.4f, -0.4f), new Vector2(Side, 1.2f));
-        level.Seed(-7.4f, 3.4f).Shell(new(-7.8f, 3.2f), new(x - 1, 1.3f)).Ledge(x - 1, x + 0.9f, 0.8f, 0.4f).Peg(new(x + 4, 0.4f)).Ledge(foot, top).CutterAlong(foot, top, 0.3f)
+        level.Seed(-7.4f, 3.4f).Shell(new(-7.8f, 3.2f), new(x - 1, 1.3f)).Ledge(x - 1, x + 0.9f, 0.8f, 0.4f).Peg(new(x + 4, 0.4f))
+            .Ledge(foot, top).CutterAlong(foot, top, 0.3f)
             .Terrain(new(-Side, -3.3f), new(-2, -3.3f), new(Side, -1.9f)).CagedOn(-5.6f, -3.3f);
         return pen => [new(x - pen.Between(0.3f, 0.7f), 1.05f), new(x + pen.Between(4.6f, 5.4f), pen.Between(0.95f, 1.1f))];
     }
@@ -152,8 +174,10 @@ public sealed class DetourFamily : Family
     {
         var x = dice.Between(1.8f, 2.4f);
         var (top, foot) = (new Vector2(-Side, 0.4f), new Vector2(x - 1.1f, -1.9f));
-        level.Seed(-1.8f, 3.4f).Roller(SmallWheel, new(-0.4f, 2)).Roller(SmallWheel, new(-3.4f, 1)).Terrain(top, foot).CutterAlong(top, foot, 0.4f)
-            .Ground(x - 1.1f, x + 1.1f, -4.1f).Ground(x + 1.1f, Side, -2.2f).Wire(new(x - 1.3f, -0.4f), new(x + 1.3f, -0.4f)).LooseOn(Crate, x, -0.27f, 2).TarvineOn(6.8f, -2.2f);
+        level.Seed(-1.8f, 3.4f).Roller(SmallWheel, new(-0.4f, 2)).Roller(SmallWheel, new(-3.4f, 1)).Terrain(top, foot)
+            .CutterAlong(top, foot, 0.4f)
+            .Ground(x - 1.1f, x + 1.1f, -4.1f).Ground(x + 1.1f, Side, -2.2f).Wire(new(x - 1.3f, -0.4f), new(x + 1.3f, -0.4f))
+            .LooseOn(Crate, x, -0.27f, 2).TarvineOn(6.8f, -2.2f);
         return pen => [.. Arc(new(-0.4f, 2), 0.8f, -40, 110), new(-pen.Between(3.8f, 4.6f), pen.Between(1.7f, 1.9f))];
     }
 }
