@@ -3,7 +3,7 @@ namespace Tarvine.Services;
 /// <summary>Puts the phone and the outside services under an app.</summary>
 public static class Phone
 {
-    const string JournalFile = "journal.jsonl";
+    public const string JournalFile = "journal.jsonl";
 
     /// <summary>
     /// Provides a stand-in for every service that the app does not have yet, so a host or a test provides its own first.

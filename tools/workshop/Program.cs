@@ -11,6 +11,7 @@ static class Program
             Sounds.SoundsCommand.Create(),
             ShotsCommand.Create(),
             BenchCommand.Create(),
+            SoakCommand.Create(),
             LevelsCommand.Create(),
         };
         return workshop.Parse(args).Invoke();

@@ -68,9 +68,15 @@ public partial class GameDriver
     /// <summary>Draws a stroke, given in world units, and waits for the end popup.</summary>
     public void PlayStroke(IReadOnlyList<Vector2> stroke)
     {
+        DrawStroke(stroke);
+        RunUntil(() => GameplayUIManager.Instance!.gameEndUI.ActiveSelf);
+    }
+
+    /// <summary>Draws a stroke, given in world units, with a steady hand.</summary>
+    public void DrawStroke(IReadOnlyList<Vector2> stroke)
+    {
         App.MakeCurrent();
         Drag(Hand.Steady.Trace(stroke).ConvertAll(Camera.Main!.WorldToScreen));
-        RunUntil(() => GameplayUIManager.Instance!.gameEndUI.ActiveSelf);
     }
 
     /// <summary>Loses a level like the first ones, by a ramp that sends the seed off the left edge, and waits for the end popup.</summary>
@@ -132,6 +138,14 @@ public partial class GameDriver
     {
         RunUntil(() => CanPress(button), what: $"\"{button}\" can be pressed");
         Click($"/{Within(button)}");
+    }
+
+    /// <summary>Clicks the first of some buttons that is within reach just now, and answers whether there was one.</summary>
+    public bool PressAny(params string[] buttons)
+    {
+        if (buttons.Select(Within).FirstOrDefault(button => button != null) is not { } target) return false;
+        Click(Locate(target)!.Value);
+        return true;
     }
 
     /// <summary>Presses a button twice on the same spot, in quick succession.</summary>

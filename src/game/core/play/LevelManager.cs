@@ -14,6 +14,10 @@ public sealed partial class LevelManager : Component
     /// <summary>The points of the last line drawn in the editor.</summary>
     public List<Vector2> listLineRendererPos = [];
 
+    /// <summary>The best star count of every level, from level 1 on. Each is from 0 to 3, whatever a damaged save says.</summary>
+    public static int[] StarRecord() =>
+        Array.ConvertAll(ArrayPrefs.GetIntArray(ReferenceBook.STAR_RECORD, 0, ReferenceBook.StarRecordSize), stars => Math.Clamp(stars, 0, 3));
+
     /// <summary>The best star count of a level so far; 0 for a challenge, which keeps no record.</summary>
     public static int StarRecordOf(int level) => KeepsRecord(level) ? StarRecord()[level - 1] : 0;
 
@@ -35,8 +39,6 @@ public sealed partial class LevelManager : Component
     protected override void OnStart() => Utilities.SetCameraAsect();
 
     static bool KeepsRecord(int level) => level is >= 1 and <= ReferenceBook.StarRecordSize;
-
-    static int[] StarRecord() => ArrayPrefs.GetIntArray(ReferenceBook.STAR_RECORD, 0, ReferenceBook.StarRecordSize);
 
     static void AddToSolvedList(int level)
     {

@@ -33,7 +33,7 @@ public sealed partial class LevelSelectionUIManager
     void ShowProgress()
     {
         maxSolvedLevel = MaxSolvedOnRecord;
-        starRecords = ArrayPrefs.GetIntArray(ReferenceBook.STAR_RECORD, 0, ReferenceBook.StarRecordSize);
+        starRecords = LevelManager.StarRecord();
         var total = starRecords.Take(maxSolvedLevel).Sum();
         starCountText.Text = $"{total}/{AllStars}";
         starGaugeBar.Fill = (float)total / AllStars;

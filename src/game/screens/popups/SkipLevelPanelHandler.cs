@@ -32,4 +32,7 @@ public sealed class SkipLevelPanelHandler : QuestionPopup
         SoundController.Play(cues => cues.popup);
         Leave(movePart, ParkedY, SlideSeconds);
     }
+
+    // The price is saved at the press, so the skip must not be left waiting for the panel to go.
+    protected override void OnQuit() => Tweens.Complete(movePart);
 }

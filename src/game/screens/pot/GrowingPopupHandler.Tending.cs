@@ -66,7 +66,7 @@ public sealed partial class GrowingPopupHandler
 
     void Grow()
     {
-        growingData.growingLevel = ripensAtOnce ? growingData.GrownLevel() : growingData.growingLevel + 1;
+        growingData.growingLevel = ripensAtOnce ? growingData.GrownLevel() : Math.Max(0, growingData.growingLevel) + 1;
         growingData.adWatchingTimes = 0;
         growingData.growingStartTime = Time.Now.ToString();
         if (ripensAtOnce) Backdate();

@@ -18,7 +18,7 @@ public static class PotRules
     public static DateTime ReadyTime(this GrowingData pot, float stageHours)
     {
         var start = SavedTime.OrLongAgo(pot.growingStartTime);
-        var wait = TimeSpan.FromHours(Math.Max(0, stageHours - HoursPerVideo * (float)pot.adWatchingTimes));
+        var wait = TimeSpan.FromHours(Math.Clamp(stageHours - HoursPerVideo * (float)pot.adWatchingTimes, 0, stageHours));
         return wait < DateTime.MaxValue - start ? start + wait : DateTime.MaxValue;
     }
 

@@ -48,7 +48,9 @@ public sealed class DirectorTests
     [InlineData("1.5", 10)]
     [InlineData("99999999999", 10)]
     [InlineData("2147483647", int.MaxValue)]
-    public void An_odd_gift_never_costs_coins_and_is_still_the_one_message_of_the_run(string amount, int coins)
+    [InlineData("-4", 6)]
+    [InlineData("-5000", 0)]
+    public void An_odd_gift_leaves_a_sound_balance_and_is_still_the_one_message_of_the_run(string amount, int coins)
     {
         using var app = new FrameworkApp(prepare: () => Prefs.SetInt(ReferenceBook.COIN, 10));
 

@@ -44,6 +44,25 @@ public sealed class MainScreenTests
         Assert.Equal($"Level {solved + 1}", Main.levelText.Text);
     }
 
+    [Fact]
+    public void A_skip_that_is_paid_for_counts_even_if_the_game_quits_at_once()
+    {
+        using var game = new ReturningPlayer(solved: 40, coins: 100);
+        game.Click("Level/Skip");
+        game.Press("SkipLevelPanel/Yes");
+        game.Relaunch();
+
+        Assert.Equal((0, 41), (ReferenceBook.CoinInt, Prefs.GetInt(ReferenceBook.MAX_SOLVED_LEVEL)));
+    }
+
+    [Fact]
+    public void A_damaged_star_record_counts_no_more_than_three_stars_a_level()
+    {
+        using var game = new ReturningPlayer(solved: 4, prepare: () => ReturningPlayer.SaveStars(int.MaxValue, int.MaxValue, -7, 2));
+
+        Assert.Equal("8/1095", Main.starCountText.Text);
+    }
+
     [Theory]
     [InlineData(5, null, 0, false)]
     [InlineData(6, null, 0, true)]

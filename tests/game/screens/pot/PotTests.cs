@@ -174,6 +174,18 @@ public sealed class PotTests
     public void A_start_time_out_of_all_reason_does_not_break_the_pot(string start, bool ready) =>
         Assert.Equal(ready, new GrowingData { growingStartTime = start }.ReadyTime(6) < new DateTime(2026, 1, 1));
 
+    [Fact]
+    public void A_pot_with_damaged_counts_can_be_watered_and_grows_from_its_first_stage()
+    {
+        using var game = new HomeDriver(coins: 0, prepare: () => DataSaver.saveData(
+            new GrowingData(isGoldPot: true) { growingLevel = -5, adWatchingTimes = int.MinValue, havingWater = 1 }, ReferenceBook.GROWING_DATA_NAME));
+        game.Open("Pot");
+        game.Press("Garden/Water");
+        game.Run(GrowingPopupHandler.WateringTime + 1);
+
+        Assert.Equal((1, 0), (game.Pot.growingLevel, game.Pot.adWatchingTimes));
+    }
+
     [Theory]
     [InlineData(7, 6)]
     [InlineData(8, 13)]

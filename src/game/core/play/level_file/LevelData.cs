@@ -27,14 +27,6 @@ public sealed class LevelData
     /// <summary>The resource that holds a level.</summary>
     public static string PathOf(int level) => $"Json/{level}{ReferenceBook.IsLevelB(level)}";
 
-    /// <summary>Null when the level's file is missing or unreadable.</summary>
-    public static LevelData? Load(int level) =>
-        Json.TryRead<LevelData>(Resources.Text(PathOf(level))) is { } read && read.HasNoGaps() ? read : null;
-
-    /// <summary>A list in a damaged file may hold a null where a record belongs.</summary>
-    bool HasNoGaps() =>
-        IsFull(listObstacleData) && IsFull(fanData) && IsFull(portalData) && IsFull(grassData)
-        && listObstacleData.TrueForAll(obstacle => IsFull(obstacle.grassChildren));
-
-    static bool IsFull(IEnumerable<object?> records) => !records.Contains(null);
+    /// <summary>Null when the level's file is missing, unreadable or beyond the <see cref="LevelLimits"/>.</summary>
+    public static LevelData? Load(int level) => Json.TryRead<LevelData>(Resources.Text(PathOf(level))) is { } data && data.IsSound() ? data : null;
 }

@@ -1,0 +1,119 @@
+using System.Text;
+
+namespace Tarvine.Workshop;
+
+/// <summary>Plays on damaged saves and level files. The game may forget or refuse them, but it must not throw, hang or trap the player.</summary>
+public static class DamageSoak
+{
+    const int MonkeyFrames = 200;
+
+    /// <summary>The game's own records, as named in the data folder.</summary>
+    public static readonly IReadOnlyList<string> RecordFiles =
+        [$"data/{ReferenceBook.GROWING_DATA_NAME}.txt", $"data/{ReferenceBook.DAILY_MISSION_DATA}.txt"];
+
+    public static SoakReport Preferences(SoakPlan plan, int launches) =>
+        Saves(plan, launches, [Prefs.FileName], mostValues: 20, "damaged preference values");
+
+    public static SoakReport Records(SoakPlan plan, int launches) =>
+        Saves(plan, launches, [.. RecordFiles, "notifications.json"], mostValues: 4, "damaged record values");
+
+    public static SoakReport Levels(SoakPlan plan, int files) => plan.Run(files, (seed, report) =>
+    {
+        var dice = new Random(seed);
+        var vandal = new Vandal(dice);
+        using var game = new LevelDriver();
+        var level = dice.OneOf([.. Enumerable.Range(1, ReferenceBook.MAX_LEVEL_NUMBER).Where(number => File.Exists(Solution.PathOf(number)))]);
+        var path = LevelData.PathOf(level);
+        Resources.Register(path, Encoding.UTF8.GetString(vandal.Damage(Json.Write(LevelData.Load(level)), mostValues: 3)));
+        report.Count("damaged level files");
+
+        SoakFault.Explain(() => $"Level {level}. {vandal}", () =>
+        {
+            game.Start(level);
+            if (GameManager.Instance is not { Enabled: true } manager)
+            {
+                report.Count("refused, which leads home");
+                game.WaitForScene(MainScene.Name);
+                return;
+            }
+
+            manager.ShowHint();
+            game.Run(0.6f);
+            if (dice.OneIn(2)) game.Picture().Dispose();
+            game.Draw(Solution.Of(level).Stroke);
+            report.Count($"played: {game.RunUntilEnded(seconds: 4).Outcome}");
+            if (dice.OneIn(4)) game.Picture().Dispose();
+        });
+    });
+
+    static SoakReport Saves(SoakPlan plan, int launches, string[] files, int mostValues, string what) => plan.Run(launches, (seed, report) =>
+    {
+        var dice = new Random(seed);
+        var vandal = new Vandal(dice);
+        using var game = new GameDriver(() => SaveEverything(dice), $"Country={dice.OneOf("US", "DE")}", seed: seed);
+        game.WaitForScene(MainScene.Name);
+        game.Step();
+        game.App.Dispose();
+
+        foreach (var file in files.Select(name => Path.Combine(game.DataFolder, name)).Where(File.Exists))
+        {
+            File.WriteAllBytes(file, vandal.Damage(File.ReadAllText(file), mostValues));
+            if (dice.OneIn(2)) File.Copy(file, file + ".bak", overwrite: true);
+            report.Count("damaged files");
+        }
+        report.Count(what, vandal.Count);
+
+        SoakFault.Explain(vandal.ToString, () =>
+        {
+            game.Relaunch(TimeSpan.FromHours(dice.OneOf(0, 0, 0, 7, 30)));
+            VisitEveryScreen(game, dice);
+            new Monkey(game, dice, new SoakReport()) { MindsBelongings = false, MayRestart = false }.Play(MonkeyFrames);
+        });
+    });
+
+    /// <summary>A save in which every key is there to be damaged. The framework adds its own at the first launch.</summary>
+    static void SaveEverything(Random dice)
+    {
+        RandomPlayer.Save(dice);
+        HomeDriver.SavePot(gold: dice.OneIn(2), level: dice.Next(7), hoursAgo: dice.Next(8));
+        LevelDriver.DeclineTrials();
+        LevelManager.MarkLevelAsSolved(1);
+        ChallengeSchedule.MarkShown(10001);
+        foreach (var key in (string[])[ReferenceBook.RANDOM_SEED_ENDTIME, ReferenceBook.LAST_DAILY_REWARD_TIME, "SHOW_UPDATEPOPUP_TIME"])
+        {
+            if (!Prefs.HasKey(key)) Prefs.SetString(key, Time.Now.AddDays(-1).ToString());
+        }
+
+        string[] numbers =
+        [
+            ReferenceBook.USING_LINE, ReferenceBook.USING_CHARACTER, ReferenceBook.USING_BG, ReferenceBook.LAST_DAILY_REWARD_NUM,
+            ReferenceBook.GROWING_TIMES, ReferenceBook.DAILY_MISSION_DAYS, ReferenceBook.DID_SEE_POT_POPUP, ReferenceBook.DID_LEAVE_REVIEW,
+            "MutePreference", "SFXPreference", "MusicPreference",
+        ];
+        foreach (var key in numbers) Prefs.SetInt(key, Prefs.GetInt(key));
+    }
+
+    /// <summary>Opens all that reads a save, takes what is on offer, and plays a level.</summary>
+    static void VisitEveryScreen(GameDriver game, Random dice)
+    {
+        game.FindWayHome();
+        Visit(game, dice.OneOf("Pens", "Seeds", "Skies"));
+        Visit(game, "PotCorner/Pot", "GrowingPopup/Water", "GrowingPopup/Harvest", "GrowingPopup/SkipWait", "GrowingPopup/ShortenWait");
+        Visit(game, "MissionBtn", "DailyMissionPopup/Get", "DailyMissionPopup/GetDouble");
+        if (dice.OneIn(4)) Visit(game, "Challenge");
+
+        game.Click("Level/Play");
+        game.AnswerPopupsUntil(() => game.CanDraw || LevelData.Load(GameManager.levelLoaded) is null);
+        if (!game.CanDraw) return;
+        game.DrawStroke(Solution.Of(GameManager.levelLoaded).Stroke);
+        game.TryRunUntil(() => game.IsShown("EndPopup"), seconds: 10);
+    }
+
+    static void Visit(GameDriver game, string door, params string[] offers)
+    {
+        if (!game.PressAny(door)) return;
+        game.Run(1);
+        if (game.PressAny(offers)) game.Run(3);
+        game.FindWayHome();
+    }
+}
