@@ -180,4 +180,19 @@ public sealed class DetourFamily : Family
             .LooseOn(Crate, x, -0.27f, 2).TarvineOn(6.8f, -2.2f);
         return pen => [.. Arc(new(-0.4f, 2), 0.8f, -40, 110), new(-pen.Between(3.8f, 4.6f), pen.Between(1.7f, 1.9f))];
     }
+
+    /// <summary>The road runs straight into the cage; the seed has to be stopped over the hatch, for the cutter in the cellar.</summary>
+    [Layout(4)]
+    public static Idea Cellar(LevelSketch level, Luck dice)
+    {
+        var x = dice.Between(-1.2f, -0.6f);
+        var (foot, top) = (new Vector2(x - 5, -3.3f), new Vector2(x + 3, -1.3f));
+        level.Seed(-7.4f, 3.4f).Shell(new(-7.8f, 3.2f), new(-4.8f, 0.8f)).Ledge(-4.8f, x - 0.7f, 0.8f, 0.4f).Island(x + 0.7f, 8.5f, 0.1f, 1)
+            .CagedOn(5.4f, 0.1f).Terrain(foot with { X = -Side }, foot, top)
+            .CutterAlong(foot, top, 0.5f).Portals(new(x - 5.2f, -2.5f), new(7.9f, 2.4f));
+        return pen =>
+        [
+            new(x + pen.Between(0.7f, 0.95f), pen.Between(1.8f, 2.6f)), new(x + 0.9f, 0.35f), new(x + pen.Between(2.6f, 3.6f), 0.35f),
+        ];
+    }
 }
