@@ -5,7 +5,7 @@ namespace Tarvine.Workshop;
 /// <param name="Luckiness">The share of random strokes that win.</param>
 public sealed record Candidate(Find Find, LevelData Level, bool HasRoomForSign, float Luckiness)
 {
-    const int Tracings = 60, MissesAllowed = 3, RandomStrokes = 60;
+    const int Tracings = 60, MissesAllowed = 3, RandomStrokes = 100;
     const float BannerTop = -4.25f;
 
     static readonly Vector2 sign = new(-1.35f, 1.8f);
@@ -18,7 +18,8 @@ public sealed record Candidate(Find Find, LevelData Level, bool HasRoomForSign, 
 
     /// <summary>Its author's estimate, corrected by how much there is to draw and to understand, and by how often luck is enough.</summary>
     public float Hardness { get; } =
-        Find.Difficulty + 0.02f * Math.Min(Strokes.Length(Find.Stroke), 25) + 0.15f * BitOperations.PopCount((uint)Find.Needs) - 9 * Luckiness;
+        Find.Difficulty + 0.02f * Math.Min(Strokes.Length(Find.Stroke), 25) + 0.15f * BitOperations.PopCount((uint)Find.Needs)
+        - 4 * MathF.Sqrt(Luckiness);
 
     /// <summary>
     /// Null when the level fails a second examination. The search keeps the first stroke that passes, and among thousands some pass by luck.

@@ -10,7 +10,7 @@ namespace Tarvine.Workshop;
 public sealed record LevelReport(
     Campaign.Entry Entry, Attempt Hinted, int Forgiven, bool DabWins, IReadOnlyList<BRUSH_NAME> Pens, float Luckiness, Mechanic Needs)
 {
-    const int Tracings = 20, RandomStrokes = 30;
+    const int Tracings = 20, RandomStrokes = 40;
 
     public static LevelReport Of(LevelDriver game, int number, Random dice)
     {
