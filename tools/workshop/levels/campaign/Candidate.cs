@@ -5,7 +5,7 @@ namespace Tarvine.Workshop;
 /// <param name="Luckiness">The share of random strokes that win.</param>
 public sealed record Candidate(Find Find, LevelData Level, bool HasRoomForSign, float Luckiness)
 {
-    const int Tracings = 60, MissesAllowed = 3, RandomStrokes = 100;
+    const int Tracings = 50, MissesAllowed = 2, RandomStrokes = 40;
     const float BannerTop = -4.25f;
 
     static readonly Vector2 sign = new(-1.35f, 1.8f);
@@ -26,17 +26,27 @@ public sealed record Candidate(Find Find, LevelData Level, bool HasRoomForSign, 
     /// </summary>
     public static Candidate? Confirm(LevelDriver game, Find find)
     {
-        var (level, dice) = (Dressing.Dress(game, find.Level, find.Stroke), new Random(0));
-        var steady = game.Play(level, find.Stroke);
-        if (!steady.IsPerfect || game.DabWins(level)) return null;
-        if (game.Tracings(level, find.ToSolution(), dice).Take(Tracings).Count(run => !run.IsWon) >= MissesAllowed) return null;
+        var verdict = Notebook.Recall("confirmed", Json.Write(find.Level) + Json.Write(find.Stroke), () => Examine(game, find));
+        if (!verdict.Passed) return null;
 
+        var level = Dressing.Dress(game, find.Level, find.Stroke);
+        var steady = game.Play(level, find.Stroke);
         level.isShowBanner = !level.isReverseGravity && steady.SeedPath.All(seed => seed.Y > BannerTop + 0.6f)
             && level.listObstacleData.TrueForAll(piece => Mechanics.KindOf(piece) == Mechanic.None || piece.position.Y > BannerTop + 0.6f);
         game.Start(level);
         var place = level.tarvinePosition + sign;
         var hasRoom = Composition.IsOnStage(place, 0.65f) && Composition.IsClear(place, 0.75f)
             && Composition.Sights(level).All(sight => Vector2.Distance(sight, place) > 1.4f);
-        return new Candidate(find, level, hasRoom, game.Luckiness(level, RandomStrokes, dice));
+        return new Candidate(find, level, hasRoom, verdict.Luckiness);
     }
+
+    static Verdict Examine(LevelDriver game, Find find)
+    {
+        var dice = new Random(0);
+        var passed = game.Play(find.Level, find.Stroke).IsPerfect && !game.DabWins(find.Level)
+            && game.Tracings(find.Level, find.ToSolution(), dice).Take(Tracings).Count(run => !run.IsWon) <= MissesAllowed;
+        return new Verdict(passed, passed ? (find.Luckiness + game.Luckiness(find.Level, RandomStrokes, dice)) / 2 : 0);
+    }
+
+    sealed record Verdict(bool Passed, float Luckiness);
 }
