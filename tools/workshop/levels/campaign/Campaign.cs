@@ -27,7 +27,7 @@ public static class Campaign
         foreach (var (i, entry) in levels.Index().Skip(OpeningLevels.Count))
         {
             if (entry.Solution.Family == levels[i - 1].Solution.Family) yield return $"Level {entry.Number} is of its neighbour's family.";
-            if (levels.Take(i).FirstOrDefault(other => Likeness.AreNearCopies(other.Level, entry.Level)) is { } twin)
+            if (levels.Take(i).FirstOrDefault(other => Likeness.AreAlike(other.Level, entry.Level)) is { } twin)
                 yield return $"Level {entry.Number} is a copy of level {twin.Number}.";
         }
 

@@ -13,7 +13,7 @@ public static class Selection
         foreach (var candidate in candidates.OrderByDescending(candidate => candidate.IsChallenge).ThenBy(candidate => candidate.Find.Take))
         {
             var levels = chosen.Select(other => other.Level).Concat(opening.Select(entry => entry.Level));
-            if (FamilySize(candidate) < Campaign.LargestFamily && !levels.Any(level => AreAlike(level, candidate.Level))
+            if (FamilySize(candidate) < Campaign.LargestFamily && !levels.Any(level => Likeness.AreAlike(level, candidate.Level))
                 && (!candidate.Find.Timed || chosen.Count(other => other.Find.Timed) < Campaign.MostTimed)) chosen.Add(candidate);
         }
 
@@ -31,6 +31,4 @@ public static class Selection
             && Mechanics.Each.Where(kind => candidate.Find.Needs.HasFlag(kind))
                 .All(kind => chosen.Count(other => other.Find.Needs.HasFlag(kind)) > Campaign.FewestPerMechanic + Reserve);
     }
-
-    static bool AreAlike(LevelData one, LevelData other) => Likeness.AreNearCopies(one, other) || Likeness.AreNearCopies(other, one);
 }

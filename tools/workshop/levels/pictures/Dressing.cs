@@ -7,10 +7,10 @@ public static class Dressing
 {
     const float Apart = 2.1f, Steepest = 20;
 
-    /// <summary>A dressed copy. Stones look solid, so they keep out of the seed's way.</summary>
+    /// <summary>A dressed copy. Stones look solid, so they keep out of the way of the seed and the line.</summary>
     public static LevelData Dress(LevelDriver game, LevelData bare, IReadOnlyList<Vector2> stroke)
     {
-        var path = game.Play(bare, stroke).SeedPath;
+        List<Vector2> path = [.. game.Play(bare, stroke).SeedPath, .. Strokes.Along(stroke, 0.3f)];
         game.Start(bare);
         var level = LevelCopy.Of(bare);
         if (level.isReverseGravity) Turfing.SandTheTops(level);
