@@ -34,5 +34,5 @@ public sealed record LevelReport(
     public override string ToString() =>
         $"{Entry.Number,5}  {Entry.Solution.Family,-14}{(Entry.Level.isReverseGravity ? "sea" : ""),-4}{(Entry.Solution.Timed ? "timed" : ""),-6}"
         + $"{Hinted.Stars} stars in {Hinted.Seconds,4:0.0} s  hands {Forgiven,2}/{Tracings}  pens {Pens.Count}/{Trials.Pens.Count}  random {Luckiness,3:0%}  "
-        + $"{(Needs == Mechanic.None ? "" : Needs),-30}{(Misses().Any() ? $"MISS: {string.Join("; ", Misses())}" : "ok")}";
+        + $"{(Needs == Mechanic.None ? "" : Needs),-38}{(Misses().Any() ? $"MISS: {string.Join("; ", Misses())}" : "ok")}";
 }

@@ -1,0 +1,48 @@
+namespace Tarvine.Tests;
+
+public sealed class CampaignTests
+{
+    static readonly Crew crew = new(Environment.ProcessorCount);
+    static readonly Campaign.Entry[] levels = [.. Campaign.Numbers.Select(Campaign.Load)];
+
+    [Fact]
+    public void Every_level_is_won_with_three_stars_by_its_hint_and_none_by_a_dab()
+    {
+        var faults = crew.Map(levels, (game, entry) =>
+            game.Play(entry.Number, entry.Solution.Stroke) is { IsPerfect: false } run ? $"Level {entry.Number}: {run}"
+            : game.DabWins(entry.Level) ? $"Level {entry.Number} is won by a dab" : null);
+
+        Assert.Empty(faults.OfType<string>());
+    }
+
+    [Fact]
+    public void The_campaign_is_varied_and_gives_every_piece_its_share()
+    {
+        var needs = crew.Map(levels, (game, entry) => Mechanics.ThatMatter(game, entry.Level, entry.Solution));
+
+        Assert.Empty(Campaign.Breaches(levels, needs));
+    }
+
+    [Fact]
+    public void Every_level_has_a_thumbnail_and_a_hint_that_shows_its_solution()
+    {
+        using var game = new LevelDriver();
+        Assert.All(levels, entry =>
+        {
+            var (hint, placed) = (new HintPicture(entry.Solution.Stroke), entry.Level.hintData);
+            Assert.Equal(hint.ToSvg(), File.ReadAllText(Path.Combine(Checkout.Root!, "resources", $"{PiecePaths.Hint(placed.spriteId)}.svg")));
+            Assert.Equal(0, Vector2.Distance(hint.PlacedAs("").position, placed.position), tolerance: 0.001);
+            Assert.Equal(new Vector2(390, 220), Resources.Sprite($"Screenshots/{entry.Number}")?.Size);
+        });
+    }
+
+    [Fact]
+    public void A_mirrored_level_is_known_for_a_copy()
+    {
+        var original = levels[^1].Level;
+        var mirrored = new LevelSketch { Data = LevelCopy.Of(original) };
+        mirrored.Mirror();
+
+        Assert.True(Likeness.AreNearCopies(original, mirrored.Data));
+    }
+}
