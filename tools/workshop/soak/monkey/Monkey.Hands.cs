@@ -48,6 +48,8 @@ public sealed partial class Monkey
     void Solve()
     {
         Remember($"level {GameManager.levelLoaded}");
+        var shown = GameManager.Instance!.levelData.levelNumber;
+        SoakFault.Unless(shown == GameManager.levelLoaded, $"A win of level {shown} would count for level {GameManager.levelLoaded}.");
         game.DrawStroke(Solution.Of(GameManager.levelLoaded).Stroke);
         if (dice.OneIn(5)) return;
         game.TryRunUntil(() => GameManager.Instance is not { GameState: GameState.Playing }, seconds: 8);
