@@ -14,10 +14,17 @@ sealed unsafe class DesktopGame : IDisposable
     readonly FramePacer pacer = new();
     bool closed;
 
-    /// <exception cref="LaunchException">There is no display.</exception>
+    /// <exception cref="LaunchException">There is no display, or no resource folder.</exception>
     public DesktopGame(Launch launch)
     {
-        var options = new AppOptions { DataFolder = launch.DataFolder, Settings = launch.Settings, Seed = Random.Shared.Next(), LogSink = Print };
+        var options = new AppOptions
+        {
+            DataFolder = launch.DataFolder,
+            Settings = launch.Settings,
+            Seed = Random.Shared.Next(),
+            LogSink = Print,
+        };
+        if (!Directory.Exists(options.ResourceFolder)) throw new LaunchException($"The folder {options.ResourceFolder} is missing.");
 
         // The SVG parser is slow to wake, and a picture is slow to parse: both are done while the window opens.
         new Thread(() => Resources.Prepare(options.ResourceFolder)) { IsBackground = true, Name = "Art" }.Start();
@@ -106,13 +113,13 @@ sealed unsafe class DesktopGame : IDisposable
         var (width, height) = window.PixelSize;
         Screen.Resize(width, height);
 
-        var due = pacer.TakeDueFrames();
-        for (var frame = 1; frame <= due.Count; frame++)
+        for (var due = pacer.TakeDueFrames(); due > 0; due--)
         {
-            input.Deliver(until: due.EndOf(frame));
+            input.Deliver(framesLeft: due);
             App.Step();
         }
         window.Show(Stage.Draw);
-        if (Settings.GetBool("Window:PrintFrames")) Console.WriteLine($"{Time.Frame} {Stopwatch.GetElapsedTime(began).TotalMilliseconds:0.00}");
+        if (Settings.GetBool("Window:PrintFrames"))
+            Console.WriteLine($"{Time.Frame} {Stopwatch.GetElapsedTime(began).TotalMilliseconds:0.00}");
     }
 }

@@ -14,7 +14,6 @@ sealed class FramePacer
     const int MostFramesAtOnce = 12;
 
     long? nextFrame;
-    long lastTaken;
 
     static long Now => (long)SDL_GetTicksNS();
 
@@ -25,20 +24,11 @@ sealed class FramePacer
         if (nextFrame - Now is > Leeway and { } early) SDL_DelayNS((ulong)early);
     }
 
-    public DueFrames TakeDueFrames()
+    public int TakeDueFrames()
     {
         var now = Now;
         var count = (int)Math.Max(1, (now + Leeway - (nextFrame ??= now)) / FrameTime + 1);
         nextFrame += count * FrameTime;
-
-        var due = new DueFrames(Math.Min(count, MostFramesAtOnce), lastTaken, now);
-        lastTaken = now;
-        return due;
-    }
-
-    /// <summary>Frames that share a stretch of time evenly.</summary>
-    public readonly record struct DueFrames(int Count, long From, long To)
-    {
-        public long EndOf(int frame) => frame == Count ? long.MaxValue : From + (To - From) * frame / Count;
+        return Math.Min(count, MostFramesAtOnce);
     }
 }

@@ -4,26 +4,25 @@ using static SDL.SDL3;
 namespace Tarvine.Desktop;
 
 /// <summary>
-/// Translates SDL's events for the engine, and hands each to the frame in which it happened, so that a stroke drawn during a hiccup
+/// Translates SDL's events for the engine, and shares them out among the frames that are due, so that a stroke drawn during a hiccup
 /// keeps its shape. SDL reports a finger on a touch screen as the mouse.
 /// </summary>
 sealed class PlayerInput
 {
-    readonly Queue<(long Time, InputEvent Event)> waiting = new();
+    readonly Queue<InputEvent> waiting = new();
 
     public void Take(SDL_Event happened, GameWindow window)
     {
-        var time = (long)happened.common.timestamp;
-
         // Held down, backspace goes on deleting.
         if (happened is { Type: SDL_EventType.SDL_EVENT_KEY_DOWN, key.key: SDL_Keycode.SDLK_BACKSPACE } && happened.key.repeat)
-            waiting.Enqueue((time, new InputEvent(InputKind.KeyUp, Key: Key.Backspace)));
-        if (Translate(happened, window) is { } input) waiting.Enqueue((time, input));
+            waiting.Enqueue(new InputEvent(InputKind.KeyUp, Key: Key.Backspace));
+        if (Translate(happened, window) is { } input) waiting.Enqueue(input);
     }
 
-    public void Deliver(long until)
+    /// <summary>Sends one frame its share. Shares go by count: on X11 an event bears the time at which it was fetched.</summary>
+    public void Deliver(int framesLeft)
     {
-        while (waiting.TryPeek(out var next) && next.Time <= until) Input.Send(waiting.Dequeue().Event);
+        for (var share = (waiting.Count + framesLeft - 1) / framesLeft; share > 0; share--) Input.Send(waiting.Dequeue());
     }
 
     static InputEvent? Translate(SDL_Event e, GameWindow window) => e.Type switch

@@ -9,7 +9,9 @@ public static class CommandLine
     const int CannotStart = 1, BadUsage = 2;
     const int SmallestSide = 180, LargestSide = 8192;
 
-    /// <summary>Calls <paramref name="play"/> with what the arguments ask for, or says in one line why not. Answers the exit code.</summary>
+    /// <summary>
+    /// Calls <paramref name="play"/> with what the arguments ask for, or says in one line why not. Answers the exit code.
+    /// </summary>
     public static int Run(string[] args, Action<Launch> play, TextWriter? errors = null)
     {
         var dataFolder = new Option<string>("--data-dir") { Description = "Where saves live. By default, in the user's own data folder.", HelpName = "DIR" };

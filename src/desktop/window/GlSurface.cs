@@ -11,7 +11,9 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058, RendererName = 0x1F01;
 
-    /// <summary>A line that is being drawn, or is falling, leaves a mask behind in every frame; Skia would keep hundreds of megabytes of them.</summary>
+    /// <summary>
+    /// A line that is being drawn, or is falling, leaves a mask behind in every frame; Skia would keep hundreds of megabytes of them.
+    /// </summary>
     const int MillisecondsKept = 500;
 
     GRBackendRenderTarget? target;

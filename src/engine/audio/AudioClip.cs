@@ -34,7 +34,8 @@ public sealed class AudioClip
     /// <summary>Does the slow half of playing it for the first time. Safe on any thread.</summary>
     internal void Prepare() => OpenReader().Dispose();
 
-    internal ClipReader OpenReader() => Length > LongestKept ? new ClipReader(this, new VorbisReader(file)) : new ClipReader(this, samples.Value);
+    internal ClipReader OpenReader() =>
+        Length > LongestKept ? new ClipReader(this, new VorbisReader(file)) : new ClipReader(this, samples.Value);
 
     static AudioClip? ReadHeader(string file)
     {

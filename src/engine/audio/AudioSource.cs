@@ -1,6 +1,8 @@
 namespace Tarvine.Engine;
 
-/// <summary>Plays its clip, and any number of one-shots beside it. All of them stop when it is disabled. The time scale has no effect.</summary>
+/// <summary>
+/// Plays its clip, and any number of one-shots beside it. All of them stop when it is disabled. The time scale has no effect.
+/// </summary>
 public sealed class AudioSource : Component
 {
     [NotCopied] Voice? voice;

@@ -28,7 +28,8 @@ public static class Mixer
     }
 
     /// <summary>The clips that are sounding now, whatever their volume.</summary>
-    public static IEnumerable<AudioClip> Playing => Voices.Where(voice => !voice.IsOver && !voice.Source.IsPaused).Select(voice => voice.Clip);
+    public static IEnumerable<AudioClip> Playing =>
+        Voices.Where(voice => !voice.IsOver && !voice.Source.IsPaused).Select(voice => voice.Clip);
 
     internal static List<Voice> Voices => state.Value.Voices;
 

@@ -29,7 +29,8 @@ public static class Polyline
         {
             for (var j = 1; j < other.Count; j++)
             {
-                if (Straddles(line[i - 1], line[i], other[j - 1], other[j]) && Straddles(other[j - 1], other[j], line[i - 1], line[i])) return true;
+                if (Straddles(line[i - 1], line[i], other[j - 1], other[j]) && Straddles(other[j - 1], other[j], line[i - 1], line[i]))
+                    return true;
             }
         }
         return false;
@@ -68,6 +69,7 @@ public static class Polyline
             .Select(direction => points.Index().MaxBy(point => Vector2.Dot(point.Item, direction)).Index);
     }
 
-    static bool Straddles(Vector2 from, Vector2 to, Vector2 a, Vector2 b) => Vectors.Cross(to - from, a - from) * Vectors.Cross(to - from, b - from) <= 0
+    static bool Straddles(Vector2 from, Vector2 to, Vector2 a, Vector2 b) =>
+        Vectors.Cross(to - from, a - from) * Vectors.Cross(to - from, b - from) <= 0
         && Rect.Enclosing(from, to).Overlaps(Rect.Enclosing(a, b));
 }

@@ -1,6 +1,8 @@
 namespace Tarvine.Engine;
 
-/// <summary>Shows the world around its object's position, upright, in a part of the screen. It does not see what lies on a canvas.</summary>
+/// <summary>
+/// Shows the world around its object's position, upright, in a part of the screen. It does not see what lies on a canvas.
+/// </summary>
 public class Camera : Component
 {
     public const string MainTag = "MainCamera";
@@ -75,7 +77,9 @@ public class Camera : Component
 
     Vector2 ViewCenter => Transform.Position2D + ViewOffset;
 
-    /// <summary>The canvas that an object lies on, the camera whose subject it is part of, or else the front camera that sees its layer.</summary>
+    /// <summary>
+    /// The canvas that an object lies on, the camera whose subject it is part of, or else the front camera that sees its layer.
+    /// </summary>
     public static Camera? Showing(SceneObject shown) => shown.GetInParents<UI.Canvas>()
         ?? All.LastOrDefault(camera => camera.Subject != null && shown.IsInside(camera.Subject))
         ?? All.LastOrDefault(camera => camera is not UI.Canvas and { Subject: null } && camera.Layers?.Contains(shown.Layer) != false);

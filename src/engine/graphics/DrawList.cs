@@ -66,7 +66,8 @@ sealed class DrawList : IDisposable
         (painter.Matrix, painter.Tint) = (item.Renderer.Transform.LocalToWorld * view, Color.White.WithAlpha(item.Alpha));
         try
         {
-            if (item.Renderer is UiElement element && element.Get<MeshEffect>() is { IsRunning: true } effect) effect.Draw(element, painter);
+            if (item.Renderer is UiElement element && element.Get<MeshEffect>() is { IsRunning: true } effect)
+                effect.Draw(element, painter);
             else item.Renderer.Draw(painter);
         }
         catch (Exception exception)

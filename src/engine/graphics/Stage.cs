@@ -5,7 +5,9 @@ namespace Tarvine.Engine;
 /// <summary>Puts the screen's picture together: the cameras by depth, then the overlays.</summary>
 public static class Stage
 {
-    /// <summary>A new scene's first pictures are complete however long they take; after that a frame is not kept waiting for a sprite.</summary>
+    /// <summary>
+    /// A new scene's first pictures are complete however long they take; after that a frame is not kept waiting for a sprite.
+    /// </summary>
     const int PatientPictures = 3;
 
     static readonly TimeSpan rasterAllowance = TimeSpan.FromMilliseconds(4);

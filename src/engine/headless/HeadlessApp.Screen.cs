@@ -49,11 +49,4 @@ public partial class HeadlessApp
         ThrowIfCrashed();
         return picture;
     }
-
-    /// <summary>Writes a picture of the screen as a PNG file.</summary>
-    public void SavePicture(string file)
-    {
-        using var picture = Picture();
-        picture.Save(file);
-    }
 }

@@ -79,7 +79,8 @@ public partial class HeadlessApp : IDisposable
     /// <exception cref="TimeoutException">The condition did not come true in time.</exception>
     public void RunUntil(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        if (!TryRunUntil(condition, seconds)) throw new TimeoutException($"After {seconds} s in \"{SceneLoader.Active.Name}\", still not: {what}");
+        if (!TryRunUntil(condition, seconds))
+            throw new TimeoutException($"After {seconds} s in \"{SceneLoader.Active.Name}\", still not: {what}");
     }
 
     /// <summary>Quits, lets time pass, and starts again on the same data folder, with the same set-up unless another is given.</summary>

@@ -49,7 +49,8 @@ public static class Input
     public static void Send(InputEvent input) => Raw.Enqueue(input);
 
     /// <summary>For a press handler of something that lies over the game: the press under way reads as if it had not happened.</summary>
-    public static void WithholdPress() => state.Value.Seen = state.Value.Seen with { Held = state.Value.Seen.Held & ~InputState.PointerBit };
+    public static void WithholdPress() =>
+        state.Value.Seen = state.Value.Seen with { Held = state.Value.Seen.Held & ~InputState.PointerBit };
 
     internal static void Advance()
     {

@@ -19,7 +19,8 @@ public static class Resources
     public static void Unregister(string path) => registered.Value.Remove(path);
 
     /// <summary>Registers a template whose objects are named after the last step of its path.</summary>
-    public static void RegisterTemplate(string path, Func<SceneObject> build) => Register(path, new Template(Path.GetFileName(path), build));
+    public static void RegisterTemplate(string path, Func<SceneObject> build) =>
+        Register(path, new Template(Path.GetFileName(path), build));
 
     /// <summary>The asset registered under a path, if it is of that kind.</summary>
     public static T? Load<T>(string path) where T : class => registered.Value.GetValueOrDefault(path) as T;
@@ -41,7 +42,9 @@ public static class Resources
     /// <summary>Lets go of every file that has been opened. What is still in use stays with its users.</summary>
     public static void ReleaseUnused() => opened.Value.Clear();
 
-    /// <summary>Parses the art and decodes the sounds in a folder and below it, so that their first use is quick. Slow: call it on another thread.</summary>
+    /// <summary>
+    /// Parses the art and decodes the sounds in a folder and below it, so that their first use is quick. Slow: call it on another thread.
+    /// </summary>
     public static void Prepare(string folder)
     {
         foreach (var file in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories)) SvgSprite.Open(file)?.Prepare();

@@ -19,7 +19,8 @@ sealed class RoutineRunner
         return routine;
     }
 
-    public Routine Delay(Entity owner, float seconds, Action callback) => Run(new Routine(owner, CallAfter(seconds, callback), isDelayedCall: true));
+    public Routine Delay(Entity owner, float seconds, Action callback) =>
+        Run(new Routine(owner, CallAfter(seconds, callback), isDelayedCall: true));
 
     public void Resume(bool endOfFrame)
     {

@@ -1,6 +1,8 @@
 namespace Tarvine.Engine;
 
-/// <summary>What a routine yields: how long it sleeps. Every wait lasts at least until the next frame, apart from <see cref="EndOfFrame"/>.</summary>
+/// <summary>
+/// What a routine yields: how long it sleeps. Every wait lasts at least until the next frame, apart from <see cref="EndOfFrame"/>.
+/// </summary>
 public readonly struct Wait
 {
     // A whole number of frames must not come out one longer through rounding.
@@ -10,7 +12,8 @@ public readonly struct Wait
     readonly double deadline;
     readonly Func<bool>? condition;
 
-    Wait(Kind kind, double deadline = 0, Func<bool>? condition = null) => (this.kind, this.deadline, this.condition) = (kind, deadline, condition);
+    Wait(Kind kind, double deadline = 0, Func<bool>? condition = null) =>
+        (this.kind, this.deadline, this.condition) = (kind, deadline, condition);
 
     enum Kind { Frame, Seconds, UnscaledSeconds, Condition, EndOfFrame }
 

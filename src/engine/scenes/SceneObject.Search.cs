@@ -37,7 +37,8 @@ public sealed partial class SceneObject
     public SceneObject? Find(string path)
     {
         var node = this;
-        foreach (var name in path.Split('/', StringSplitOptions.RemoveEmptyEntries)) node = node?.children.Find(child => child.Name == name);
+        foreach (var name in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
+            node = node?.children.Find(child => child.Name == name);
         return node;
     }
 

@@ -17,7 +17,9 @@ public static class SceneSearch
 
     public static SceneObject? FirstTagged(string tag) => Objects().Find(node => node.Tag == tag);
 
-    /// <summary>The active objects with a name, or whose path ends as given ("Popup/Close"). A leading "/" anchors it at the root.</summary>
+    /// <summary>
+    /// The active objects with a name, or whose path ends as given ("Popup/Close"). A leading "/" anchors it at the root.
+    /// </summary>
     public static List<SceneObject> AllNamed(string path)
     {
         var name = path[(path.LastIndexOf('/') + 1)..];

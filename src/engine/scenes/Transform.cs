@@ -40,7 +40,9 @@ public sealed class Transform : Component
         set => Change(ref localRotation, value);
     }
 
-    /// <summary>Turns about the x and the y axis, like a card being flipped. Seen from the front, they only foreshorten the object.</summary>
+    /// <summary>
+    /// Turns about the x and the y axis, like a card being flipped. Seen from the front, they only foreshorten the object.
+    /// </summary>
     public Vector2 LocalTilt
     {
         get => localTilt;

@@ -36,7 +36,9 @@ public static class ObjectTweens
     public static ValueTween TweenTilt(this SceneObject self, Vector2 to, float duration) =>
         Tweens.To(self, () => self.Transform.LocalTilt, value => self.Transform.LocalTilt = value, to, duration);
 
-    /// <summary>Travels at an even pace (before easing) from where it stands through the points, along a smooth curve or straight legs.</summary>
+    /// <summary>
+    /// Travels at an even pace (before easing) from where it stands through the points, along a smooth curve or straight legs.
+    /// </summary>
     public static ValueTween TweenPath(this SceneObject self, IReadOnlyList<Vector3> points, float duration, bool curved = true, bool local = false)
     {
         var transform = self.Transform;

@@ -39,7 +39,9 @@ public sealed partial class Server
         lock (commands) commands.TryAdd(commandName, commandClass);
     }
 
-    /// <summary>Queues the command that a body asks for, or throws. The caller awaits the job and disposes of it. Safe on any thread.</summary>
+    /// <summary>
+    /// Queues the command that a body asks for, or throws. The caller awaits the job and disposes of it. Safe on any thread.
+    /// </summary>
     public Job QueueActionRequest(string body)
     {
         var request = JsonNode.Parse(body) as JsonObject ?? [];

@@ -9,6 +9,21 @@ public sealed class DrawingTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
+    public void A_texture_that_was_disposed_of_shows_nothing_and_refuses_its_pixels()
+    {
+        using var app = new HeadlessApp();
+        var texture = new Texture(1, 1) { [0, 0] = Color.White };
+        new SceneObject("Camera", new Camera()).Spawn();
+        new SceneObject("Square", new SpriteRenderer { Sprite = texture, Size = Vector2.One }).Spawn();
+        using var before = app.Picture();
+        texture.Dispose();
+        using var after = app.Picture();
+
+        Assert.Equal((Color.White, Color.Black), (before[640, 360], after[640, 360]));
+        Assert.Throws<ObjectDisposedException>(() => texture[0, 0]);
+    }
+
+    [Fact]
     public void The_world_is_sorted_by_layer_order_and_depth_under_the_canvas_and_between_black_bars()
     {
         new SceneObject("Camera", new Camera { FitAspect = 16f / 9, Background = Color.White }).Spawn();

@@ -30,7 +30,8 @@ public sealed class Animation(string name, float duration)
         Glide(path, [.. keys.Select(key => (key.Time, new Vector2(key.Alpha)))], (part, to) => part.Require<Renderer>().Alpha = to.X);
 
     /// <summary>Switches the part on or off at each key.</summary>
-    public Animation Show(string path, params (float Time, bool Shown)[] keys) => Switch(path, keys, (part, shown) => part.SetActive(shown));
+    public Animation Show(string path, params (float Time, bool Shown)[] keys) =>
+        Switch(path, keys, (part, shown) => part.SetActive(shown));
 
     /// <summary>Swaps the sprite of the part's sprite renderer at each key, by resource path.</summary>
     public Animation Sprite(string path, params (float Time, string Sprite)[] keys) =>

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tarvine.Engine;
 
-/// <summary>Draws at once, y up. A <see cref="Renderer"/> gets one that counts in its object's own space, an overlay in screen pixels.</summary>
+/// <summary>
+/// Draws at once, y up. A <see cref="Renderer"/> gets one that counts in its object's own space, an overlay in screen pixels.
+/// </summary>
 public sealed partial class Painter : IDisposable
 {
     readonly SKPaint paint = new();
@@ -28,7 +30,9 @@ public sealed partial class Painter : IDisposable
     /// <summary>Multiplies every colour drawn.</summary>
     internal Color Tint { get; set; }
 
-    /// <summary>Screen pixels per sprite pixel for a sprite at its natural size. Rasters are made at this scale, doubled or halved.</summary>
+    /// <summary>
+    /// Screen pixels per sprite pixel for a sprite at its natural size. Rasters are made at this scale, doubled or halved.
+    /// </summary>
     internal float NativeScale { get; set; }
 
     /// <summary>Limits drawing to a rectangle until the result is disposed of.</summary>
@@ -48,7 +52,9 @@ public sealed partial class Painter : IDisposable
         return new Scope(this);
     }
 
-    /// <summary>Collects what is drawn until the result is disposed of, and then lays it on as one picture, or rubs out its shape.</summary>
+    /// <summary>
+    /// Collects what is drawn until the result is disposed of, and then lays it on as one picture, or rubs out its shape.
+    /// </summary>
     public Scope Layer(bool erases = false)
     {
         paint.Reset();
@@ -121,7 +127,6 @@ public sealed partial class Painter : IDisposable
         if (shader == null) Use(color);
         else UsePicture(color, shader, smoothEdges: true);
         MakeStroke(width).PathEffect = dashes;
-        if (layer.FlatEnds) paint.StrokeCap = SKStrokeCap.Butt;
         canvas.DrawPath(path, paint);
     }
 

@@ -1,6 +1,8 @@
 namespace Tarvine.Engine;
 
-/// <summary>Throws particles, which move with its object. It rolls dice of its own, so that effects never change the course of a game.</summary>
+/// <summary>
+/// Throws particles, which move with its object. It rolls dice of its own, so that effects never change the course of a game.
+/// </summary>
 public sealed class ParticleEmitter : Renderer
 {
     [NotCopied] readonly List<Particle> particles = [];
@@ -10,11 +12,7 @@ public sealed class ParticleEmitter : Renderer
     public ParticleStyle? Style { get; set; }
     public bool PlaysWhenEnabled { get; set; } = true;
 
-    /// <summary>Destroys its object when the last particle has gone.</summary>
-    public bool DestroysWhenDone { get; set; }
-
     public bool IsEmitting { get; private set; }
-    public int ParticleCount => particles.Count;
 
     /// <summary>Starts over; particles that are in the air stay there.</summary>
     public void Play()
@@ -45,7 +43,6 @@ public sealed class ParticleEmitter : Renderer
     {
         if (Style == null || !IsEmitting && particles.Count == 0) return;
         Advance(Style, Time.Delta);
-        if (DestroysWhenDone && !IsEmitting && particles.Count == 0) Owner.Destroy();
     }
 
     protected internal override void Draw(Painter painter)

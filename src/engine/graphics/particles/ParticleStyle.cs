@@ -1,6 +1,9 @@
 namespace Tarvine.Engine;
 
-/// <summary>What a <see cref="ParticleEmitter"/> throws out. Each particle draws its own values from the ranges; lengths are in the emitter's units.</summary>
+/// <summary>
+/// What a <see cref="ParticleEmitter"/> throws out. Each particle draws its own values from the ranges; lengths are in the emitter's
+/// units.
+/// </summary>
 public sealed record ParticleStyle
 {
     /// <summary>One is picked for each particle.</summary>

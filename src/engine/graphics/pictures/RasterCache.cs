@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Tarvine.Engine;
 
-/// <summary>Keeps the pixels of the sprites drawn lately, within a budget, and makes new ones without holding up a picture that is in a hurry.</summary>
+/// <summary>
+/// Keeps the pixels of the sprites drawn lately, within a budget, and makes new ones without holding up a picture that is in a hurry.
+/// </summary>
 sealed class RasterCache : IDisposable
 {
     /// <summary>Room for this many screens full of pixels.</summary>

@@ -6,7 +6,9 @@ using Svg.Skia;
 
 namespace Tarvine.Engine;
 
-/// <summary>A vector picture. Only its first tag is read until it is drawn, and one version of a file is read once in the process.</summary>
+/// <summary>
+/// A vector picture. Only its first tag is read until it is drawn, and one version of a file is read once in the process.
+/// </summary>
 sealed class SvgSprite : Sprite
 {
     const int LargestSide = 4096;

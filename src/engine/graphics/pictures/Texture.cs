@@ -5,26 +5,29 @@ namespace Tarvine.Engine;
 /// <summary>A picture made of pixels that can be read, written and drawn into. Pixel (0, 0) is the bottom left one.</summary>
 public sealed class Texture : Sprite, IDisposable
 {
-    readonly SKBitmap bitmap;
+    readonly SKBitmap storage;
     SKImage? snapshot;
 
     /// <summary>A transparent texture, at least one pixel each way.</summary>
     public Texture(int width, int height, string name = "") : base(name)
     {
-        bitmap = new SKBitmap(Math.Max(1, width), Math.Max(1, height), SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        bitmap.Erase(SKColors.Empty);
+        (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
+        storage = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        storage.Erase(SKColors.Empty);
     }
 
-    public int Width => bitmap.Width;
-    public int Height => bitmap.Height;
+    public int Width { get; }
+    public int Height { get; }
     public override Vector2 Size => new(Width, Height);
+
+    /// <summary>A texture that has been disposed of shows nothing, and its pixels cannot be reached.</summary>
     public bool IsDisposed { get; private set; }
 
     /// <summary>Drawn small, it averages its pixels and does not pick a few of them.</summary>
     public bool HasMipmaps { get; init; }
 
     /// <summary>Red, green, blue and alpha bytes, row by row from the top.</summary>
-    public ReadOnlySpan<byte> Pixels => bitmap.GetPixelSpan();
+    public ReadOnlySpan<byte> Pixels => Bitmap.GetPixelSpan();
 
     /// <summary>Reading outside gives the nearest pixel; writing outside does nothing.</summary>
     public Color this[int x, int y]
@@ -49,23 +52,23 @@ public sealed class Texture : Sprite, IDisposable
         using var image = encoded.IsEmpty ? null : SKImage.FromEncodedData(encoded);
         if (image == null) return null;
         var texture = new Texture(image.Width, image.Height);
-        image.ReadPixels(texture.bitmap.Info, texture.bitmap.GetPixels());
+        image.ReadPixels(texture.Bitmap.Info, texture.Bitmap.GetPixels());
         return texture;
     }
 
     /// <summary>Draws over the pixels that are there, with a painter that counts in pixels from the bottom left corner.</summary>
     public void Paint(Action<Painter> draw)
     {
-        using var surface = SKSurface.Create(bitmap.Info.WithAlphaType(SKAlphaType.Premul));
+        using var surface = SKSurface.Create(Bitmap.Info.WithAlphaType(SKAlphaType.Premul));
         surface.Canvas.DrawImage(Raster(1), 0, 0, SKSamplingOptions.Default);
         using (var painter = new Painter()) draw(painter.Begin(surface.Canvas, Size));
-        surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        surface.ReadPixels(Bitmap.Info, Bitmap.GetPixels(), Bitmap.RowBytes, 0, 0);
         DropSnapshot();
     }
 
     public byte[] ToPng()
     {
-        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        using var png = Bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
     }
 
@@ -79,13 +82,16 @@ public sealed class Texture : Sprite, IDisposable
     public void Dispose()
     {
         DropSnapshot();
-        bitmap.Dispose();
+        storage.Dispose();
         IsDisposed = true;
     }
 
-    internal override SKImage Raster(float scale) => snapshot ??= SKImage.FromBitmap(bitmap);
+    internal override SKImage? Raster(float scale) => IsDisposed ? null : snapshot ??= SKImage.FromBitmap(Bitmap);
 
-    Span<byte> PixelAt(int x, int y) => bitmap.GetPixelSpan().Slice((Height - 1 - y) * bitmap.RowBytes + x * 4, 4);
+    // Skia does not check, and would take the process down.
+    SKBitmap Bitmap => IsDisposed ? throw new ObjectDisposedException(nameof(Texture)) : storage;
+
+    Span<byte> PixelAt(int x, int y) => Bitmap.GetPixelSpan().Slice((Height - 1 - y) * Bitmap.RowBytes + x * 4, 4);
 
     void DropSnapshot()
     {

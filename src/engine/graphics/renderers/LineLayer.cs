@@ -19,6 +19,4 @@ public sealed record LineLayer(Color Color, float Width = 1)
 
     /// <summary>The lengths of the dashes and the gaps, in units.</summary>
     public (float On, float Off)? Dash { get; init; }
-
-    public bool FlatEnds { get; init; }
 }

@@ -20,7 +20,8 @@ public sealed class Mesh
 
     public Rect Bounds => FixedBounds ?? Rect.Enclosing([.. Vertices.Select(Vectors.XY)]);
 
-    internal bool IsDrawable => Indices.Length >= 3 && Vertices.Length <= ushort.MaxValue && Indices.All(index => (uint)index < Vertices.Length);
+    internal bool IsDrawable =>
+        Indices.Length >= 3 && Vertices.Length <= ushort.MaxValue && Indices.All(index => (uint)index < Vertices.Length);
 
     public void Clear() => (Vertices, Uvs, Colors, Indices, FixedBounds) = ([], [], [], [], null);
 }

@@ -3,10 +3,13 @@ namespace Tarvine.Engine;
 /// <summary>Sorting and fading, for builders and scripts.</summary>
 public static class RendererExtensions
 {
-    /// <summary>Gives every renderer that is now in the subtree the same layer and order, so that they are drawn together, in tree order.</summary>
+    /// <summary>
+    /// Gives every renderer that is now in the subtree the same layer and order, so that they are drawn together, in tree order.
+    /// </summary>
     public static SceneObject Sorted(this SceneObject self, SortingLayer layer, int order = 0)
     {
-        foreach (var renderer in self.GetAllInChildren<Renderer>(includeInactive: true)) (renderer.SortingLayer, renderer.Order) = (layer, order);
+        foreach (var renderer in self.GetAllInChildren<Renderer>(includeInactive: true))
+            (renderer.SortingLayer, renderer.Order) = (layer, order);
         return self;
     }
 

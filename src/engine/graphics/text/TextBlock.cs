@@ -66,7 +66,7 @@ public sealed class TextBlock
     SKTextBlob? Arrange(List<string> lines, SKFont font)
     {
         var room = Vector2.Max(Box, Size);
-        var top = -(Style.FromTop ? room.Y : Size.Y) / 2;
+        var top = -Size.Y / 2;
 
         // Capitals stand in the middle of their line.
         var baseline = top + (font.Size + font.Metrics.CapHeight) / 2;

@@ -10,9 +10,6 @@ public sealed record TextStyle
 
     public TextAlign Align { get; init; }
 
-    /// <summary>Lines start at the top of the box instead of standing around its middle.</summary>
-    public bool FromTop { get; init; }
-
     /// <summary>Lines that are too long break between words.</summary>
     public bool Wraps { get; init; }
 

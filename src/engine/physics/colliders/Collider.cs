@@ -31,7 +31,8 @@ public abstract class Collider : Component
     }
 
     /// <summary>The upright rectangle that it takes up in the world.</summary>
-    public Rect Bounds => Rect.Enclosing([.. Parts.Select(part => part.Bounds(Transform.LocalToWorld)).SelectMany(box => new[] { box.Min, box.Max })]);
+    public Rect Bounds =>
+        Rect.Enclosing([.. Parts.Select(part => part.Bounds(Transform.LocalToWorld)).SelectMany(box => new[] { box.Min, box.Max })]);
 
     /// <summary>The shape, cut into convex parts, in its object's space.</summary>
     internal Convex[] Parts => parts ??= Cut();

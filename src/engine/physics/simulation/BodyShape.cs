@@ -45,6 +45,7 @@ sealed class BodyShape
 
     void AddPlain(Collider collider, Transform body)
     {
-        foreach (var shape in collider.Parts.Select(part => part.Transformed(ToBody(collider, body)))) Parts.Add(new BodyPart(collider, shape, shape.Area));
+        foreach (var shape in collider.Parts.Select(part => part.Transformed(ToBody(collider, body))))
+            Parts.Add(new BodyPart(collider, shape, shape.Area));
     }
 }

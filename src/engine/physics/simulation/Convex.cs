@@ -27,7 +27,8 @@ readonly struct Convex
         }
     }
 
-    public Convex Transformed(Matrix3x2 matrix) => new([.. Points.Select(point => Vector2.Transform(point, matrix))], Radius * Stretch(matrix));
+    public Convex Transformed(Matrix3x2 matrix) =>
+        new([.. Points.Select(point => Vector2.Transform(point, matrix))], Radius * Stretch(matrix));
 
     public Rect Bounds(Matrix3x2 matrix) => Rect.Enclosing(Transformed(matrix).Points).Grown(Radius * Stretch(matrix));
 

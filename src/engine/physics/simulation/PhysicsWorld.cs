@@ -129,7 +129,8 @@ sealed class PhysicsWorld
             var placement = body.Placement;
             foreach (var part in body.Shape.Parts)
             {
-                if (trigger.Overlaps(part.Shape, placement)) contacts.Report(new Contact(trigger, part.Collider, default, default, default), isTrigger: true);
+                if (trigger.Overlaps(part.Shape, placement))
+                    contacts.Report(new Contact(trigger, part.Collider, default, default, default), isTrigger: true);
             }
         }
     }

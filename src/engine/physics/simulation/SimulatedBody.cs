@@ -6,7 +6,9 @@ using Vertices = nkast.Aether.Physics2D.Common.Vertices;
 
 namespace Tarvine.Engine;
 
-/// <summary>The solver's twin of a <see cref="RigidBody"/>, or of a collider that has none. Carries changes across before and after each step.</summary>
+/// <summary>
+/// The solver's twin of a <see cref="RigidBody"/>, or of a collider that has none. Carries changes across before and after each step.
+/// </summary>
 sealed class SimulatedBody(Transform transform, RigidBody? source)
 {
     /// <summary>A kinematic body that is moved further than this in a frame was put there, and pushes nothing on the way.</summary>
@@ -173,7 +175,8 @@ sealed class SimulatedBody(Transform transform, RigidBody? source)
     static void Drive(Body body, Vector2 velocity, float degreesPerSecond)
     {
         if (body.LinearVelocity.FromAether() != velocity) body.LinearVelocity = velocity.ToAether();
-        if (float.RadiansToDegrees(body.AngularVelocity) != degreesPerSecond) body.AngularVelocity = float.DegreesToRadians(degreesPerSecond);
+        if (float.RadiansToDegrees(body.AngularVelocity) != degreesPerSecond)
+            body.AngularVelocity = float.DegreesToRadians(degreesPerSecond);
     }
 
     // The solver knows no gravity scale, so weight is a force like any other; but it must not wake a sleeping body.

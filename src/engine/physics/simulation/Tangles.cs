@@ -8,7 +8,9 @@ sealed class Tangles
 {
     const int FramesBetweenChecks = 6;
 
-    /// <summary>A stroke that only cuts a corner or two of a body is left to the solver, or it would fall through what it lies on.</summary>
+    /// <summary>
+    /// A stroke that only cuts a corner or two of a body is left to the solver, or it would fall through what it lies on.
+    /// </summary>
     const int MostPiercings = 4;
 
     readonly List<(SimulatedBody A, SimulatedBody B)> inOrder = [];

@@ -71,7 +71,8 @@ public class ScrollRect : Component, IDragHandler, IWheelHandler
 
     public virtual void OnEndDrag(PointerEvent pointer) => IsDragging = false;
 
-    public virtual void OnWheel(Vector2 notches) => (Position, Velocity) = (Clamped(Position + new Vector2(notches.Y, -notches.Y) * WheelStep), Vector2.Zero);
+    public virtual void OnWheel(Vector2 notches) =>
+        (Position, Velocity) = (Clamped(Position + new Vector2(notches.Y, -notches.Y) * WheelStep), Vector2.Zero);
 
     protected override void OnEnabled() => lastPosition = Position;
 

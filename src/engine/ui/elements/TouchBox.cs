@@ -1,6 +1,8 @@
 namespace Tarvine.Engine.UI;
 
-/// <summary>A touch area with a size and a place of its own, so that it can grow and shift while its object's picture stays as it is.</summary>
+/// <summary>
+/// A touch area with a size and a place of its own, so that it can grow and shift while its object's picture stays as it is.
+/// </summary>
 public sealed class TouchBox : TouchArea
 {
     public Vector2 Size { get; set; } = Vector2.One;

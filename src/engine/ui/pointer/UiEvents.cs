@@ -22,11 +22,6 @@ public sealed class UiEvents
         set => current.Value.selected = value;
     }
 
-    /// <summary>The touchable object on which the latest press landed, even if a handler has hidden it since; null for none.</summary>
-    public static SceneObject? PressTarget => current.Value.Target;
-
-    SceneObject? Target { get; set; }
-
     /// <summary>The nearest object, from a target upwards, that has a running handler of a kind.</summary>
     public static SceneObject? FindHandler<T>(SceneObject? target) where T : class
     {
@@ -84,9 +79,8 @@ public sealed class UiEvents
 
     void Press(PointerEvent pointer)
     {
-        Target = pointer.Over;
-        selected = pressed = FindHandler<IPressHandler>(Target);
-        (dragged, dragging) = (FindHandler<IDragHandler>(Target), false);
+        selected = pressed = FindHandler<IPressHandler>(pointer.Over);
+        (dragged, dragging) = (FindHandler<IDragHandler>(pointer.Over), false);
         Send<IPressHandler>(pressed, pointer, (handler, e) => handler.OnPointerDown(e));
         Send<IDragHandler>(dragged, pointer, (handler, e) => handler.OnInitializePotentialDrag(e));
     }

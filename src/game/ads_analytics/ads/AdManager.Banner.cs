@@ -59,5 +59,4 @@ public sealed partial class AdManager
                 banner.Show();
         }
     }
-
 }

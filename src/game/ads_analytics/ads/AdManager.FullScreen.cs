@@ -6,6 +6,8 @@ namespace Tarvine.Game;
 public sealed partial class AdManager
 {
     int impressionCount;
+    bool videoAdShown;
+    bool interAdShown;
     bool skipInterstitial;
     float lastDisplayTime = -1000;
     float timeOfEndSkip;
@@ -33,9 +35,9 @@ public sealed partial class AdManager
     }
 
     /// <summary>Set when a video starts, so that coming back from it is not greeted with an interstitial.</summary>
-    public bool VideoAdShown { get; set; }
+    public bool VideoAdShown { get => videoAdShown; set => videoAdShown = value; }
 
-    public bool InterstitialAdShown { get; private set; }
+    public bool InterstitialAdShown => interAdShown;
 
     /// <summary>Whether any full-screen kind of ad is configured.</summary>
     public bool HasDisplayedFullScreen => InterstitialInst is not null || VideoInst is not null;
@@ -116,7 +118,7 @@ public sealed partial class AdManager
         void Opened()
         {
             Platform.SafeCallback(OnShown, interstitial.AdType);
-            InterstitialAdShown = true;
+            interAdShown = true;
         }
     }
 

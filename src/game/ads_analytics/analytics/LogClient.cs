@@ -3,7 +3,7 @@ namespace Tarvine.Game;
 /// <summary>How the app introduces itself to our own log service, whose addresses are settings and empty by default.</summary>
 sealed class LogClient
 {
-    const string FormatVersion = "2";
+    const string formatVersion = "2";
 
     string appID = "";
     string OS = "";
@@ -30,6 +30,6 @@ sealed class LogClient
     }
 
     public string Query() =>
-        $"log.xlg?a={appID}&u={Profile.UUID}&aid={Profile.ADID}&v={Version}{Prefix}&f={FormatVersion}&s={storeType}&o={OS}&d={deviceModel}"
+        $"log.xlg?a={appID}&u={Profile.UUID}&aid={Profile.ADID}&v={Version}{Prefix}&f={formatVersion}&s={storeType}&o={OS}&d={deviceModel}"
         + $"&it={Profile.InstallTimeStr}&iv={Profile.InstallVersion}{Prefix}";
 }

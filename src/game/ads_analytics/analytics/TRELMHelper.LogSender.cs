@@ -12,7 +12,7 @@ public sealed partial class TRELMHelper
 
     public static string Version { get => state.Value.Client.Version; set => state.Value.Client.Version = value; }
 
-    public static string AdRevision { get => state.Value.AdRevision; set => state.Value.AdRevision = value; }
+    public static string AdRevision { get => state.Value.adRevision; set => state.Value.adRevision = value; }
 
     /// <summary>Sends one queued entry every second and a half, for ever.</summary>
     public static IEnumerable<Wait> SendLogQueue()

@@ -7,7 +7,7 @@ public sealed partial class TRELMHelper : Component
     {
         public readonly PlayLog Play = new("TRELMHelper", "TRELM.cielp", logEvent);
         public readonly LogClient Client = new();
-        public string AdRevision = "";
+        public string adRevision = "";
     }
 
     static readonly PerRun<State> state = new();
@@ -44,7 +44,8 @@ public sealed partial class TRELMHelper : Component
     public static void logItemEarn(string item, int count, int total, string? where, float unitPrice) =>
         state.Value.Play.ItemEarned(item, count, total, where, unitPrice);
 
-    protected override void OnCreated() => state.Value.Client.Identify(Platform.Info?.appID ?? "", Platform.Info?.storeType.ToString() ?? "");
+    protected override void OnCreated() =>
+        state.Value.Client.Identify(Platform.Info?.appID ?? "", Platform.Info?.storeType.ToString() ?? "");
 
     protected override void OnStart()
     {

@@ -1,6 +1,8 @@
 namespace Tarvine.Game;
 
-/// <summary>Lets players change their mind about personalised ads. Every tick takes effect at once; saving only closes the dialog.</summary>
+/// <summary>
+/// Lets players change their mind about personalised ads. Every tick takes effect at once; saving only closes the dialog.
+/// </summary>
 public sealed class ConsentTargetingAds : ConsentDialog
 {
     public Toggle targetingAdsToggle = null!;

@@ -24,7 +24,9 @@ public static class Element
         (component.GetType().GetMethod(name, Type.EmptyTypes)
             ?? throw new MissingMethodException(GetClassName(component), name)).Invoke(component, null));
 
-    /// <summary>"/root/child/object" for a transform; other components add ":" and, unless the object is named like it, their type.</summary>
+    /// <summary>
+    /// "/root/child/object" for a transform; other components add ":" and, unless the object is named like it, their type.
+    /// </summary>
     public static string ConstructXPath(Component component)
     {
         if (component is Transform) return $"/{component.Owner}";

@@ -1,6 +1,8 @@
 namespace Tarvine.Game.Zorvik;
 
-/// <summary>Reads element ids and selectors: an object, then perhaps ":" and a component type, then perhaps "[" and text of no meaning.</summary>
+/// <summary>
+/// Reads element ids and selectors: an object, then perhaps ":" and a component type, then perhaps "[" and text of no meaning.
+/// </summary>
 public static class ElementId
 {
     public static string ObjectPart(string id) => id.Split(':', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault("");

@@ -48,5 +48,6 @@ public abstract class JobRequest(JsonObject? data)
         .First(sticky => sticky.Id == ElementId.ObjectPart(id)).Owner.Components
         .First(component => TypeNames.IsA(component, ElementId.ComponentPart(id)));
 
-    static Component FindByInstanceId(int id) => SceneSearch.All<Component>(includeInactive: true).First(component => component.InstanceId == id);
+    static Component FindByInstanceId(int id) =>
+        SceneSearch.All<Component>(includeInactive: true).First(component => component.InstanceId == id);
 }

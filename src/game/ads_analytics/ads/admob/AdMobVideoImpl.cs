@@ -1,6 +1,8 @@
 namespace Tarvine.Game.Vantorel.Promotion;
 
-/// <summary>Keeps the network's rewarded video ready: it asks for a new one after every showing, and after a pause when a load fails.</summary>
+/// <summary>
+/// Keeps the network's rewarded video ready: it asks for a new one after every showing, and after a pause when a load fails.
+/// </summary>
 public sealed class AdMobVideoImpl(string networkInConfig, string videoKey, string[] placementID) : Video
 {
     IRewardedVideoAd? admob;

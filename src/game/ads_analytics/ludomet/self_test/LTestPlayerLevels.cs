@@ -58,7 +58,8 @@ public sealed class LTestPlayerLevels : LTest
             next => Ludomet.PlayerLevels.Rate(levelid, rating, check + (_ => next()));
     }
 
-    static PlayerLevel Level(string name) => new() { name = name, playername = "person1", playerid = "1", data = LevelData, fields = ThisRun };
+    static PlayerLevel Level(string name) =>
+        new() { name = name, playername = "person1", playerid = "1", data = LevelData, fields = ThisRun };
 
     /// <summary>Saves a new level and goes on with its id.</summary>
     static void Save(string section, string name, Action<string> then) => Ludomet.PlayerLevels.Save(Level(name), (level, response) =>
