@@ -14,7 +14,8 @@ public static class CommandLine
     /// </summary>
     public static int Run(string[] args, Action<Launch> play, TextWriter? errors = null)
     {
-        var dataFolder = new Option<string>("--data-dir") { Description = "Where saves live. By default, in the user's own data folder.", HelpName = "DIR" };
+        var dataFolder =
+            new Option<string>("--data-dir") { Description = "Where saves live. By default, in the user's own data folder.", HelpName = "DIR" };
         var size = new Option<(int Width, int Height)?>("--size")
         {
             Description = "The window's size. By default 1280x720.",
@@ -24,8 +25,10 @@ public static class CommandLine
         var level = new Option<int?>("--level") { Description = "Start up as usual, then go straight into this level.", HelpName = "N" };
         var editor = new Option<bool>("--editor") { Description = "Open the level editor." };
         var testServer = new Option<bool>("--test-server") { Description = "Run the test automation server, this once." };
-        var set = new Option<string[]>("--set") { Description = "Any setting, such as Country=DE. May be repeated.", HelpName = "Key=Value" };
-        level.Validators.Add(given => Require(given, given.Tokens.All(token => int.TryParse(token.Value, out var n) && n > 0), "a number from 1 up"));
+        var set =
+            new Option<string[]>("--set") { Description = "Any setting, such as Country=DE. May be repeated.", HelpName = "Key=Value" };
+        level.Validators.Add(given =>
+            Require(given, given.Tokens.All(token => int.TryParse(token.Value, out var n) && n > 0), "a number from 1 up"));
         set.Validators.Add(given => Require(given, given.Tokens.All(token => token.Value.IndexOf('=') > 0), "Key=Value"));
 
         var command = new RootCommand("Tarvine: draw a line, and roll the seed home.") { dataFolder, size, level, editor, testServer, set };
@@ -62,7 +65,8 @@ public static class CommandLine
     }
 
     static string DefaultDataFolder =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tarvine");
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Tarvine");
 
     static (int, int)? ParseSize(ArgumentResult given)
     {

@@ -10,7 +10,8 @@ static class SettingsFiles
     public static Dictionary<string, string> Read(string dataFolder)
     {
         var files = new ConfigurationBuilder();
-        foreach (var file in new[] { AppContext.BaseDirectory, dataFolder }.Select(folder => Path.Combine(folder, FileName)).Where(File.Exists))
+        foreach (var file in new[] { AppContext.BaseDirectory, dataFolder }
+            .Select(folder => Path.Combine(folder, FileName)).Where(File.Exists))
             files.AddJsonFile(file);
 
         try

@@ -36,7 +36,9 @@ sealed unsafe class GameWindow : IDisposable
         {
             if (handle != null) SDL_DestroyWindow(handle);
             handle = Create(width, height, 0);
-            surface = handle != null ? new RasterSurface(handle) : throw new LaunchException($"The window could not be opened: {SDL_GetError()}");
+            surface = handle != null
+                ? new RasterSurface(handle)
+                : throw new LaunchException($"The window could not be opened: {SDL_GetError()}");
         }
         SDL_SetWindowMinimumSize(handle, 320, 180);
         SDL_StartTextInput(handle);
@@ -79,5 +81,6 @@ sealed unsafe class GameWindow : IDisposable
     }
 
     static SDL_Window* Create(int width, int height, SDL_WindowFlags flags) =>
-        SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        SDL_CreateWindow(Title, width, height,
+            flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
 }

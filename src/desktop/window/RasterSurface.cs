@@ -16,7 +16,8 @@ sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
         {
             Dispose();
             pixels = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-            surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), pixels->pixels, pixels->pitch);
+            surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul),
+                pixels->pixels, pixels->pitch);
         }
         draw(surface!.Canvas);
         SDL_BlitSurface(pixels, null, SDL_GetWindowSurface(window), null);

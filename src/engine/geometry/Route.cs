@@ -26,7 +26,8 @@ public sealed class Route
         if (index >= 0) return points[index];
 
         index = ~index;
-        return Vector3.Lerp(points[index - 1], points[index], (distance - distances[index - 1]) / (distances[index] - distances[index - 1]));
+        return Vector3.Lerp(points[index - 1], points[index],
+            (distance - distances[index - 1]) / (distances[index] - distances[index - 1]));
     }
 
     static IEnumerable<Vector3> Spline(IReadOnlyList<Vector3> waypoints)

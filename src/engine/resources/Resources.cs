@@ -6,7 +6,8 @@ namespace Tarvine.Engine;
 /// </summary>
 public static class Resources
 {
-    static readonly string[] textExtensions = [".json", ".txt", ".csv", ".xml"], spriteExtensions = [".svg", ".png"], audioExtensions = [".ogg"];
+    static readonly string[] textExtensions = [".json", ".txt", ".csv", ".xml"],
+        spriteExtensions = [".svg", ".png"], audioExtensions = [".ogg"];
     static readonly PerRun<Dictionary<string, object>> registered = new(), opened = new();
 
     public static string Root => App.Current.Options.ResourceFolder;

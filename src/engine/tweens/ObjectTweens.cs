@@ -21,14 +21,17 @@ public static class ObjectTweens
     public static ValueTween TweenScale(this SceneObject self, float to, float duration) => self.TweenScale(new Vector3(to), duration);
 
     public static ValueTween TweenScaleX(this SceneObject self, float to, float duration) =>
-        Tweens.To(self, () => self.Transform.LocalScale.X, x => self.Transform.LocalScale = self.Transform.LocalScale with { X = x }, to, duration);
+        Tweens.To(self, () => self.Transform.LocalScale.X, x => self.Transform.LocalScale = self.Transform.LocalScale with { X = x },
+            to, duration);
 
     public static ValueTween TweenScaleY(this SceneObject self, float to, float duration) =>
-        Tweens.To(self, () => self.Transform.LocalScale.Y, y => self.Transform.LocalScale = self.Transform.LocalScale with { Y = y }, to, duration);
+        Tweens.To(self, () => self.Transform.LocalScale.Y, y => self.Transform.LocalScale = self.Transform.LocalScale with { Y = y },
+            to, duration);
 
     /// <summary>Turns to a local angle: the shorter way round, or by the plain difference, however many turns that makes.</summary>
     public static ValueTween TweenRotation(this SceneObject self, float to, float duration, bool shortestWay = true) =>
-        new(self, () => new Vector4(self.Transform.LocalRotation), value => self.Transform.LocalRotation = value.X, new Vector4(to), duration)
+        new(self, () => new Vector4(self.Transform.LocalRotation), value => self.Transform.LocalRotation = value.X,
+            new Vector4(to), duration)
         {
             TakesShortestTurn = shortestWay,
         };
@@ -39,7 +42,8 @@ public static class ObjectTweens
     /// <summary>
     /// Travels at an even pace (before easing) from where it stands through the points, along a smooth curve or straight legs.
     /// </summary>
-    public static ValueTween TweenPath(this SceneObject self, IReadOnlyList<Vector3> points, float duration, bool curved = true, bool local = false)
+    public static ValueTween TweenPath(this SceneObject self, IReadOnlyList<Vector3> points, float duration,
+        bool curved = true, bool local = false)
     {
         var transform = self.Transform;
         Route? route = null;

@@ -129,5 +129,6 @@ public sealed partial class Server : Component
 
     IPAddress NetworkAddress() => (allInterfaces ? NetworkInterface.GetAllNetworkInterfaces() : [])
         .SelectMany(card => card.GetIPProperties().UnicastAddresses, (_, entry) => entry.Address)
-        .FirstOrDefault(address => address.AddressFamily == AddressFamily.InterNetwork && !IPAddress.IsLoopback(address), IPAddress.Loopback);
+        .FirstOrDefault(address => address.AddressFamily == AddressFamily.InterNetwork && !IPAddress.IsLoopback(address),
+            IPAddress.Loopback);
 }

@@ -17,7 +17,8 @@ public sealed class Animation(string name, float duration)
     internal List<(float Time, string Method, object? Argument)> Events { get; } = [];
 
     public Animation Move(string path, params (float Time, float X, float Y)[] keys) =>
-        Glide(path, [.. keys.Select(key => (key.Time, new Vector2(key.X, key.Y)))], (part, by) => part.Transform.LocalPosition += by.WithZ());
+        Glide(path, [.. keys.Select(key => (key.Time, new Vector2(key.X, key.Y)))],
+            (part, by) => part.Transform.LocalPosition += by.WithZ());
 
     public Animation Turn(string path, params (float Time, float Degrees)[] keys) =>
         Glide(path, [.. keys.Select(key => (key.Time, new Vector2(key.Degrees)))], (part, by) => part.Transform.LocalRotation += by.X);

@@ -74,7 +74,8 @@ public sealed partial class Painter
         if (RasterOf(sprite, new Vector2(unitsPerPixel)) is not { } image) return;
         var (border, density) = (sprite.Border, new Vector2(image.Width, image.Height) / sprite.Size);
         var middle = SKRectI.Round(new SKRect(
-            border.Left * density.X, border.Top * density.Y, image.Width - border.Right * density.X, image.Height - border.Bottom * density.Y));
+            border.Left * density.X, border.Top * density.Y,
+                image.Width - border.Right * density.X, image.Height - border.Bottom * density.Y));
 
         // Skia draws a border at one unit per pixel of the raster.
         var before = Matrix;

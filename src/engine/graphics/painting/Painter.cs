@@ -131,7 +131,8 @@ public sealed partial class Painter : IDisposable
     }
 
     static SKShader Bands(IReadOnlyList<Color> colors, float length) => SKShader.CreateLinearGradient(
-        SKPoint.Empty, new SKPoint(length * 0.8f, length * 0.6f), [.. colors.Append(colors[0]).Select(Skia.ToSkia)], SKShaderTileMode.Repeat);
+        SKPoint.Empty, new SKPoint(length * 0.8f, length * 0.6f),
+            [.. colors.Append(colors[0]).Select(Skia.ToSkia)], SKShaderTileMode.Repeat);
 
     SKPaint Use(Color color)
     {

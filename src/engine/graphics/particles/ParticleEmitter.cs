@@ -53,7 +53,8 @@ public sealed class ParticleEmitter : Renderer
             var life = particle.Age / particle.Lifetime;
             var alpha = Math.Min(1, Math.Min((life + 1e-4f) / Style!.Fade.In, (1 - life) / Style.Fade.Out));
             var size = particle.Sprite.Size / particle.Sprite.Size.X * particle.Size * float.Lerp(1, Style.EndScale, life);
-            painter.Matrix = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle)) * Matrix3x2.CreateTranslation(particle.Position) * space;
+            painter.Matrix = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle))
+                * Matrix3x2.CreateTranslation(particle.Position) * space;
             painter.Sprite(particle.Sprite, Rect.Around(Vector2.Zero, size), particle.Color * Color.WithAlpha(Alpha * alpha));
         }
     }

@@ -52,12 +52,14 @@ sealed class RasterCache : IDisposable
         var later = deadline != null && (pixels > LargestQuickRaster || Stopwatch.GetTimestamp() > deadline);
         bytes += 4 * pixels;
         Trim(Screens * 4L * Math.Max(Screen.Width * Screen.Height, 1280 * 720));
-        return entries[(sprite, scale)] = new Entry(later ? Task.Run(() => make(sprite, scale)) : Task.FromResult(make(sprite, scale)), 4 * pixels);
+        return entries[(sprite, scale)] =
+            new Entry(later ? Task.Run(() => make(sprite, scale)) : Task.FromResult(make(sprite, scale)), 4 * pixels);
     }
 
     SKImage? Substitute(Sprite sprite)
     {
-        var ready = entries.Where(pair => pair.Key.Sprite == sprite && pair.Value.Image.IsCompleted).Select(pair => pair.Value).MaxBy(entry => entry.Bytes);
+        var ready = entries.Where(pair => pair.Key.Sprite == sprite && pair.Value.Image.IsCompleted)
+            .Select(pair => pair.Value).MaxBy(entry => entry.Bytes);
         ready?.UsedInFrame = Time.Frame;
         return ready?.Image.Result;
     }

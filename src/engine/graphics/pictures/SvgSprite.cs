@@ -59,7 +59,9 @@ sealed class SvgSprite : Sprite
             using var xml = XmlReader.Create(file, new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
             xml.MoveToContent();
             if (Numbers(xml, "width") is not [> 0 and var width] || Numbers(xml, "height") is not [> 0 and var height]) return null;
-            var border = Numbers(xml, "data-border") is [var left, var top, var right, var bottom] ? new Border(left, top, right, bottom) : default;
+            var border = Numbers(xml, "data-border") is [var left, var top, var right, var bottom]
+                ? new Border(left, top, right, bottom)
+                : default;
             return new SvgSprite(file, new Vector2(width, height), border);
         }
         catch (Exception failure) when (failure is XmlException or IOException or FormatException)

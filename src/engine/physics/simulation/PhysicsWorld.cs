@@ -116,7 +116,8 @@ sealed class PhysicsWorld
         var (a, b) = (contact.FixtureA, contact.FixtureB);
         contact.GetWorldManifold(out var normal, out var points);
         var approach = (b.Body.LinearVelocity - a.Body.LinearVelocity).FromAether();
-        contacts.Report(new Contact((Collider)a.Tag, (Collider)b.Tag, points[0].FromAether(), -normal.FromAether(), approach), isTrigger: false);
+        contacts.Report(new Contact((Collider)a.Tag, (Collider)b.Tag, points[0].FromAether(),
+            -normal.FromAether(), approach), isTrigger: false);
         return true;
     }
 

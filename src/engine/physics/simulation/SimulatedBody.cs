@@ -145,7 +145,9 @@ sealed class SimulatedBody(Transform transform, RigidBody? source)
     {
         var outline = new Vertices(part.Shape.Points.Select(Aether.ToAether));
         var fixture = body.CreateFixture(
-            part.Shape.IsCircle ? new CircleShape(part.Shape.Radius, density) { Position = outline[0] } : new PolygonShape(outline, density));
+            part.Shape.IsCircle
+                ? new CircleShape(part.Shape.Radius, density) { Position = outline[0] }
+                : new PolygonShape(outline, density));
         var material = part.Collider.Material ?? source?.Material ?? PhysicsMaterial.Default;
         (fixture.Tag, fixture.Friction, fixture.Restitution) = (part.Collider, material.Friction, material.Bounciness);
     }

@@ -6,6 +6,7 @@ namespace Tarvine.Game;
 public sealed partial class AdManager
 {
     SceneObject? bannerStrip;
+    Texture? bannerBgStyleTexture;
 
     /// <summary>The height of the strip: the banner and a thin rim above it, whether or not a banner is showing.</summary>
     public static int GetBannerHeightInPixel() =>
@@ -36,11 +37,17 @@ public sealed partial class AdManager
 
     protected override void OnLateUpdate() => bannerStrip?.SetActive(Running && BannerInst is { IsVisible: true });
 
+    protected override void OnDestroyed() => bannerBgStyleTexture?.Dispose();
+
     /// <summary>Measured once, in the canvas's units, so that it grows and shrinks with the banner when the window does.</summary>
     void CreateBannerBG()
     {
         var height = GetBannerHeightInPixel() * Canvas.Height / Screen.Height;
-        var strip = Ui.Fill("Strip", Color.Black.WithAlpha(0.7f), Canvas.Width, height).At(0, (height - Canvas.Height) / 2);
+        var bannerBgRect = new Rect(-Canvas.Width / 2, -Canvas.Height / 2, Canvas.Width, height);
+        var shade = Color.Black.WithAlpha(0.7f);
+        bannerBgStyleTexture = new Texture(2, 2) { [0, 0] = shade, [1, 0] = shade, [0, 1] = shade, [1, 1] = shade };
+        var bannerBgStyle = new Image { Sprite = bannerBgStyleTexture };
+        var strip = Ui.Box("Strip", bannerBgRect.Width, bannerBgRect.Height).At(bannerBgRect.Center).With(bannerBgStyle);
         bannerStrip = Owner.Add(Ui.Canvas("BannerBG", HouseAds.BannerDepth - 1).With(strip).Inactive());
     }
 

@@ -8,10 +8,11 @@ sealed class PlayLog(string owner, string interruptedKey, Action<string, object?
 {
     const string StageEvent = "clearinfo";
 
+    string stageName = "";
     float startTime;
     bool loggingStageEvent;
 
-    public string StageName { get; private set; } = "";
+    public string StageName => stageName;
 
     float Elapsed => (float)Time.Elapsed - startTime;
 
@@ -24,22 +25,22 @@ sealed class PlayLog(string owner, string interruptedKey, Action<string, object?
         }
 
         Debugger.Log($"{owner}.startStageEvent: {stage} T:{Time.Elapsed:0.###}");
-        Debugger.Assert(!loggingStageEvent, $"stageEvent can only one at a time! : {StageName}:{stage}");
+        Debugger.Assert(!loggingStageEvent, $"stageEvent can only one at a time! : {stageName}:{stage}");
         loggingStageEvent = true;
-        Profile.LastStageName = StageName = stage;
+        Profile.LastStageName = stageName = stage;
         startTime = (float)Time.Elapsed;
     }
 
     public void EndStage(bool won, int starCount, params object?[] furtherValues)
     {
-        Debugger.Log($"{owner}.endStageEvent : {StageName} T:{Time.Elapsed:0.###}({Elapsed})");
+        Debugger.Log($"{owner}.endStageEvent : {stageName} T:{Time.Elapsed:0.###}({Elapsed})");
         Debugger.Assert(loggingStageEvent, "First, call startStageEvent ");
         if (!loggingStageEvent)
             return;
 
         loggingStageEvent = false;
-        send(StageEvent, [won ? "1" : "0", Elapsed, StageName, won ? starCount : -1, .. furtherValues]);
-        StageName = "";
+        send(StageEvent, [won ? "1" : "0", Elapsed, stageName, won ? starCount : -1, .. furtherValues]);
+        stageName = "";
         Prefs.DeleteKey(interruptedKey);
     }
 

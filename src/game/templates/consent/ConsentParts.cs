@@ -7,7 +7,8 @@ static class ConsentParts
     public const float TextWidth = 800;
 
     /// <summary>A titled sheet of paper over a screen that takes no input. The terms lie on a page of their own, undimmed.</summary>
-    public static SceneObject Sheet(ConsentDialog dialog, string title, float height, Action? onBack, params ReadOnlySpan<Entity> content) =>
+    public static SceneObject Sheet(ConsentDialog dialog, string title, float height, Action? onBack,
+        params ReadOnlySpan<Entity> content) =>
         new SceneObject("Dialog", dialog, new ModalLayer { OnBack = onBack }).With(
             Ui.Curtain("Dim", dialog is TermsDialog ? Color.Clear : Palette.Dusk),
             Kit.Panel("Paper", PaperWidth, height, title).At(0, -18).With(content));

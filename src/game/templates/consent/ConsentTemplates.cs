@@ -34,7 +34,8 @@ public static class ConsentTemplates
     {
         var site = Settings.Get("Consent:Site", "https://vantorel.example");
         Resources.Register(VTConsentSetting.ResourcePath, new VTConsentSetting(
-            Device.Company, site + "/terms", site + "/privacy", site + "/partners", Settings.Get("Consent:Email", "privacy@vantorel.example")));
+            Device.Company, site + "/terms", site + "/privacy", site + "/partners",
+                Settings.Get("Consent:Email", "privacy@vantorel.example")));
 
         Resources.RegisterTemplate(nameof(VTConsent), () => Ui.Canvas(nameof(VTConsent), Depth).With(new VTConsent()));
         Resources.RegisterTemplate(nameof(ConsentWorld), World);

@@ -27,7 +27,9 @@ public abstract class JobRequest(JsonObject? data)
     public static Component GetElementById(string id)
     {
         if (!elements.Value.TryGetValue(id, out var element))
-            RegisterElement(id, element = ElementId.IsSticky(id) ? FindBySticky(id) : FindByInstanceId(int.Parse(id, CultureInfo.InvariantCulture)));
+            RegisterElement(id, element = ElementId.IsSticky(id)
+                ? FindBySticky(id)
+                : FindByInstanceId(int.Parse(id, CultureInfo.InvariantCulture)));
         return element.IsAlive ? element : throw new InvalidOperationException($"The element {id} has been destroyed");
     }
 

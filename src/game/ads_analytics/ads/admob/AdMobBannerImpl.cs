@@ -7,8 +7,9 @@ public sealed class AdMobBannerImpl(string networkInConfig, string adMobId, bool
 
     IBannerView? admob;
     Status status;
+    string _networkAdapterName = AdMob.UnknownNetwork;
 
-    public string networkAdapterName { get; private set; } = AdMob.UnknownNetwork;
+    public string networkAdapterName => _networkAdapterName;
 
     AdImpression Impression => new(AdType, "banner", networkAdapterName);
 
@@ -151,7 +152,7 @@ public sealed class AdMobBannerImpl(string networkInConfig, string adMobId, bool
 
     void OnAdLoaded(IAd view)
     {
-        networkAdapterName = AdMob.NetworkOf(view, networkInConfig);
+        _networkAdapterName = AdMob.NetworkOf(view, networkInConfig);
         if (!IsLoaded)
             status = Status.Loaded;
 

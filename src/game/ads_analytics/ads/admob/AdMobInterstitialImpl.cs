@@ -7,6 +7,7 @@ public sealed class AdMobInterstitialImpl(string interstitialKey, string[] place
 
     IInterstitialAd? admob;
     Status status;
+    string _networkAdapterName = AdMob.UnknownNetwork;
     bool didClicked;
     float showInvokeTime;
     string targetZone = "";
@@ -16,7 +17,7 @@ public sealed class AdMobInterstitialImpl(string interstitialKey, string[] place
 
     public string[] placementID { get; } = placementID;
 
-    public string networkAdapterName { get; private set; } = AdMob.UnknownNetwork;
+    public string networkAdapterName => _networkAdapterName;
 
     AdImpression Impression => new(AdType, targetZone, networkAdapterName);
 
@@ -119,7 +120,7 @@ public sealed class AdMobInterstitialImpl(string interstitialKey, string[] place
 
     void OnAdLoaded(IAd ad)
     {
-        networkAdapterName = AdMob.NetworkOf(ad, networkInConfig);
+        _networkAdapterName = AdMob.NetworkOf(ad, networkInConfig);
         status = Status.Loaded;
         didClicked = false;
 

@@ -7,6 +7,7 @@ public sealed class AdMobVideoImpl(string networkInConfig, string videoKey, stri
 {
     IRewardedVideoAd? admob;
     Status status;
+    string _networkAdapterName = AdMob.UnknownNetwork;
     bool didClicked;
     bool isCompleteShow;
     float showInvokeTime;
@@ -17,7 +18,7 @@ public sealed class AdMobVideoImpl(string networkInConfig, string videoKey, stri
 
     public string[] placementID { get; } = placementID;
 
-    public string networkAdapterName { get; private set; } = AdMob.UnknownNetwork;
+    public string networkAdapterName => _networkAdapterName;
 
     AdImpression Impression => new(AdType, targetZone, networkAdapterName);
 
@@ -146,7 +147,7 @@ public sealed class AdMobVideoImpl(string networkInConfig, string videoKey, stri
         Trace("OnAdLoaded");
         didClicked = false;
         status = Status.Loaded;
-        networkAdapterName = AdMob.NetworkOf(ad, networkInConfig);
+        _networkAdapterName = AdMob.NetworkOf(ad, networkInConfig);
         admanagerCallback.OnAdLoad?.Invoke(true);
         Trace("adapterName : " + networkAdapterName);
     }

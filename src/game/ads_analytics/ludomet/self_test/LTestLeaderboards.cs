@@ -89,7 +89,8 @@ public sealed class LTestLeaderboards : LTest
             done();
         });
 
-    static void CheckOrder(string section, LLeaderboardOptions options, string name, Func<PlayerScore, PlayerScore, bool> holds, Action done) =>
+    static void CheckOrder(string section, LLeaderboardOptions options, string name,
+        Func<PlayerScore, PlayerScore, bool> holds, Action done) =>
         Ludomet.Leaderboards.List(options, (scores, total, response) =>
         {
             AssertSucceeded(section, response);

@@ -20,7 +20,8 @@ public sealed class CallStatic(JsonObject data) : JobRequest(data)
     public override JobResponse Process()
     {
         var (className, methodName) = (Text("class"), Text("method"));
-        var ofClass = operations.Select(operation => operation.Method).Where(method => TypeNames.IsNamed(method.DeclaringType!, className)).ToList();
+        var ofClass = operations.Select(operation => operation.Method)
+            .Where(method => TypeNames.IsNamed(method.DeclaringType!, className)).ToList();
         if (ofClass.Count == 0) throw NotFound("type not found : " + className);
         var called = ofClass.Find(method => method.Name == methodName) ?? throw NotFound("method not found : " + methodName);
 
