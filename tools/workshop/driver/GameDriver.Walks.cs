@@ -109,7 +109,7 @@ public partial class GameDriver
     public bool AnswerPopup()
     {
         if (this.CloseAdIfShowing()) return true;
-        if ((IsShown("GrowYourPot") ? "PotCorner/Pot" : waysOut.FirstOrDefault(CanPress)) is not { } button) return false;
+        if ((waysOut.FirstOrDefault(CanPress) ?? (IsShown("GrowYourPot") ? "PotCorner/Pot" : null)) is not { } button) return false;
         if (Within(button) is not { } target) return false;
 
         // One that is still on the move may be on its way out; the next look will tell.

@@ -22,7 +22,7 @@ public static class DamageSoak
         var dice = new Random(seed);
         var vandal = new Vandal(dice);
         using var game = new LevelDriver();
-        var level = dice.OneOf([.. Enumerable.Range(1, ReferenceBook.MAX_LEVEL_NUMBER).Where(number => File.Exists(Solution.PathOf(number)))]);
+        var level = 1 + dice.Next(ReferenceBook.MAX_LEVEL_NUMBER);
         var path = LevelData.PathOf(level);
         Resources.Register(path, Encoding.UTF8.GetString(vandal.Damage(Json.Write(LevelData.Load(level)), mostValues: 3)));
         report.Count("damaged level files");
@@ -102,9 +102,7 @@ public static class DamageSoak
         Visit(game, "MissionBtn", "DailyMissionPopup/Get", "DailyMissionPopup/GetDouble");
         if (dice.OneIn(4)) Visit(game, "Challenge");
 
-        game.Click("Level/Play");
-        game.AnswerPopupsUntil(() => game.CanDraw || LevelData.Load(GameManager.levelLoaded) is null);
-        if (!game.CanDraw) return;
+        game.FindWayIntoLevel();
         game.DrawStroke(Solution.Of(GameManager.levelLoaded).Stroke);
         game.TryRunUntil(() => game.IsShown("EndPopup"), seconds: 10);
     }
