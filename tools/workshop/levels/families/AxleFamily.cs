@@ -11,8 +11,9 @@ public sealed class AxleFamily : Family
     public static Idea Slipway(LevelSketch level, Luck dice)
     {
         var (first, last) = (new Vector2(-7.4f, dice.Between(0.6f, 1)), new Vector2(-1.4f, -1.2f));
-        Wheels(level, first, last, 6).Ground(-0.6f, 2.6f, -1.5f).SeedOn(0.4f, -1.5f).Finish(dice, dice.ByTake(Finale.Meadow, Finale.Dell), new(2.6f, -1.5f));
-        if (!dice.AtSea) level.Mound(-0.6f, 3.4f, 0.2f, 1.6f);
+        Wheels(level, first, last, 6).Ground(-0.6f, 2.6f, -1.5f).SeedOn(0.4f, -1.5f)
+            .Finish(dice, dice.ByTake(Finale.Meadow, Finale.Dell), new(2.6f, -1.5f));
+        level.Mound(-0.2f, dice.AtSea ? 2.6f : 3.8f, -0.5f, 1.6f);
         return pen => Rod(pen, first, last, pen.Between(3, 4.5f));
     }
 
@@ -30,8 +31,8 @@ public sealed class AxleFamily : Family
     public static Idea Cobbles(LevelSketch level, Luck dice)
     {
         var y = dice.Between(0.2f, 0.6f);
-        level.Begin(dice, RunUp.Pipe, new(-4.2f, y)).Roller(MediumWheel, new(-2.4f, y - 1.4f)).Roller(LargeWheel, new(0.4f, y - 2.3f)).Roller(MediumWheel, new(3, y - 2.4f))
-            .Ground(4.6f, Side, y - 2.8f).TarvineOn(7.2f, y - 2.8f);
+        level.Begin(dice, RunUp.Pipe, new(-4.2f, y)).Roller(MediumWheel, new(-2.4f, y - 1.4f)).Roller(LargeWheel, new(0.4f, y - 2.3f))
+            .Roller(MediumWheel, new(3, y - 2.4f)).Ground(4.6f, Side, y - 2.8f).TarvineOn(7.2f, y - 2.8f);
         return pen =>
         {
             var start = new Vector2(pen.Between(-3.9f, -3.5f), y - pen.Between(0, 0.2f));
@@ -60,7 +61,8 @@ public sealed class AxleFamily : Family
     public static Idea Joust(LevelSketch level, Luck dice)
     {
         var (first, last) = (new Vector2(-7.6f, -1), new Vector2(0.8f, dice.Between(-3, -2.7f)));
-        Wheels(level, first, last, 8).SeedOn(-0.5f, 0).Island(-0.7f, 3.4f, 0, 0.8f).Ledge(-0.4f, 3, 1.9f).Ground(3.8f, Side, -2).TarvineOn(7, -2);
+        Wheels(level, first, last, 8).SeedOn(-0.5f, 0).Island(-0.7f, 3.4f, 0, 0.8f).Mound(-0.9f, 3.2f, 1, 1.2f).Ground(3.8f, Side, -2)
+            .TarvineOn(7, -2);
         return pen =>
         {
             var deck = Rod(pen, first, last, pen.Between(3.6f, 4.6f));
@@ -74,8 +76,9 @@ public sealed class AxleFamily : Family
     public static Idea BatteringRam(LevelSketch level, Luck dice)
     {
         var (first, last) = (new Vector2(-7.4f, 2), new Vector2(-2.8f, dice.Between(0.3f, 0.5f)));
-        Wheels(level, first, last, 5).Ledge(-2, 5.4f, 0).LooseOn(Timber, -1, 0, 0.9f).SeedOn(2, 0).Ledge(-0.6f, 5.4f, 1.7f).Ground(7.2f, Side, 1.8f)
-            .Pipe(new(7.2f, -0.4f), new(4.4f, -2.9f)).Terrain(new(-3.6f, -3.3f), new(1, -3.3f), new(4.4f, -2.9f)).TarvineOn(-1.6f, -3.3f);
+        Wheels(level, first, last, 5).Ledge(-2, 5.4f, 0).LooseOn(Timber, -1, 0, 0.9f).SeedOn(2, 0).Ledge(-0.6f, 5.4f, 1.7f)
+            .Ground(7.2f, Side, 1.8f).Pipe(new(7.2f, -0.4f), new(4.4f, -2.9f)).Terrain(new(-3.6f, -3.3f), new(1, -3.3f), new(4.4f, -2.9f))
+            .TarvineOn(-1.6f, -3.3f);
         return pen => Rod(pen, first, last, pen.Between(3, 4));
     }
 
@@ -84,11 +87,13 @@ public sealed class AxleFamily : Family
     public static Idea GreatWheel(LevelSketch level, Luck dice)
     {
         var wheel = new Vector2(dice.Between(-4.4f, -3.8f), 0);
-        level.Roller(LargeWheel, wheel).Seed(wheel.X - 1.7f, 3.1f).Ground(-0.2f, 0.4f, -0.9f).ThornPit(-Side, -0.2f).ThornPit(0.4f, 1.6f).Island(1.6f, 8, -2.2f).TarvineOn(6.2f, -2.2f);
+        level.Roller(LargeWheel, wheel).Seed(wheel.X - 1.7f, 3.1f).Ground(-0.2f, 0.4f, -0.9f).ThornPit(-Side, -0.2f).ThornPit(0.4f, 1.6f)
+            .Island(1.6f, 8, -2.2f).TarvineOn(6.2f, -2.2f);
         return pen =>
         {
             var top = new Vector2(wheel.X - pen.Between(2.1f, 2.6f), pen.Between(2.1f, 2.6f));
-            return [wheel + new Vector2(-pen.Between(1.45f, 1.7f), pen.Between(-0.6f, 0.2f)), top, new(pen.Between(0.2f, 0.8f), pen.Between(-0.4f, 0.3f))];
+            return [wheel + new Vector2(-pen.Between(1.45f, 1.7f), pen.Between(-0.6f, 0.2f)), top,
+                new(pen.Between(0.2f, 0.8f), pen.Between(-0.4f, 0.3f))];
         };
     }
 

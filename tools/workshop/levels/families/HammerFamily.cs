@@ -18,13 +18,26 @@ public sealed class HammerFamily : Family
         return pen => Toppler(pen, new(x - pen.Between(2, 2.9f), -3), level.Data.seedPosition);
     }
 
+    /// <summary>The head comes down on a seesaw, which throws the seed into a portal.</summary>
+    [Layout(4)]
+    public static Idea HighStriker(LevelSketch level, Luck dice)
+    {
+        var pin = new Vector2(dice.Between(4.4f, 4.8f), -2.5f);
+        level.SeesawAt(pin, 4.4f).SeedOn(pin.X + 1.8f, -2.35f).Ground(-3, pin.X + 1.6f, -3.3f).Ground(pin.X + 1.6f, 7.4f, -2.67f)
+            .Ground(7.4f, Side, -0.6f).Shape(Peak, pin.X - 0.45f, pin.X + 0.45f, -2.7f, -3.3f).Ledge(pin.X - 1.8f, 7.6f, 1, 0.6f)
+            .Portals(new(pin.X + 1.7f, -0.65f), new(-3.4f, 0.6f)).Terrain(new(-Side, -2.2f), new(-5.4f, -2.2f), new(-3, -1))
+            .TarvineOn(-6.9f, -2.2f);
+        return pen => Toppler(pen, new(pin.X - pen.Between(4.6f, 5.8f), -3.3f), pin - new Vector2(2.2f, 0));
+    }
+
     /// <summary>The seed is roofed over, and the post stands on a rock of its own.</summary>
     [Layout(3)]
     public static Idea AcrossTheChasm(LevelSketch level, Luck dice)
     {
         var x = dice.Between(-2.2f, -1.6f);
         level.SeedOn(x + 0.15f, -0.4f).Ground(x - 4.4f, x - 3.7f, -1.6f).Ground(x - 3.7f, x - 2.5f, -2.4f).Island(x, x + 4, -0.4f, 1.6f)
-            .Ledge(x + 0.7f, x + 3.6f, 1.6f).Thorns(x + 0.8f, x + 3.5f, 1.6f).Ground(x + 6, 8.3f, -2.6f).Ground(8.3f, Side, 0.6f).TarvineOn(7, -2.6f);
+            .Ledge(x + 0.7f, x + 3.6f, 1.6f).Thorns(x + 0.8f, x + 3.5f, 1.6f).Ground(x + 6, 8.3f, -2.6f).Ground(8.3f, Side, 0.6f)
+            .TarvineOn(7, -2.6f);
         return pen => Toppler(pen, new(x - pen.Between(2.9f, 3.4f), -2.4f), level.Data.seedPosition);
     }
 
@@ -33,8 +46,9 @@ public sealed class HammerFamily : Family
     public static Idea Croquet(LevelSketch level, Luck dice)
     {
         var x = dice.Between(-3.4f, -3);
-        level.Ground(-Side, x - 3.2f, -0.6f).Ground(x - 3.2f, x, -3.2f).Terrain(new(x, -1.4f), new(2, -1.4f), new(4.8f, -2.8f), new(Side, -2.8f))
-            .LooseOn(Timber, x + 0.3f, -1.4f, 0.9f).SeedOn(-0.8f, -1.4f).Mound(x + 1.4f, 2.4f, -0.2f, 1.9f).TarvineOn(6.8f, -2.8f);
+        level.Ground(-Side, x - 3.2f, -0.6f).Ground(x - 3.2f, x, -3.2f)
+            .Terrain(new(x, -1.4f), new(2, -1.4f), new(4.8f, -2.8f), new(Side, -2.8f)).LooseOn(Timber, x + 0.3f, -1.4f, 0.9f)
+            .SeedOn(-0.8f, -1.4f).Mound(x + 1.4f, 2.4f, -0.2f, 1.9f).TarvineOn(6.8f, -2.8f);
         return pen => Toppler(pen, new(x - pen.Between(2, 2.9f), -3.2f), new(x + 0.3f, -0.9f));
     }
 
@@ -53,9 +67,10 @@ public sealed class HammerFamily : Family
     public static Idea TripHammer(LevelSketch level, Luck dice)
     {
         var pin = new Vector2(dice.Between(-1.4f, -1), -0.9f);
-        level.Roller(MediumPaddles, pin).SeedOn(pin.X + 0.55f, -2.5f).Ground(-Side, pin.X - 4.8f, -1).Ground(pin.X - 4.8f, pin.X - 3.4f, -1.8f)
-            .Ledge(pin.X - 1.4f, 8, 1.3f, 0.5f).Terrain(new(pin.X + 0.2f, -2.5f), new(2, -2.5f), new(6, -2), new(Side, -2))
-            .Portals(new(6.6f, -1.3f), new(-0.6f, 2.6f)).TarvineOn(5.4f, 1.3f);
+        level.Roller(MediumPaddles, pin).SeedOn(pin.X + 0.55f, -2.5f).Ground(-Side, pin.X - 4.8f, -1)
+            .Ground(pin.X - 4.8f, pin.X - 3.4f, -1.8f).Ledge(pin.X - 1.4f, 8, 1.3f, 0.5f)
+            .Terrain(new(pin.X + 0.2f, -2.5f), new(2, -2.5f), new(6, -2), new(Side, -2)).Portals(new(6.6f, -1.3f), new(-0.6f, 2.6f))
+            .TarvineOn(5.4f, 1.3f);
         return pen => Toppler(pen, new(pin.X - pen.Between(3.7f, 4.4f), -1.8f), pin - new Vector2(1.4f, 0));
     }
 
@@ -64,9 +79,9 @@ public sealed class HammerFamily : Family
     public static Idea Nail(LevelSketch level, Luck dice)
     {
         var x = dice.Between(-3.2f, -2.8f);
-        level.Ground(-Side, x - 3.6f, -2).Ground(x - 3.6f, x, -3.2f).Ledge(x, 4.4f, 0.2f).PlankOn(x - 1, x + 2.4f, 0.2f).SeedOn(x + 2.85f, 0.2f)
-            .Ledge(x + 0.8f, 3.4f, 1.9f, 0.8f).Ground(7.4f, Side, 1.8f).Pipe(new(7.4f, -0.6f), new(4.8f, -3.2f)).Ground(x, 4.8f, -3.2f)
-            .TarvineOn(0.4f, -3.2f);
+        level.Ground(-Side, x - 3.6f, -2).Ground(x - 3.6f, x, -3.2f).Ledge(x, 4.4f, 0.2f).PlankOn(x - 1, x + 2.4f, 0.2f)
+            .SeedOn(x + 2.85f, 0.2f).Ledge(x + 0.8f, 3.4f, 1.9f, 0.8f).Ground(7.4f, Side, 1.8f).Pipe(new(7.4f, -0.6f), new(4.8f, -3.2f))
+            .Ground(x, 4.8f, -3.2f).TarvineOn(0.4f, -3.2f);
         return pen => Toppler(pen, new(x - pen.Between(2.4f, 3.3f), -3.2f), new(x - 1, 0.5f));
     }
 
@@ -76,18 +91,19 @@ public sealed class HammerFamily : Family
     {
         var x = dice.Between(-2.6f, -2);
         level.SeedOn(x - 0.15f, 1.2f).Ledge(x - 2.6f, x, 1.2f).Ledge(x - 2.6f, x - 0.6f, 3.1f).Island(x + 1, x + 4.4f, -0.7f, 0.9f)
-            .Ground(-Side, -7.8f, 2.4f).Pipe(new(-7.8f, 0), new(-4.6f, -2.8f)).Ground(-4.6f, 1.6f, -2.8f).ThornPit(1.6f, 3).Ground(3, Side, -3.3f)
-            .TarvineOn(6.4f, -3.3f);
+            .Ground(-Side, -7.8f, 2.4f).Pipe(new(-7.8f, 0), new(-4.6f, -2.8f)).Ground(-4.6f, 1.6f, -2.8f).ThornPit(1.6f, 3)
+            .Ground(3, Side, -3.3f).TarvineOn(6.4f, -3.3f);
         return pen => Toppler(pen, new(x + pen.Between(1.8f, 3), -0.7f), level.Data.seedPosition);
     }
 
     /// <summary>The blow has to be hard enough for a bounce that reaches the far bank.</summary>
-    [Layout(4)]
+    [Layout(3)]
     public static Idea LineDrive(LevelSketch level, Luck dice)
     {
         var x = dice.Between(-3.8f, -3.4f);
-        level.SeedOn(x + 0.15f, 0).Ground(-Side, x - 3, -1.4f).Ground(x - 3, x, -2.6f).Ground(x, x + 1.4f, 0).Stalactite(x + 1.4f, 1.2f, 2.2f)
-            .Ground(x + 1.4f, 3.4f, -3.9f).TrampolineOn(0.6f, -3.9f, 4.4f).Ground(3.4f, 8.3f, -1.2f).Ground(8.3f, Side, 2.4f).TarvineOn(6.8f, -1.2f);
+        level.SeedOn(x + 0.15f, 0).Ground(-Side, x - 3, -1.4f).Ground(x - 3, x, -2.6f).Ground(x, x + 1.4f, 0)
+            .Stalactite(x + 1.4f, 1.2f, 2.2f).Ground(x + 1.4f, 3.4f, -3.9f).TrampolineOn(0.6f, -3.9f, 4.4f).Ground(3.4f, 8.3f, -1.2f)
+            .Ground(8.3f, Side, 2.4f).TarvineOn(6.8f, -1.2f);
         return pen => Toppler(pen, new(x - pen.Between(1.8f, 2.7f), -2.6f), level.Data.seedPosition);
     }
 

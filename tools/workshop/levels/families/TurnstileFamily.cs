@@ -14,7 +14,8 @@ public sealed class TurnstileFamily : Family
     {
         var pin = new Vector2(dice.Between(-4, -3.4f), -0.1f);
         level.Roller(LargePaddles, pin).SeedOn(pin.X + 0.6f, -2.2f).Ground(-Side, -7.2f, -1.2f);
-        if (dice.AtSea) level.Ground(pin.X + 0.3f, 0.6f, -2.2f).ThornPit(0.6f, 1.8f).Ground(1.8f, Side, -3.2f).TarvineOn(6.4f, -3.2f).Stalactite(3, 0.6f, 2.6f);
+        if (dice.AtSea) level.Ground(pin.X + 0.3f, 0.6f, -2.2f).ThornPit(0.6f, 1.8f).Ground(1.8f, Side, -3.2f).TarvineOn(6.4f, -3.2f)
+            .Stalactite(3, 0.6f, 2.6f);
         else level.Terrain(new(pin.X + 0.3f, -2.2f), new(0.5f, -2.2f), new(4, -1.8f), new(Side, -1.8f)).TarvineOn(6.4f, -1.8f);
         return pen => Weight(pen, new(pin.X - 1.4f, 2));
     }
@@ -35,7 +36,8 @@ public sealed class TurnstileFamily : Family
     {
         var pin = new Vector2(dice.Between(-4.8f, -4.2f), 1);
         level.Roller(LargePaddles, pin, -20).Seed(pin.X + 1.2f, 1.5f).ThornPit(-Side, pin.X - 0.2f).Ground(pin.X - 0.2f, pin.X + 2, -1.6f)
-            .ThornPit(pin.X + 2, pin.X + 2.7f).Terrain(new(pin.X + 2.7f, -0.9f), new(1.6f, -1.9f)).Finish(dice, Finale.Leap, new(1.6f, -1.9f));
+            .ThornPit(pin.X + 2, pin.X + 2.7f).Terrain(new(pin.X + 2.7f, -0.9f), new(1.6f, -1.9f))
+            .Finish(dice, Finale.Leap, new(1.6f, -1.9f));
         return pen =>
         {
             var (middle, half) = (pin.X + pen.Between(0.9f, 1.3f), pen.Between(0.5f, 0.8f));
@@ -48,8 +50,9 @@ public sealed class TurnstileFamily : Family
     public static Idea Gears(LevelSketch level, Luck dice)
     {
         var pin = new Vector2(dice.Between(-1, -0.4f), -0.4f);
-        level.Roller(MediumPaddles, pin).Roller(LargePaddles, pin + new Vector2(-2.9f, 0.45f)).SeedOn(pin.X + 0.55f, -2).Mound(pin.X - 0.9f, pin.X + 3.2f, 1.4f, 1.4f)
-            .Ground(pin.X + 0.2f, 2.6f, -2).Ground(-Side, -6.8f, -2.4f).Island(3, 8.4f, -2.8f).TarvineOn(6.8f, -2.8f);
+        level.Roller(MediumPaddles, pin).Roller(LargePaddles, pin + new Vector2(-2.9f, 0.45f)).SeedOn(pin.X + 0.55f, -2)
+            .Mound(pin.X - 0.9f, pin.X + 3.2f, 1.4f, 1.4f).Ground(pin.X + 0.2f, 2.6f, -2).Ground(-Side, -6.8f, -2.4f).Island(3, 8.4f, -2.8f)
+            .TarvineOn(6.8f, -2.8f);
         return pen => Weight(pen, new(pin.X - 2, 2.2f), 0.3f);
     }
 
@@ -58,8 +61,8 @@ public sealed class TurnstileFamily : Family
     public static Idea Sling(LevelSketch level, Luck dice)
     {
         var pin = new Vector2(dice.Between(-5.6f, -5), 0);
-        level.Roller(LargePaddles, pin).SeedOn(pin.X - dice.Between(0.6f, 1), 0.13f).Ground(pin.X + 2.6f, 2.6f, -3.6f).TrampolineOn(pin.X + 5.2f, -3.6f, 4.4f)
-            .Ground(2.6f, 8.3f, -1.2f).Ground(8.3f, Side, 2.6f).TarvineOn(6.4f, -1.2f);
+        level.Roller(LargePaddles, pin).SeedOn(pin.X - dice.Between(0.6f, 1), 0.13f).Ground(pin.X + 2.6f, 2.6f, -3.6f)
+            .TrampolineOn(pin.X + 5.2f, -3.6f, 4.4f).Ground(2.6f, 8.3f, -1.2f).Ground(8.3f, Side, 2.6f).TarvineOn(6.4f, -1.2f);
         return pen => Weight(pen, new(pin.X + 1.2f, 1.8f));
     }
 
@@ -68,8 +71,9 @@ public sealed class TurnstileFamily : Family
     public static Idea Millrace(LevelSketch level, Luck dice)
     {
         var pin = new Vector2(dice.Between(-2, -1.4f), 1.3f);
-        level.Roller(MediumPaddles, pin).SeedOn(pin.X - 0.55f, -0.3f).Ledge(-5.6f, pin.X + 2.6f, -0.3f).Ledge(-5.6f, pin.X - 1.7f, 1.4f).Ground(-Side, -7.4f, 1.8f)
-            .Pipe(new(-7.4f, -0.4f), new(-4.8f, -2.9f)).Ground(-4.8f, 0.4f, -2.9f).Finish(dice, Finale.Belt, new(0.4f, -2.9f));
+        level.Roller(MediumPaddles, pin).SeedOn(pin.X - 0.55f, -0.3f).Ledge(-5.6f, pin.X + 2.6f, -0.3f).Ledge(-5.6f, pin.X - 1.7f, 1.4f)
+            .Ground(-Side, -7.4f, 1.8f).Pipe(new(-7.4f, -0.4f), new(-4.8f, -2.9f)).Ground(-4.8f, 0.4f, -2.9f)
+            .Finish(dice, Finale.Belt, new(0.4f, -2.9f));
         return pen => Coil(pen.Around(new Vector2(pin.X + 1.2f, 2.8f), 0.3f), pen.Between(0.4f, 0.6f));
     }
 
@@ -78,8 +82,8 @@ public sealed class TurnstileFamily : Family
     public static Idea Forks(LevelSketch level, Luck dice)
     {
         var y = dice.Between(0, 0.4f);
-        level.Begin(dice, dice.AtSea ? RunUp.Terraces : RunUp.Chute, new(-4, y)).Roller(MediumPaddles, new(-2, y - 1.7f), 45).Roller(MediumPaddles, new(1.8f, y - 2.1f), 45)
-            .Ground(3.8f, Side, y - 1.8f).TarvineOn(6.8f, y - 1.8f);
+        level.Begin(dice, dice.AtSea ? RunUp.Terraces : RunUp.Chute, new(-4, y)).Roller(MediumPaddles, new(-2, y - 1.7f), 45)
+            .Roller(MediumPaddles, new(1.8f, y - 2.1f), 45).Ground(3.8f, Side, y - 1.8f).TarvineOn(6.8f, y - 1.8f);
         return pen => [new(pen.Between(-3.75f, -3.5f), y - pen.Between(0, 0.3f)), new(pen.Between(3, 3.6f), y - pen.Between(0.4f, 0.7f))];
     }
 
@@ -88,8 +92,9 @@ public sealed class TurnstileFamily : Family
     public static Idea Batter(LevelSketch level, Luck dice)
     {
         var pin = new Vector2(dice.Between(-5.6f, -5.2f), 0.6f);
-        level.Roller(LargePaddles, pin).LooseOn(Timber, pin.X + 0.7f, -1.5f, 0.8f).Island(pin.X + 0.2f, 1, -1.5f, 1.6f).SeedOn(-0.6f, -1.5f).Shape(Hill, -3, 2, -0.3f, Rim)
-            .Ground(1.4f, 4, -2.6f).Ground(4, Side, 0.2f).Portals(new(3.2f, -1.9f), new(4, 2.2f)).TarvineOn(7.2f, 0.2f);
+        level.Roller(LargePaddles, pin).LooseOn(Timber, pin.X + 0.7f, -1.5f, 0.8f).Island(pin.X + 0.2f, 1, -1.5f, 1.6f).SeedOn(-0.6f, -1.5f)
+            .Shape(Hill, -3, 2, -0.3f, Rim).Ground(1.4f, 4, -2.6f).Ground(4, Side, 0.2f).Portals(new(3.2f, -1.9f), new(4, 2.2f))
+            .TarvineOn(7.2f, 0.2f);
         return pen => Weight(pen, new(pin.X - 1.4f, 2.4f));
     }
 }
