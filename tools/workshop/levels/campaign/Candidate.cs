@@ -19,7 +19,7 @@ public sealed record Candidate(Find Find, LevelData Level, bool HasRoomForSign, 
     /// <summary>Its author's estimate, corrected by how much there is to draw and to understand, and by how often luck is enough.</summary>
     public float Hardness { get; } =
         Find.Difficulty + 0.02f * Math.Min(Strokes.Length(Find.Stroke), 25) + 0.15f * BitOperations.PopCount((uint)Find.Needs)
-        - 4 * MathF.Sqrt(Luckiness);
+        - (Find.Stroke.Length == 2 ? 0.3f : 0) - 3 * MathF.Sqrt(Luckiness);
 
     /// <summary>
     /// Null when the level fails a second examination. The search keeps the first stroke that passes, and among thousands some pass by luck.
@@ -27,7 +27,7 @@ public sealed record Candidate(Find Find, LevelData Level, bool HasRoomForSign, 
     public static Candidate? Confirm(LevelDriver game, Find find)
     {
         var verdict = Notebook.Recall("confirmed", Json.Write(find.Level) + Json.Write(find.Stroke), () => Examine(game, find));
-        if (!verdict.Passed) return null;
+        if (!verdict.Passed || find.Timed && !LeavesTimeEnough(game, find)) return null;
 
         var level = Dressing.Dress(game, find.Level, find.Stroke);
         var steady = game.Play(level, find.Stroke);
@@ -46,6 +46,15 @@ public sealed record Candidate(Find Find, LevelData Level, bool HasRoomForSign, 
         var passed = game.Play(find.Level, find.Stroke).IsPerfect && !game.DabWins(find.Level)
             && game.Tracings(find.Level, find.ToSolution(), dice).Take(Tracings).Count(run => !run.IsWon) <= MissesAllowed;
         return new Verdict(passed, passed ? (find.Luckiness + game.Luckiness(find.Level, RandomStrokes, dice)) / 2 : 0);
+    }
+
+    /// <summary>A person cannot hit one frame: a fair share of all the moments at which the line might be let go must win.</summary>
+    static bool LeavesTimeEnough(LevelDriver game, Find find)
+    {
+        const int moments = 30, fewestGood = 6;
+        var good = Enumerable.Range(0, moments).Count(moment => game.Play(find.Level, find.Stroke, new Hand(Speed: 8, Delay: 0.2f * moment)).IsWon);
+        Console.Error.WriteLine($"TIMING {find} {good}");
+        return good >= fewestGood;
     }
 
     sealed record Verdict(bool Passed, float Luckiness);

@@ -62,7 +62,7 @@ public sealed class RunningOrder
     {
         var (level, number) = (order[place], First + place);
         var misfit = ranks[level] - RankWanted(place);
-        var cost = 40 * misfit * misfit + (IsAllowed(level, number) ? 0 : Forbidden);
+        var cost = (place == order.Length - 1 ? 400 : 60) * misfit * misfit + (IsAllowed(level, number) ? 0 : Forbidden);
         for (var other = Math.Max(place - Memory, 0); other < Math.Min(place + Memory + 1, order.Length); other++)
         {
             if (other != place) cost += Sameness(level, order[other], Math.Abs(other - place));
@@ -72,8 +72,9 @@ public sealed class RunningOrder
 
     float RankWanted(int place)
     {
+        // The waves are counted from the end, so that the last level is on a crest.
         var progress = (float)place / order.Length;
-        return 0.08f + 0.84f * progress + wave[place % wave.Length] * Math.Min(0.1f + progress / 2, 0.22f);
+        return 0.08f + 0.84f * progress + wave[^(1 + (order.Length - 1 - place) % wave.Length)] * Math.Min(0.1f + progress / 2, 0.22f);
     }
 
     bool IsAllowed(Candidate level, int number)

@@ -29,7 +29,7 @@ public sealed class BridgeFamily : Family
     }
 
     /// <summary>The gap has no shelves, so the line hangs between two pegs.</summary>
-    [Layout(3, Land = 2, Sea = 1)]
+    [Layout(2, Land = 2, Sea = 1)]
     public static Idea Pegs(LevelSketch level, Luck dice)
     {
         var (near, far, y) = (dice.Between(-4.4f, -3.8f), dice.Between(1.6f, 2.2f), dice.ByTake(-1.2f, 1, -0.5f));

@@ -27,16 +27,6 @@ public sealed class CrosswindFamily : Family
         return pen => Fence(pen, new(3.9f, -0.4f), 1.8f, 6);
     }
 
-    /// <summary>The wind along the ground blows everything back, so the way leads over the fan.</summary>
-    [Layout(3, Foils = Mechanic.Fan)]
-    public static Idea Headwind(LevelSketch level, Luck dice)
-    {
-        var x = dice.Between(-1.2f, -0.4f);
-        level.Seed(-5.6f, 3.2f).Ground(-Side, -7, 1.2f).ThornPit(-7, -5).Ground(-5, x + 1, -2).Fan(x, -1.3f, TO_LEFT, 5, reach: 4)
-            .Terrain(new(x + 1, -0.7f), new(x + 2, -0.7f), new(5, -3), new(Side, -3)).TarvineOn(7, -3);
-        return pen => Lay(pen, new(-7.4f, 1.3f), new(x + 1.4f, -0.6f));
-    }
-
     /// <summary>Winds toss the seed from storey to storey, and a piece of the middle one is missing.</summary>
     [Layout(3)]
     public static Idea Shuttle(LevelSketch level, Luck dice)

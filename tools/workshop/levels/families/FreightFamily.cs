@@ -46,17 +46,6 @@ public sealed class FreightFamily : Family
         return pen => [new(pen.Between(-7.4f, -6.9f), pen.Between(1, 1.6f)), new(-7, 0.25f), new(pen.Between(-3.6f, -2.6f), 0.25f)];
     }
 
-    /// <summary>The belt drives the line against a log, and the log rolls down to the seed.</summary>
-    [Layout(3)]
-    public static Idea Shunter(LevelSketch level, Luck dice)
-    {
-        level.Conveyor(MediumConveyor, 5.6f, 1.3f, -dice.Between(3, 4)).Ledge(1.2f, 3, 1.5f).LooseOn(Timber, 2, 1.5f).Stalactite(2, 2.9f, 3)
-            .Ledge(new(-4.4f, 0.5f), new(1.2f, 1.5f)).Ground(-Side, -7.8f, 2).Pipe(new(-7.8f, -0.4f), new(-5.2f, -2.8f))
-            .Ground(-5.2f, 1.4f, -2.8f).SeedOn(-1.4f, -2.8f).Ledge(-3.6f, 0.6f, -0.9f, 0.6f)
-            .Terrain(new(1.4f, -2.8f), new(4, -2.3f), new(Side, -2.3f)).TarvineOn(6.4f, -2.3f);
-        return pen => Box(pen.Between(5.2f, 5.8f), pen.Between(7, 7.6f), pen.Between(2.5f, 2.8f), 1.95f);
-    }
-
     /// <summary>The parcel knocks the seed off its shelf, onto a trampoline.</summary>
     [Layout(4)]
     public static Idea Airmail(LevelSketch level, Luck dice)

@@ -36,17 +36,6 @@ public sealed class FunnelFamily : Family
         ];
     }
 
-    /// <summary>A ramp would throw the seed past the shaft; the line goes on over it and comes down as the funnel's other side.</summary>
-    [Layout(4)]
-    public static Idea Hood(LevelSketch level, Luck dice)
-    {
-        var x = dice.Between(-1.8f, -1.2f);
-        level.Seed(x - 3, 2.4f).Island(x - 5.6f, x - 0.7f, 0.3f, 1).Island(x + 0.6f, x + 5.6f, -1.3f, 0.6f)
-            .Thorns(x + 0.7f, x + 5.4f, -1.3f)
-            .Terrain(new(-Side, -2), new(x - 2, -2.8f), new(x + 4, -3.4f), new(Side, -3.4f)).TarvineOn(6.6f, -3.4f);
-        return pen => pen.Cowl(new(x - 3, 2.4f), new(x - 0.9f, 0.3f), new(x + 0.85f, -0.85f));
-    }
-
     /// <summary>A shaft lined with wire, with a portal in it.</summary>
     [Layout(3)]
     public static Idea Needle(LevelSketch level, Luck dice)

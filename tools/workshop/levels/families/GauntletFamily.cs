@@ -62,16 +62,6 @@ public sealed class GauntletFamily : Family
         return pen => Lay(pen, new(-7.8f, 1.6f), new(-4.6f, 0.6f));
     }
 
-    /// <summary>Thorns patrol the floor of the dip; the line keeps the seed above them at any moment.</summary>
-    [Layout(3, Foils = Mechanic.Mover, Sea = 1)]
-    public static Idea Patrol(LevelSketch level, Luck dice)
-    {
-        level.Seed(6.8f, 3).Terrain(new(-Side, -2.6f), new(-4.6f, -2.6f), new(-3, -1.6f), new(-2, -1.6f), new(-2, -2.8f), new(5, -2.8f))
-            .Terrain(new(5, -0.6f), new(5.8f, -0.6f), new(5.8f, 0), new(Side, 2.2f)).TarvineOn(-6.6f, -2.6f).Thorns(-1.8f, 1, -2.8f)
-            .MovingTo(3.4f, -2.58f, dice.Between(1, 1.4f));
-        return pen => Lay(pen, new(5.35f, -0.6f), new(-2.5f, -1.6f));
-    }
-
     /// <summary>A wire passes to and fro under the portal's exit, above thorns that need a slope.</summary>
     [Layout(3, Timed = true)]
     public static Idea Sentry(LevelSketch level, Luck dice)

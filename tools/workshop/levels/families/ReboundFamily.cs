@@ -17,17 +17,6 @@ public sealed class ReboundFamily : Family
         return pen => Lay(pen, new(-0.6f, -1.2f), new(5, -1.9f));
     }
 
-    /// <summary>The bounce carries the seed over the Tarvine's well.</summary>
-    [Layout(2)]
-    public static Idea Backboard(LevelSketch level, Luck dice)
-    {
-        level.Seed(-7.6f, 3.2f).Ledge(new(-8.4f, 2.7f), new(-5.6f, 1)).Island(-4.2f, -0.4f, -2.6f)
-            .TrampolineOn(dice.Around(-2.4f, 0.2f), -2.6f, 3.2f)
-            .Terrain(new(0.6f, -1.6f), new(1.2f, -1.6f), new(1.2f, -3.3f), new(4.4f, -3.3f), new(4.4f, -0.9f), new(7.2f, -0.9f))
-            .TarvineOn(2.9f, -3.3f).ThornPit(7.2f, Side);
-        return pen => Fence(pen, new(4.7f, -0.9f), 2.4f, 6.7f);
-    }
-
     /// <summary>The first trampoline throws the seed into thorns, and the second up to the Tarvine.</summary>
     [Layout(3)]
     public static Idea SkipOne(LevelSketch level, Luck dice)
@@ -78,17 +67,5 @@ public sealed class ReboundFamily : Family
             .TrampolineOn(dice.Around(-3.1f, 0.2f), -2.8f, 3.4f).Ledge(0.6f, 2.2f, -0.4f, 0.4f).Ledge(2.2f, Side, 0).Thorns(2.3f, 8.8f, 0)
             .Terrain(new(-0.8f, -2.2f), new(4, -3.2f), new(Side, -3.2f)).TarvineOn(6.6f, -3.2f);
         return pen => Fence(pen, new(0.85f, -0.4f), 2.6f, 1.8f);
-    }
-
-    /// <summary>
-    /// The first trampoline lies flush with the path and would throw the seed into a wire. A lid on it lets the seed roll on to the second.
-    /// </summary>
-    [Layout(2)]
-    public static Idea Muffle(LevelSketch level, Luck dice)
-    {
-        level.Seed(-7.4f, 3.2f).Ledge(new(-8.2f, 2.7f), new(-6, 1.8f)).Ground(-5.4f, -4.6f, 0).Ground(-4.6f, -1.4f, -1.6f)
-            .TrampolineOn(-3, -1.6f, 3).Ground(-1.4f, -0.6f, -0.5f).Wire(new(-3.2f, 1.9f), new(2, 1.9f)).Island(-3.6f, 2.4f, 3.2f, 0.9f)
-            .Island(0.2f, 4.6f, -3.2f, 1).TrampolineOn(dice.Around(2.4f, 0.2f), -3.2f, 4).Ground(5, Side, -1.6f).TarvineOn(7.4f, -1.6f);
-        return pen => Lay(pen, new(-5, 0), new(-1, -0.5f));
     }
 }

@@ -8,12 +8,12 @@ namespace Tarvine.Workshop;
 public sealed class SlideFamily : Family
 {
     /// <summary>From one island down to another.</summary>
-    [Layout(1, Sea = 1)]
+    [Layout(1, Land = 0, Sea = 1)]
     public static Idea Islands(LevelSketch level, Luck dice)
     {
-        var (x, top, low) = (dice.ByTake(-6, -4.5f), dice.Between(0.8f, 1.3f), dice.Between(-2.6f, -2));
-        level.Seed(x + 2.4f, 3.1f).Island(x - 2, x + 1, top).Island(2, 8.3f, low, 1.6f).TarvineOn(6.6f, low);
-        if (dice.AtSea) level.Stalactite(1.5f, 1.8f, 3).Stalactite(3.6f, 2.6f, 2);
+        var (x, top, low) = (dice.Between(-5, -4.5f), dice.Between(0.8f, 1.3f), dice.Between(-2.6f, -2));
+        level.Seed(x + 2.4f, 3.1f).Island(x - 2, x + 1, top).Island(2, 8.3f, low, 1.6f).TarvineOn(6.6f, low)
+            .Stalactite(1.5f, 1.8f, 3).Stalactite(3.6f, 2.6f, 2);
         return pen => [new(x - pen.Between(0, 0.6f), top + pen.Between(0.7f, 1.1f)), new(pen.Between(2.8f, 3.8f), low + pen.Between(0.25f, 0.5f))];
     }
 

@@ -18,15 +18,6 @@ public sealed class TreadmillFamily : Family
         return pen => Wedge(pen, -2.2f, new(-7.4f, 0), new(-4, -2.2f));
     }
 
-    /// <summary>The belt runs back into thorns, so the seed has to pass above it.</summary>
-    [Layout(2, Foils = Mechanic.Conveyor)]
-    public static Idea WrongWay(LevelSketch level, Luck dice)
-    {
-        level.Begin(dice, RunUp.Terraces, new(-4.2f, 0.2f)).Ground(-4.2f, -3.3f, -0.4f).ThornPit(-3.3f, 3.8f)
-            .Conveyor(MediumConveyor, 1.1f, -1.9f, -8).Finish(dice, Finale.Meadow, new(3.8f, -0.9f));
-        return pen => Lay(pen, new(-3.7f, -0.4f), new(4.3f, -0.9f));
-    }
-
     /// <summary>The top belt flings the seed into thorns, unless a wall drops it on the belt below.</summary>
     [Layout(3)]
     public static Idea Buffer(LevelSketch level, Luck dice)

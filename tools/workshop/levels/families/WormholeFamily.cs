@@ -48,18 +48,6 @@ public sealed class WormholeFamily : Family
         return pen => Swoop(pen, -7.3f, new(-7.1f, 1.6f), new(-3.8f, -3.2f), new(-1.4f, -2));
     }
 
-    /// <summary>Of two wells the second is the right one, so the line covers the first and no more.</summary>
-    [Layout(3)]
-    public static Idea SecondWell(LevelSketch level, Luck dice)
-    {
-        level.Seed(-7.6f, 3.2f)
-            .Terrain(new(-Side, 2.6f), new(-8.2f, 2.6f), new(-5.4f, 0.6f), new(-4.6f, 0.6f), new(-4.6f, 0), new(-3.8f, 0))
-            .Ground(-3.8f, -1, -2.8f).Ground(-1, -0.2f, -0.3f).Ground(-0.2f, 2.6f, -3.6f).Ground(2.6f, 3.4f, 0.6f).Thorns(2.6f, 3.4f, 0.6f)
-            .Portals(new(-1.8f, -1.9f), new(4.6f, -1.6f)).ThornPit(3.4f, Side).Portals(new(1.7f, -2.6f), new(dice.Between(5, 5.4f), 2.9f))
-            .Ledge(new(4.2f, 1), new(6.2f, 0.2f)).Ledge(6.1f, Side, 0.2f).TarvineOn(7.5f, 0.2f);
-        return pen => Lay(pen, new(-4.2f, 0), new(-0.4f, -0.3f));
-    }
-
     /// <summary>The Tarvine is right under the seed, and the portal out beyond two pegs.</summary>
     [Layout(3, Sea = 1)]
     public static Idea Cellar(LevelSketch level, Luck dice)
@@ -79,16 +67,6 @@ public sealed class WormholeFamily : Family
             .Portals(new(-6, -2.25f), new(dice.Between(7.4f, 7.9f), 1)).ThornPit(1.6f, 3).Wire(new(2.3f, -3.4f), new(2.3f, 3.2f))
             .Terrain(new(3, -2.6f), new(5.6f, -2.6f), new(Side, -1.4f)).TarvineOn(4.3f, -2.6f);
         return pen => [new(pen.Between(-0.6f, 0), pen.Between(2.2f, 3.2f)), new(pen.Between(1.1f, 1.5f), pen.Between(0.8f, 1.6f))];
-    }
-
-    /// <summary>The portal leads to the cutter, and the same slope takes the seed on when it comes by again.</summary>
-    [Layout(5)]
-    public static Idea Errand(LevelSketch level, Luck dice)
-    {
-        level.Seed(-1.4f, 0.9f).Ground(-Side, -2.2f, -1.2f).ThornPit(-2.2f, 0.6f).Ground(0.6f, 2.2f, -2.4f).Ground(2.2f, Side, -3.2f)
-            .Portals(new(-5.8f, -0.45f), new(dice.Between(4.8f, 5.6f), 3)).Ledge(new(1.6f, 1), new(6.4f, 2.2f), 0.45f)
-            .CutterOn(3.4f, 1.45f, 14).Wire(new(4.8f, -3.2f), new(4.8f, -0.4f)).Ledge(4.4f, Side, 0.1f, 0.5f).TarvineOn(7, -3.2f);
-        return pen => [Over(pen, new(-3.2f, -1.2f)), new(pen.Around(-0.7f, 0.3f), pen.Between(-0.2f, 0.4f)), Over(pen, new(1.6f, -2.4f))];
     }
 
     /// <summary>A ring knocks the seed out of its burrow, into the bowl where the portal is.</summary>

@@ -7,10 +7,10 @@ public static class Dressing
 {
     const float Apart = 2.1f, Steepest = 20;
 
-    /// <summary>A dressed copy. Stones look solid, so they keep out of the way of the seed and the line.</summary>
+    /// <summary>A dressed copy. Stones look solid, so they keep out of the way of all that moves.</summary>
     public static LevelData Dress(LevelDriver game, LevelData bare, IReadOnlyList<Vector2> stroke)
     {
-        List<Vector2> path = [.. game.Play(bare, stroke).SeedPath, .. Strokes.Along(stroke, 0.3f)];
+        var traffic = Traffic(game, bare, stroke);
         game.Start(bare);
         var level = LevelCopy.Of(bare);
         if (level.isReverseGravity) Turfing.SandTheTops(level);
@@ -25,7 +25,7 @@ public static class Dressing
         foreach (var (place, degrees) in spots)
         {
             if (taken.Count == 6 || taken.Exists(other => Vector2.Distance(other, place) < Apart)) continue;
-            var isInTheWay = path.Any(seed => Vector2.Distance(seed, place) < 1);
+            var isInTheWay = traffic.Exists(point => Vector2.Distance(point, place) < 1);
             var type = level.isReverseGravity ? dice.Pick(SEAWEED_1, SEAWEED_2, SEAWEED_1, STONE_2)
                 : isInTheWay ? GLASS_2 : dice.Pick(GLASS_2, STONE_1, GLASS_2, STONE_2);
             if (isInTheWay && dice.Chance()) continue;
@@ -33,6 +33,18 @@ public static class Dressing
             level.grassData.Add(new GrassData { patternType = (int)type, position = place, scale = new Vector2(dice.Between(0.7f, 1)), rotationZ = degrees });
         }
         return LevelCopy.Rounded(level);
+    }
+
+    /// <summary>Points that the seed, the line and the loose pieces pass through while the level is solved.</summary>
+    static List<Vector2> Traffic(LevelDriver game, LevelData level, IReadOnlyList<Vector2> stroke)
+    {
+        List<Vector2> traffic = [], line = [.. Strokes.Along(stroke, 0.8f)];
+        game.Start(level);
+        game.Draw(stroke);
+        var bodies = SceneSearch.All<RigidBody>().FindAll(body => body.Type == BodyType.Dynamic);
+        game.RunUntilEnded(eachFrame: () => traffic.AddRange(bodies.Where(body => body.IsAlive).SelectMany(body =>
+            body.Owner.Tag == Tags.Line ? line.Select(point => Vector2.Transform(point, body.Transform.LocalToWorld)) : [body.Transform.Position2D])));
+        return traffic;
     }
 
     static bool IsLevelTurf(GrassData turf) => Turfing.IsTurf(turf) && Math.Abs(Angles.Delta(0, turf.rotationZ)) < Steepest;
