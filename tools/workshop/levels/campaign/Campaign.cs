@@ -22,7 +22,8 @@ public static class Campaign
     {
         var families = levels.CountBy(entry => entry.Solution.Family).ToList();
         if (families.Count < FewestFamilies) yield return $"There are only {families.Count} families.";
-        foreach (var (family, size) in families.Where(family => family.Value > LargestFamily)) yield return $"The {family} family has {size} levels.";
+        foreach (var (family, size) in families.Where(family => family.Value > LargestFamily))
+            yield return $"The {family} family has {size} levels.";
 
         foreach (var (i, entry) in levels.Index().Skip(OpeningLevels.Count))
         {

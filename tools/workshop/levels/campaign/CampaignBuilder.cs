@@ -6,7 +6,8 @@ public static class CampaignBuilder
     /// <summary>False, and nothing is written, when the families make too few levels.</summary>
     public static bool Build(Crew crew)
     {
-        var opening = Enumerable.Range(1, OpeningLevels.Count).Select(OpeningLevels.Make).Select(made => new Campaign.Entry(made.Level, made.Solution)).ToList();
+        var opening = Enumerable.Range(1, OpeningLevels.Count).Select(OpeningLevels.Make)
+            .Select(made => new Campaign.Entry(made.Level, made.Solution)).ToList();
         var finds = Pool.Of(Family.All.SelectMany(family => family.Layouts), crew);
         var proved = finds.FindAll(find => find.IsProved);
         var confirmed = crew.Map(proved, Candidate.Confirm, "Confirming").OfType<Candidate>().ToList();

@@ -34,7 +34,8 @@ public static class CampaignCheck
             At sea:              {reports.Count(report => report.Entry.Level.isReverseGravity)}
             Timed:               {reports.Count(report => report.Entry.Solution.Timed)}
             Pieces that matter:  {string.Join(", ", uses)}
-            Three stars by hint: {reports.Count(report => report.Hinted.IsPerfect)}, in {reports.Max(report => report.Hinted.Seconds):0.0} s at most
+            Three stars by hint: {reports.Count(report => report.Hinted.IsPerfect)}
+            Longest of them:     {reports.Max(report => report.Hinted.Seconds):0.0} s
             Human hands win:     {reports.Average(report => report.Forgiven):0.00} of 20, {reports.Min(report => report.Forgiven)} at worst
             Won by a dab:        {reports.Count(report => report.DabWins)}
             Pens win:            {penWins:0.0%}

@@ -5,7 +5,7 @@ namespace Tarvine.Workshop;
 /// <param name="Luckiness">The share of random strokes that win.</param>
 public sealed record Candidate(Find Find, LevelData Level, bool HasRoomForSign, float Luckiness)
 {
-    const int Tracings = 50, MissesAllowed = 2, RandomStrokes = 40;
+    const int Tracings = 200, MissesAllowed = 5, RandomStrokes = 40;
     const float BannerTop = -4.25f;
 
     static readonly Vector2 sign = new(-1.35f, 1.8f);
@@ -26,7 +26,7 @@ public sealed record Candidate(Find Find, LevelData Level, bool HasRoomForSign, 
     /// </summary>
     public static Candidate? Confirm(LevelDriver game, Find find)
     {
-        var verdict = Notebook.Recall("confirmed", Json.Write(find.Level) + Json.Write(find.Stroke), () => Examine(game, find));
+        var verdict = Notebook.Recall("confirmed", $"{Tracings}{Json.Write(find.Level)}{Json.Write(find.Stroke)}", () => Examine(game, find));
         if (!verdict.Passed || find.Timed && !LeavesTimeEnough(game, find)) return null;
 
         var level = Dressing.Dress(game, find.Level, find.Stroke);
@@ -51,9 +51,9 @@ public sealed record Candidate(Find Find, LevelData Level, bool HasRoomForSign, 
     /// <summary>A person cannot hit one frame: a fair share of all the moments at which the line might be let go must win.</summary>
     static bool LeavesTimeEnough(LevelDriver game, Find find)
     {
-        const int moments = 30, fewestGood = 6;
-        var good = Enumerable.Range(0, moments).Count(moment => game.Play(find.Level, find.Stroke, new Hand(Speed: 8, Delay: 0.2f * moment)).IsWon);
-        Console.Error.WriteLine($"TIMING {find} {good}");
+        const int moments = 30, fewestGood = 5;
+        var round = find.Level.listObstacleData.Where(piece => piece.isMoving).Max(piece => 2 * (piece.movingTime + piece.midStopTime));
+        var good = Enumerable.Range(0, moments).Count(moment => game.Play(find.Level, find.Stroke, new Hand(8, round * moment / moments)).IsWon);
         return good >= fewestGood;
     }
 

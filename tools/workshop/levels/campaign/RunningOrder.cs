@@ -20,7 +20,8 @@ public sealed class RunningOrder
     static readonly float[] wave = [-1, -0.45f, -0.1f, 0.25f, -0.3f, 0.15f, 0.5f, 1];
 
     /// <summary>The pieces that the opening does not show, and the easy levels that show them alone.</summary>
-    static readonly (Mechanic Kind, int Level)[] introductions = [(Mechanic.Wood, 19), (Mechanic.Cutter, 23), (Mechanic.Roller, 31), (Mechanic.Mover, 35)];
+    static readonly (Mechanic Kind, int Level)[] introductions =
+        [(Mechanic.Wood, 19), (Mechanic.Cutter, 23), (Mechanic.Roller, 31), (Mechanic.Mover, 35)];
 
     readonly Candidate[] order;
     readonly Dictionary<Candidate, float> ranks = new(ReferenceEqualityComparer.Instance);
@@ -31,12 +32,14 @@ public sealed class RunningOrder
     {
         (order, this.familyBefore) = ([.. levels.OrderBy(level => level.Hardness)], familyBefore);
         foreach (var (rank, level) in order.Index()) ranks[level] = (float)rank / order.Length;
-        foreach (var (kind, number) in introductions) Introduce(number, level => level.Pieces == kind && level.Find.Needs == kind && !level.IsAtSea);
+        foreach (var (kind, number) in introductions)
+            Introduce(number, level => level.Pieces == kind && level.Find.Needs == kind && !level.IsAtSea);
         Introduce(FirstAtSea, level => level.Pieces == Mechanic.None && level.IsAtSea);
     }
 
     /// <param name="familyBefore">The family of the opening's last level.</param>
-    public static IReadOnlyList<Candidate> Of(IEnumerable<Candidate> levels, string familyBefore) => new RunningOrder(levels, familyBefore).Anneal();
+    public static IReadOnlyList<Candidate> Of(IEnumerable<Candidate> levels, string familyBefore) =>
+        new RunningOrder(levels, familyBefore).Anneal();
 
     void Introduce(int number, Func<Candidate, bool> suits)
     {

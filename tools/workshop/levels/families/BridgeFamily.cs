@@ -13,7 +13,8 @@ public sealed class BridgeFamily : Family
         var far = near + dice.Between(4.6f, 5.2f);
         level.Begin(dice, dice.ByTake(RunUp.Pipe, RunUp.Breeze, RunUp.Hillside, RunUp.Terraces), new(near, y)).Ground(near, near + 1, y - 0.6f)
             .Finish(dice, dice.ByTake(Finale.Isle, Finale.Dell, Finale.Gate, Finale.Dell), new(far, y - 1));
-        return pen => [new(near + pen.Between(0.25f, 0.5f), y - pen.Between(0, 0.35f)), new(far + pen.Between(0.4f, 1), y - pen.Between(0.4f, 0.75f))];
+        return pen => [new(near + pen.Between(0.25f, 0.5f), y - pen.Between(0, 0.35f)),
+            new(far + pen.Between(0.4f, 1), y - pen.Between(0.4f, 0.75f))];
     }
 
     /// <summary>There is nothing to lay a line on but two pillars in the thorns.</summary>
@@ -25,7 +26,8 @@ public sealed class BridgeFamily : Family
             .ThornPit(near, near + 1.2f).Ground(near + 1.2f, near + 1.8f, y - 0.8f).ThornPit(near + 1.8f, far - 1.8f)
             .Ground(far - 1.8f, far - 1.2f, y - 1).ThornPit(far - 1.2f, far)
             .Finish(dice, dice.ByTake(Finale.Bounce, Finale.Portal, Finale.Belt), new(far, y - 1.3f));
-        return pen => [new(near + pen.Between(0.25f, 0.5f), y - pen.Between(0.2f, 0.5f)), new(far - pen.Between(0, 0.5f), y - pen.Between(0.5f, 0.8f))];
+        return pen => [new(near + pen.Between(0.25f, 0.5f), y - pen.Between(0.2f, 0.5f)),
+            new(far - pen.Between(0, 0.5f), y - pen.Between(0.5f, 0.8f))];
     }
 
     /// <summary>The gap has no shelves, so the line hangs between two pegs.</summary>
@@ -36,7 +38,8 @@ public sealed class BridgeFamily : Family
         var (first, second) = (new Vector2(near + 1.2f, y - 0.9f), new Vector2(far - 1.3f, y - 1.1f));
         level.Begin(dice, dice.ByTake(RunUp.Hillside, RunUp.Pipe, RunUp.Chute), new(near, y)).Peg(first).Peg(second)
             .Finish(dice, dice.ByTake(Finale.Belt, Finale.Leap, Finale.Portal), new(far, y - 1.2f));
-        return pen => [new(near + pen.Between(0.25f, 0.5f), y - pen.Between(0.1f, 0.4f)), new(far - pen.Between(0, 0.4f), y - pen.Between(0.3f, 0.6f))];
+        return pen => [new(near + pen.Between(0.25f, 0.5f), y - pen.Between(0.1f, 0.4f)),
+            new(far - pen.Between(0, 0.4f), y - pen.Between(0.3f, 0.6f))];
     }
 
     /// <summary>The far bank is higher than the near one, so the bridge has to climb.</summary>
@@ -46,7 +49,8 @@ public sealed class BridgeFamily : Family
         var (near, far, top) = (dice.ByTake(-3.6f, -1.6f), dice.Between(3, 3.8f), dice.Between(-1.5f, -1));
         level.Seed(near - 3, 3.1f).Ground(-Side, near - 3.4f, 1.6f).Pipe(new(near - 3.4f, 1.6f), new(near, -2.2f)).Ground(near, near + 1, -2.75f)
             .Stalactite(1, 0.2f, 3).Ground(far, Side, top).TarvineOn(far + 3.2f, top);
-        return pen => [new(near + pen.Between(0.25f, 0.45f), -pen.Between(2.3f, 2.55f)), new(far - 0.2f, top + 0.25f), new(far + pen.Between(0.5f, 1), top + 0.25f)];
+        return pen => [new(near + pen.Between(0.25f, 0.45f), -pen.Between(2.3f, 2.55f)), new(far - 0.2f, top + 0.25f),
+            new(far + pen.Between(0.5f, 1), top + 0.25f)];
     }
 
     /// <summary>The seed comes back on a lower storey, and the gap is there.</summary>
@@ -56,6 +60,7 @@ public sealed class BridgeFamily : Family
         var (near, far) = (dice.Between(2.2f, 3), dice.Between(-3.4f, -2.4f));
         level.Seed(-3, 3.2f).Ledge(new(-4, 2.5f), new(5.6f, 1.2f)).Ground(8, Side, 2.6f).Pipe(new(8, 0.6f), new(5.4f, -1.8f))
             .Ground(near + 1, 5.4f, -1.8f).Ground(near, near + 1, -2.4f).Ground(-Side, far, -2.8f).TarvineOn(-6.2f, -2.8f);
-        return pen => [new(near + pen.Between(0.4f, 0.75f), pen.Between(-2.1f, -1.6f)), new(far - pen.Between(0.4f, 1.2f), pen.Between(-2.5f, -2))];
+        return pen => [new(near + pen.Between(0.4f, 0.75f), pen.Between(-2.1f, -1.6f)),
+            new(far - pen.Between(0.4f, 1.2f), pen.Between(-2.5f, -2))];
     }
 }

@@ -105,7 +105,7 @@ public sealed class DeflectorFamily : Family
     [Layout(LayoutAttribute.Challenge)]
     public static Idea Clockwork(LevelSketch level, Luck dice)
     {
-        level.Seed(-7.6f, 3.1f).Conveyor(MediumConveyor, -5.8f, 1.9f, dice.Between(6, 8))
+        level.Seed(-7.6f, 3.1f).Conveyor(MediumConveyor, -5.8f, 1.9f, dice.Between(6, 7.5f))
             .Terrain(new(-Side, -3.2f), new(-5.6f, -3.2f), new(-1.4f, -1.9f)).CutterOn(-4, -2.7f, 17)
             .Portals(new(-6.6f, -2.4f), new(dice.Between(0.6f, 1.4f), 3.1f)).Ground(-1.4f, 1.9f, -0.8f).Ground(1.9f, 6, -3.9f)
             .TrampolineOn(3.95f, -3.9f, 3.9f).Ground(6, Side, -2.5f).Wire(new(6.15f, -2.5f), new(6.15f, 0.4f)).Ledge(5.8f, Side, 1)

@@ -21,7 +21,7 @@ public sealed class FerryFamily : Family
     public static Idea Raft(LevelSketch level, Luck dice)
     {
         var x = dice.Between(-4.6f, -3.6f);
-        level.Seed(x, 0.5f).Platform(new(-6, -0.9f), new(2, -0.9f), 4, dice.Between(3.6f, 4.6f), rest: 1).ThornPit(-Side, 2.6f)
+        level.Seed(x, 0.5f).Platform(new(-6, -0.9f), new(2, -0.9f), 4, dice.Between(3.6f, 4.6f), rest: 2).ThornPit(-Side, 2.6f)
             .Terrain(new(2.6f, -2.2f), new(5.4f, -2.9f), new(Side, -2.9f)).TarvineOn(7.2f, -2.9f);
         return pen =>
             [new(x - pen.Between(0.7f, 1.1f), pen.Between(0.4f, 1)), new(x - 0.9f, -0.5f), new(x + pen.Between(0.9f, 1.6f), -0.5f)];
@@ -32,7 +32,7 @@ public sealed class FerryFamily : Family
     public static Idea Cradle(LevelSketch level, Luck dice)
     {
         var x = dice.Between(3.2f, 4.2f);
-        level.Seed(x, -0.8f).Platform(new(6, -2.4f), new(-6, -1), 4, dice.Between(4.5f, 5.5f), rest: 1).ThornPit(-Side, Side)
+        level.Seed(x, -0.8f).Platform(new(6, -2.4f), new(-6, -1), 4, dice.Between(4.5f, 5.5f), rest: 2).ThornPit(-Side, Side)
             .Portals(new(-5.6f, -0.3f), new(-3, 3)).Ledge(new(-4.4f, 1.9f), new(0.6f, 0.9f), 0.5f).Ledge(0.5f, 4, 0.9f, 0.5f)
             .TarvineOn(2.6f, 0.9f);
         return pen =>
@@ -78,7 +78,7 @@ public sealed class FerryFamily : Family
     public static Idea Airlift(LevelSketch level, Luck dice)
     {
         var x = dice.Between(-4, -3);
-        level.Seed(x, -0.4f).Platform(new(-5.8f, -1.9f), new(6.2f, -1.9f), 4.4f, dice.Between(5.6f, 6.6f), rest: 1.5f).ThornPit(-Side, 4.6f)
+        level.Seed(x, -0.4f).Platform(new(-5.8f, -1.9f), new(6.2f, -1.9f), 4.4f, dice.Between(5.6f, 6.6f), rest: 3).ThornPit(-Side, 4.6f)
             .Ground(4.6f, Side, -3.9f).UpdraftOn(5.8f, -3.9f, dice.Between(1, 1.6f), reach: 4).Beam(new(7.6f, 1.2f), new(4.4f, 3.6f))
             .Ledge(new(1.4f, 0.7f), new(4.5f, 1.1f), 0.5f).Ledge(-1, 1.5f, 0.7f, 0.5f).TarvineOn(0.3f, 0.7f);
         return pen =>

@@ -14,7 +14,8 @@ public sealed class PropFamily : Family
         var (near, y) = (dice.ByTake(-2.6f, -4.2f, -3.2f), dice.ByTake(-0.6f, 0.3f, -0.4f));
         var (far, floor) = (near + dice.Between(4.6f, 5.2f), -3.2f);
         level.Begin(dice, dice.ByTake(RunUp.Hillside, RunUp.Pipe, RunUp.Terraces), new(near, y)).Ground(near, near + 0.7f, y - 0.5f)
-            .Ground(near + 0.7f, far, floor).Beam(new(near + 0.1f, y - 0.27f), new(far - 0.15f, y - 0.3f), loose: true, dice.AtSea ? Bamboo : Plank)
+            .Ground(near + 0.7f, far, floor).Beam(new(near + 0.1f, y - 0.27f), new(far - 0.15f, y - 0.3f), loose: true, dice.AtSea
+                ? Bamboo : Plank)
             .Finish(dice, dice.ByTake(Finale.Meadow, Finale.Gate, Finale.Dell), new(far, y - 1.1f));
         return pen => Trestle(pen, far - 1.2f, floor, y - 0.7f);
     }
@@ -26,7 +27,8 @@ public sealed class PropFamily : Family
         var (joint, y, wood) = (dice.ByTake(0, -1f) + dice.Around(0, 0.3f), dice.ByTake(-0.3f, 0.5f), dice.AtSea ? Bamboo : Plank);
         level.Seed(-6.6f, 3.2f).Terrain(new(-Side, 2.8f), new(-7.4f, 2.8f), new(-4.6f, y + 0.9f), new(-4.6f, y + 0.3f), new(-3.8f, y + 0.3f))
             .ThornPit(-3.8f, joint - 1.4f, -3.3f).Ground(joint - 1.4f, joint + 1.4f, -2.8f).ThornPit(joint + 1.4f, 3.6f, -3.3f)
-            .Beam(new(-4.5f, y + 0.6f), new(joint - 0.05f, y), loose: true, wood).Beam(new(joint + 0.05f, y - 0.05f), new(4.3f, y - 1), loose: true, wood)
+            .Beam(new(-4.5f, y + 0.6f), new(joint - 0.05f, y), loose: true, wood)
+            .Beam(new(joint + 0.05f, y - 0.05f), new(4.3f, y - 1), loose: true, wood)
             .Terrain(new(3.6f, y - 1.2f), new(4.4f, y - 1.2f), new(4.4f, y - 1.15f), new(Side, y - 1.15f)).TarvineOn(7, y - 1.15f);
         return pen =>
         {
@@ -68,7 +70,8 @@ public sealed class PropFamily : Family
         return pen =>
         {
             var (left, right) = (end - pen.Between(2.6f, 3), end + pen.Between(0.1f, 0.5f));
-            return [new(left, y - 1.68f), new(right, y - 1.68f), new(end - pen.Between(0.8f, 1.4f), y - pen.Between(0.75f, 0.9f)), new(left, y - 1.6f)];
+            return [new(left, y - 1.68f), new(right, y - 1.68f), new(end - pen.Between(0.8f, 1.4f), y - pen.Between(0.75f, 0.9f)),
+                new(left, y - 1.6f)];
         };
     }
 

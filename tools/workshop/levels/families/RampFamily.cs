@@ -45,7 +45,8 @@ public sealed class RampFamily : Family
     public static Idea Archipelago(LevelSketch level, Luck dice)
     {
         var (x, y) = (dice.ByTake(-6.2f, -5), dice.Between(0, 0.4f));
-        level.Seed(x, 3.2f).Island(x - 1.6f, x + 3.2f, y).Island(x + 4.2f, x + 7.4f, y - 1.5f, 1).Island(x + 8.2f, 8.5f, -2.9f).TarvineOn(7, -2.9f);
+        level.Seed(x, 3.2f).Island(x - 1.6f, x + 3.2f, y).Island(x + 4.2f, x + 7.4f, y - 1.5f, 1).Island(x + 8.2f, 8.5f, -2.9f)
+            .TarvineOn(7, -2.9f);
         return pen => Wedge(pen, level.Data.seedPosition, y, y);
     }
 
@@ -54,7 +55,8 @@ public sealed class RampFamily : Family
     public static Idea Downstairs(LevelSketch level, Luck dice)
     {
         var x = dice.Between(-1.6f, -0.8f);
-        level.Seed(x, 3.2f).Island(x - 3, 4.6f, 0.6f, 0.9f).Ground(7.8f, Side, 1.4f).Pipe(new(7.8f, -0.6f), new(5, -3.2f)).Ground(x - 2, 5, -3.2f)
+        level.Seed(x, 3.2f).Island(x - 3, 4.6f, 0.6f, 0.9f).Ground(7.8f, Side, 1.4f).Pipe(new(7.8f, -0.6f), new(5, -3.2f))
+            .Ground(x - 2, 5, -3.2f)
             .ThornPit(-7, x - 2).Ground(-Side, -7, -0.6f).TarvineOn(x, -3.2f);
         return pen => Wedge(pen, level.Data.seedPosition, 0.6f, 0.6f);
     }

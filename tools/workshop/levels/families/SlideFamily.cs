@@ -14,7 +14,8 @@ public sealed class SlideFamily : Family
         var (x, top, low) = (dice.Between(-5, -4.5f), dice.Between(0.8f, 1.3f), dice.Between(-2.6f, -2));
         level.Seed(x + 2.4f, 3.1f).Island(x - 2, x + 1, top).Island(2, 8.3f, low, 1.6f).TarvineOn(6.6f, low)
             .Stalactite(1.5f, 1.8f, 3).Stalactite(3.6f, 2.6f, 2);
-        return pen => [new(x - pen.Between(0, 0.6f), top + pen.Between(0.7f, 1.1f)), new(pen.Between(2.8f, 3.8f), low + pen.Between(0.25f, 0.5f))];
+        return pen => [new(x - pen.Between(0, 0.6f), top + pen.Between(0.7f, 1.1f)),
+            new(pen.Between(2.8f, 3.8f), low + pen.Between(0.25f, 0.5f))];
     }
 
     /// <summary>A flight of pillars, with gaps that would swallow the seed.</summary>
@@ -33,7 +34,8 @@ public sealed class SlideFamily : Family
     public static Idea Hammock(LevelSketch level, Luck dice)
     {
         var (left, right, y) = (dice.ByTake(-6.4f, -5), dice.Between(3.4f, 4.2f), dice.Between(-0.9f, -0.4f));
-        level.Seed(left + 1, 3.2f).Ground(-Side, left, 1.4f).ThornPit(left, right, -3.3f).Stalactite((left + right) / 2, dice.Between(-0.2f, 0.2f), 3.2f)
+        level.Seed(left + 1, 3.2f).Ground(-Side, left, 1.4f).ThornPit(left, right, -3.3f)
+            .Stalactite((left + right) / 2, dice.Between(-0.2f, 0.2f), 3.2f)
             .Ground(right, Side, y).TarvineOn(right + 2.6f, y);
         return pen =>
         [
@@ -74,6 +76,7 @@ public sealed class SlideFamily : Family
         level.Seed(-5.8f, 3.2f).Island(-7.9f, -6.3f, 1.8f, 0.9f).Island(-2, -0.4f, 1.8f - fall, 0.9f).Island(3.4f, 7.6f, 1.8f - 2 * fall, 1)
             .Portals(new(6.4f, 2.5f - 2 * fall), new(-5.6f, -1.4f)).Terrain(new(-Side, -2.6f), new(-3, -2.6f), new(0, -3.3f), new(Side, -3.3f))
             .TarvineOn(2, -3.3f).Wire(new(-7, 0), new(3.6f, -0.6f));
-        return pen => [new(-pen.Between(6.8f, 7.4f), pen.Between(2.1f, 2.4f)), new(pen.Between(3.8f, 4.6f), 1.8f - 2 * fall + pen.Between(0.3f, 0.5f))];
+        return pen => [new(-pen.Between(6.8f, 7.4f), pen.Between(2.1f, 2.4f)),
+            new(pen.Between(3.8f, 4.6f), 1.8f - 2 * fall + pen.Between(0.3f, 0.5f))];
     }
 }

@@ -11,9 +11,11 @@ public sealed class TunnelFamily : Family
     public static Idea Crawlway(LevelSketch level, Luck dice)
     {
         var (near, far) = (dice.Between(-2.8f, -2.2f), dice.Between(1.8f, 2.4f));
-        level.Begin(dice, dice.ByTake(RunUp.Pipe, RunUp.Hillside), new(near - 0.8f, -1.2f)).Ground(near - 0.8f, near, -1.75f).ThornPit(near, far, -3.3f)
+        level.Begin(dice, dice.ByTake(RunUp.Pipe, RunUp.Hillside), new(near - 0.8f, -1.2f)).Ground(near - 0.8f, near, -1.75f)
+            .ThornPit(near, far, -3.3f)
             .Ceiling(-2, 2.4f, 0.9f).Stalactite(-2, 0.1f, 2.6f).Stalactite(2.4f, -0.3f, 2.6f).Ground(far, Side, -2.2f).TarvineOn(6.6f, -2.2f);
-        return pen => [new(near - pen.Between(0.3f, 0.55f), pen.Between(-1.5f, -1.2f)), new(far + pen.Between(0.3f, 1), pen.Between(-1.95f, -1.6f))];
+        return pen => [new(near - pen.Between(0.3f, 0.55f), pen.Between(-1.5f, -1.2f)),
+            new(far + pen.Between(0.3f, 1), pen.Between(-1.95f, -1.6f))];
     }
 
     /// <summary>The seed drops down a chimney, and has to be turned into the gallery that leaves it.</summary>
@@ -23,7 +25,8 @@ public sealed class TunnelFamily : Family
         var (x, floor) = (dice.ByTake(-5.5f, -2) + dice.Around(0, 0.3f), dice.ByTake(-2.6f, -1.2f));
         level.Seed(x - 0.3f, 3.2f).Ground(-Side, x - 1.1f, 2).Ledge(x + 1.1f, x + 4.5f, 2, 2 - floor - 1.4f).Ground(x - 1.1f, x + 4.5f, floor)
             .Finish(dice, dice.ByTake(Finale.Portal, Finale.Leap), new(x + 4.5f, floor));
-        return pen => [new(x - 0.85f, floor + pen.Between(1.4f, 2.6f)), new(x + pen.Between(0.6f, 1.4f), floor + 0.25f), new(x - 0.85f, floor + 0.25f)];
+        return pen => [new(x - 0.85f, floor + pen.Between(1.4f, 2.6f)), new(x + pen.Between(0.6f, 1.4f), floor + 0.25f),
+            new(x - 0.85f, floor + 0.25f)];
     }
 
     /// <summary>The way in to the Tarvine's cave is a hole in its roof, and thorns lie under the hole.</summary>
@@ -31,7 +34,8 @@ public sealed class TunnelFamily : Family
     public static Idea Skylight(LevelSketch level, Luck dice)
     {
         var hole = dice.ByTake(-1.5f, -4) + dice.Around(0, 0.4f);
-        level.Seed(hole - 3, 3.1f).Terrain(new(-Side, 2.8f), new(hole - 4, 2.4f), new(hole - 1, 1.2f), new(hole - 1, -1.4f), new(hole - 0.3f, -1.4f))
+        level.Seed(hole - 3, 3.1f).Terrain(new(-Side, 2.8f), new(hole - 4, 2.4f), new(hole - 1, 1.2f), new(hole - 1, -1.4f),
+            new(hole - 0.3f, -1.4f))
             .Ledge(hole + 0.7f, Side, 1.2f).Ledge(hole + 0.7f, hole + 1.4f, 2.6f, 1.5f).ThornPit(hole - 0.3f, hole + 3, -3.8f)
             .Ground(hole + 3, Side, -2.7f).TarvineOn(dice.Between(5.5f, 7), -2.7f);
         return pen =>
@@ -51,7 +55,8 @@ public sealed class TunnelFamily : Family
             if (tooth < 2) level.Thorns(x + 0.95f, x + 2.35f, -3.6f);
         }
         level.Finish(dice, dice.ByTake(Finale.Meadow, Finale.Dell), new(3.2f, y - 2.9f * fall));
-        return pen => [new(-pen.Between(6.4f, 7), y + pen.Between(0.55f, 0.75f)), new(pen.Between(2.6f, 3.2f), y - 2.6f * fall + pen.Between(0.25f, 0.45f))];
+        return pen => [new(-pen.Between(6.4f, 7), y + pen.Between(0.55f, 0.75f)),
+            new(pen.Between(2.6f, 3.2f), y - 2.6f * fall + pen.Between(0.25f, 0.45f))];
     }
 
     /// <summary>A gallery under wire, whose floor has two holes. Only a flat line fits in.</summary>

@@ -30,7 +30,8 @@ public static class Dressing
                 : isInTheWay ? GLASS_2 : dice.Pick(GLASS_2, STONE_1, GLASS_2, STONE_2);
             if (isInTheWay && dice.Chance()) continue;
             taken.Add(place);
-            level.grassData.Add(new GrassData { patternType = (int)type, position = place, scale = new Vector2(dice.Between(0.7f, 1)), rotationZ = degrees });
+            level.grassData.Add(
+                new GrassData { patternType = (int)type, position = place, scale = new Vector2(dice.Between(0.7f, 1)), rotationZ = degrees });
         }
         return LevelCopy.Rounded(level);
     }
@@ -43,7 +44,9 @@ public static class Dressing
         game.Draw(stroke);
         var bodies = SceneSearch.All<RigidBody>().FindAll(body => body.Type == BodyType.Dynamic);
         game.RunUntilEnded(eachFrame: () => traffic.AddRange(bodies.Where(body => body.IsAlive).SelectMany(body =>
-            body.Owner.Tag == Tags.Line ? line.Select(point => Vector2.Transform(point, body.Transform.LocalToWorld)) : [body.Transform.Position2D])));
+            body.Owner.Tag == Tags.Line
+                ? line.Select(point => Vector2.Transform(point, body.Transform.LocalToWorld))
+                : [body.Transform.Position2D])));
         return traffic;
     }
 
@@ -60,6 +63,7 @@ public static class Dressing
         var middle = place + new Vector2(0, 0.6f);
         return Math.Abs(place.X) < 8.4f && place.Y is > -4.3f and < 3 && Composition.IsClear(middle, 0.5f)
             && (!level.isReverseGravity || Composition.IsClear(middle + Vector2.UnitY * 0.6f, 0.4f))
-            && Vector2.Distance(middle, level.tarvinePosition) > 1.7f && Composition.Sights(level).All(sight => Vector2.Distance(middle, sight) > 1.1f);
+            && Vector2.Distance(middle, level.tarvinePosition) > 1.7f
+            && Composition.Sights(level).All(sight => Vector2.Distance(middle, sight) > 1.1f);
     }
 }

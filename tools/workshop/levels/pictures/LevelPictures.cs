@@ -40,7 +40,8 @@ public static class LevelPictures
         picture.Paint(painter =>
         {
             painter.Matrix = Matrix3x2.CreateScale(height / 10f) * Matrix3x2.CreateTranslation(picture.Size / 2) * painter.Matrix;
-            foreach (var ghost in ghosts) painter.Line(stroke.Select(point => Vector2.Transform(point, ghost)), 0.08f, Color.White.WithAlpha(0.7f));
+            foreach (var ghost in ghosts)
+                painter.Line(stroke.Select(point => Vector2.Transform(point, ghost)), 0.08f, Color.White.WithAlpha(0.7f));
             foreach (var piece in level.listObstacleData.Where(piece => piece.isMoving))
                 painter.Line([piece.position, piece.endPosition.XY()], 0.06f, Color.Black);
             painter.Line(stroke, 0.14f, Color.Hex(0x1530c8));

@@ -34,7 +34,8 @@ public static class Turfing
         {
             var box = Rect.Around(piece.position, Vector2.Abs(piece.scale));
             var (left, right) = (box.At(Vector2.UnitY), box.Max);
-            var isOpen = Strokes.Along([left + new Vector2(0.3f), right + new Vector2(-0.3f, 0.3f)], 0.5f).All(point => Composition.IsClear(point, 0.1f));
+            var isOpen = Strokes.Along([left + new Vector2(0.3f), right + new Vector2(-0.3f, 0.3f)], 0.5f)
+                .All(point => Composition.IsClear(point, 0.1f));
             if (box.Height > 1 && box.Max.Y is > -4 and < 4 && isOpen) sketch.Turf(left, right);
         }
     }

@@ -16,12 +16,14 @@ public static class Audition
             + $"timed {proved.Count(find => find.Timed)}; {string.Join(", ", needs)}");
 
         var entries = crew.Map(finds, (game, find) => new ContactSheets.Entry(
-            $"{find}{(find.IsProved ? "" : " FAILED")}", Dressing.Dress(game, find.Level, find.Stroke), find.Stroke, !find.IsProved), "Dressing");
+            $"{find}{(find.IsProved ? "" : " FAILED")}", Dressing.Dress(game, find.Level, find.Stroke), find.Stroke, !find.IsProved),
+                "Dressing");
         foreach (var file in ContactSheets.Draw(entries, folder, names.FirstOrDefault("all"), crew)) Console.WriteLine(file);
     }
 
     static string Merits(Find find) => $"ok  difficulty {find.Difficulty}, random strokes win {find.Luckiness:0%}, needs {find.Needs}";
 
     static string Faults(Find find) =>
-        "FAILED  " + string.Join("; ", find.Rejections.OrderByDescending(reason => reason.Value).Select(reason => $"{reason.Key} x{reason.Value}"));
+        "FAILED  " + string.Join("; ", find.Rejections.OrderByDescending(reason => reason.Value)
+            .Select(reason => $"{reason.Key} x{reason.Value}"));
 }

@@ -11,7 +11,8 @@ public static class Composition
 
     const float PenClearance = 0.17f, Sunk = 0.09f;
 
-    public static bool IsOnStage(Vector2 point, float radius = 0) => stage.Grown(-radius).Contains(point) && !tiltButton.Grown(radius).Contains(point);
+    public static bool IsOnStage(Vector2 point, float radius = 0) =>
+        stage.Grown(-radius).Contains(point) && !tiltButton.Grown(radius).Contains(point);
 
     public static IEnumerable<Collider> SolidsNear(Vector2 point, float radius) => Physics.Overlapping(point, radius).Where(IsSolid);
 

@@ -13,7 +13,8 @@ public delegate IEnumerable<Vector2> Idea(Luck pen);
 public abstract class Family
 {
     public static IReadOnlyList<Family> All { get; } = [.. typeof(Family).Assembly.GetTypes()
-        .Where(type => type.IsSubclassOf(typeof(Family))).Select(type => (Family)Activator.CreateInstance(type)!).OrderBy(family => family.Name)];
+        .Where(type => type.IsSubclassOf(typeof(Family))).Select(type => (Family)Activator.CreateInstance(type)!)
+        .OrderBy(family => family.Name)];
 
     /// <summary>The name of the class, in lower case and without "Family".</summary>
     public string Name => GetType().Name.Replace(nameof(Family), "").ToLowerInvariant();

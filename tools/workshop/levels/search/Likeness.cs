@@ -19,7 +19,8 @@ public static class Likeness
     /// <summary>Whether a sea level is a land level that has only been turned upside down.</summary>
     static bool IsFloodedCopy(LevelData sea, LevelData land)
     {
-        if (!sea.isReverseGravity || land.isReverseGravity || sea.listObstacleData.Count - land.listObstacleData.Count is < 1 or > 6) return false;
+        if (!sea.isReverseGravity || land.isReverseGravity || sea.listObstacleData.Count - land.listObstacleData.Count is < 1 or > 6)
+            return false;
         var flooded = new LevelSketch { Data = LevelCopy.Of(land) };
         flooded.Flood();
         return AreNearCopies(sea, flooded.Data, SamePlace / 2);
@@ -34,7 +35,8 @@ public static class Likeness
     [
         ("Seed", level.seedPosition),
         ("Tarvine", level.tarvinePosition),
-        .. level.listObstacleData.Select(piece => (piece.id, piece.position + Vector2.Transform(new Vector2(0, piece.scale.Y / 2), piece.rotation))),
+        .. level.listObstacleData.Select(piece => (piece.id,
+            piece.position + Vector2.Transform(new Vector2(0, piece.scale.Y / 2), piece.rotation))),
         .. level.fanData.Select(fan => ("Fan", fan.position)),
         .. level.portalData.Select(portal => ("Portal", portal.myPosition.XY())),
     ];

@@ -3,7 +3,8 @@ namespace Tarvine.Workshop;
 /// <summary>The levels that layouts make. A layout is only searched again when what it draws has changed.</summary>
 public static class Pool
 {
-    public static List<Find> Of(IEnumerable<Layout> layouts, Crew crew) => [.. crew.Map([.. layouts], FindsOf, "Searching").SelectMany(finds => finds)];
+    public static List<Find> Of(IEnumerable<Layout> layouts, Crew crew) =>
+        [.. crew.Map([.. layouts], FindsOf, "Searching").SelectMany(finds => finds)];
 
     static List<Find> FindsOf(LevelDriver game, Layout layout)
     {

@@ -36,7 +36,8 @@ public sealed class Search(LevelDriver game, Layout layout, int take, IReadOnlyL
     void Examine(Draft draft)
     {
         game.Start(draft.Level);
-        var fault = siblings.Any(sibling => Likeness.AreNearCopies(sibling, draft.Level)) ? "a copy of an earlier take" : Composition.FaultOf(draft.Level);
+        var fault = siblings.Any(sibling => Likeness.AreNearCopies(sibling, draft.Level))
+            ? "a copy of an earlier take" : Composition.FaultOf(draft.Level);
         if (fault != null)
         {
             Reject(fault, draft, draft.Propose(new Luck(random)), merit: -300);
@@ -97,7 +98,8 @@ public sealed class Search(LevelDriver game, Layout layout, int take, IReadOnlyL
             tracings.Add(tracing);
             var missesAllowed = tracings.Count > FlawlessAtFirst ? 1 : 0;
             if (tracings.Count(run => !run.IsWon) > missesAllowed) return Reject("wins, but not by a shaky hand", draft, stroke, tracings.Count);
-            if (tracings.Count == FlawlessAtFirst / 3 && FaultOfTheWin(level, solution) is var (fault, merit)) return Reject(fault, draft, stroke, merit);
+            if (tracings.Count == FlawlessAtFirst / 3 && FaultOfTheWin(level, solution) is var (fault, merit))
+                return Reject(fault, draft, stroke, merit);
         }
 
         game.Start(level);

@@ -11,7 +11,8 @@ public static class StarSetter
     public static bool TrySet(LevelData level, Attempt steady, IReadOnlyList<Attempt> tracings)
     {
         var spots = Spots(level, steady.SeedPath)
-            .Select(spot => (Place: spot, Taken: tracings.Count(run => run.SeedPath.Any(seed => Vector2.Distance(seed, spot) < Reach)))).ToList();
+            .Select(spot => (Place: spot, Taken: tracings.Count(run => run.SeedPath.Any(seed => Vector2.Distance(seed, spot) < Reach))))
+            .ToList();
         List<Vector2> stars = [];
         foreach (var share in new[] { 0.12f, 0.88f, 0.5f })
         {
@@ -39,6 +40,7 @@ public static class StarSetter
 
         bool IsFree(Vector2 spot) => Composition.IsOnStage(spot, 0.3f) && Vector2.Distance(spot, level.seedPosition) > 1.2f
             && Vector2.Distance(spot, level.tarvinePosition) > 1.8f
-            && level.portalData.TrueForAll(portal => Vector2.Distance(spot, portal.myPosition.XY()) > 1.15f) && Composition.IsClear(spot, Radius);
+            && level.portalData.TrueForAll(portal => Vector2.Distance(spot, portal.myPosition.XY()) > 1.15f)
+            && Composition.IsClear(spot, Radius);
     }
 }

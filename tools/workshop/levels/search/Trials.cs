@@ -32,7 +32,8 @@ public static class Trials
         public bool DabWins(LevelData level)
         {
             game.Start(level);
-            var empty = corners.Where(corner => Composition.IsClear(corner, 0.25f) && Math.Abs(corner.X - level.seedPosition.X) > 1.2f).Take(2).ToList();
+            var empty = corners.Where(corner => Composition.IsClear(corner, 0.25f) && Math.Abs(corner.X - level.seedPosition.X) > 1.2f)
+                .Take(2).ToList();
             if (empty.Count == 0) empty.Add(Enumerable.Range(-8, 17).Select(x => new Vector2(x, 0)).Where(spot => Composition.IsClear(spot, 0.25f))
                 .MaxBy(spot => Vector2.Distance(spot, level.seedPosition)));
             var moments = Mechanics.In(level).HasFlag(Mechanic.Mover) ? 8 : 1;
@@ -49,7 +50,8 @@ public static class Trials
             List<Vector2> Scrawl(bool nearSeed)
             {
                 List<Vector2> stroke = [nearSeed ? dice.Around(level.seedPosition, 2) : new(dice.Around(0, 8), dice.Around(0, 3.5f))];
-                for (var legs = dice.Pick(1, 2, 3); legs > 0; legs--) stroke.Add(stroke[^1] + Angles.Direction(dice.Between(0, 360)) * dice.Between(1.5f, 6));
+                for (var legs = dice.Pick(1, 2, 3); legs > 0; legs--)
+                    stroke.Add(stroke[^1] + Angles.Direction(dice.Between(0, 360)) * dice.Between(1.5f, 6));
                 return stroke.ConvertAll(point => Vector2.Clamp(point, new(-8.6f, -4), new(8.6f, 3.7f)));
             }
         }

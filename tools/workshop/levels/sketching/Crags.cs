@@ -14,7 +14,8 @@ public static class Crags
         /// <summary>A rounded bank on ground of its own, level at the crest and upright at the foot, which may lie to either side.</summary>
         public LevelSketch Brow(Vector2 crest, Vector2 foot) => level.Shape(Shoulder, crest.X, foot.X, crest.Y, foot.Y)
             .Shape(Block, Math.Min(crest.X, foot.X), Math.Max(crest.X, foot.X), foot.Y, -Rim)
-            .TurfAlong(Strokes.Arc(new Vector2(crest.X, foot.Y), Vector2.Abs(foot - crest), foot.X > crest.X ? 90 : 162, foot.X > crest.X ? 18 : 90));
+            .TurfAlong(Strokes.Arc(new Vector2(crest.X, foot.Y), Vector2.Abs(foot - crest), foot.X > crest.X ? 90 : 162, foot.X > crest.X
+                ? 18 : 90));
 
         /// <summary>A quarter pipe that hangs in the air, upright at the lip and level at the foot, which may lie to either side.</summary>
         public LevelSketch Shell(Vector2 lip, Vector2 foot)

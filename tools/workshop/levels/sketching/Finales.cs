@@ -70,7 +70,8 @@ public static class Finales
     static LevelSketch Dell(LevelSketch level, Luck dice, float x, float y)
     {
         var (floor, bank) = (Below(dice, y, 1, 2), dice.Between(0.8f, 2.2f));
-        return level.Terrain(new(x, y), new(Math.Clamp(x + 3, 4.6f, 5.8f), floor), new(8.3f, floor), new(8.3f, floor + bank), new(Side, floor + bank))
+        return level.Terrain(new(x, y), new(Math.Clamp(x + 3, 4.6f, 5.8f), floor), new(8.3f, floor), new(8.3f, floor + bank),
+            new(Side, floor + bank))
             .TarvineOn(6.8f, floor);
     }
 
@@ -100,7 +101,8 @@ public static class Finales
             return level.Ledge(x, Side, y).Ground(x, Side, LowestGround).TarvineOn(7.4f, LowestGround)
                 .Portals(new(dice.Between(6.5f, 7.6f), y + 0.7f), new(x + 0.8f, LowestGround + 1.5f));
         }
-        if (y > -2) return level.Ground(x, x + 1.6f, y).Ground(x + 1.6f, Side, y + 1.4f).TarvineOn(7.5f, y + 1.4f).Portals(new(x + 0.7f, y + 0.7f), new(x + 0.2f, 3));
+        if (y > -2)
+            return level.Ground(x, x + 1.6f, y).Ground(x + 1.6f, Side, y + 1.4f).TarvineOn(7.5f, y + 1.4f).Portals(new(x + 0.7f, y + 0.7f), new(x + 0.2f, 3));
 
         var top = dice.Between(0.5f, 1.1f);
         return level.Ground(x, Side, y).Island(Math.Max(x - 0.6f, 2.6f), 8.5f, top).TarvineOn(7.2f, top)
@@ -122,7 +124,8 @@ public static class Finales
     {
         var (floor, width) = (Math.Max(y - dice.Between(2.3f, 3), PitFloor), dice.Between(3.2f, 3.9f));
         var top = y - dice.Between(0.3f, 1);
-        return level.Ground(x, x + width, floor).TrampolineOn(x + width / 2, floor, width - 0.3f).Ground(x + width, Side, top).TarvineOn(7.5f, top);
+        return level.Ground(x, x + width, floor).TrampolineOn(x + width / 2, floor, width - 0.3f).Ground(x + width, Side, top)
+            .TarvineOn(7.5f, top);
     }
 
     static LevelSketch Updraft(LevelSketch level, Luck dice, float x, float y)

@@ -41,7 +41,8 @@ public static class Landscape
             level.Ground(left, right, floor).Thorns(left + 0.1f, right - 0.1f, floor);
 
         /// <summary>A round hill that stands on a surface.</summary>
-        public LevelSketch Mound(float left, float right, float surface, float height) => level.Shape(Hill, left, right, surface + height, surface)
+        public LevelSketch Mound(float left, float right, float surface, float height) =>
+            level.Shape(Hill, left, right, surface + height, surface)
             .TurfAlong(Strokes.Arc(new Vector2((left + right) / 2, surface), new Vector2((right - left) / 2, height), 162, 18));
 
         /// <summary>A quarter pipe on ground of its own, upright at the lip and level at the foot, which may lie to either side.</summary>
@@ -49,7 +50,8 @@ public static class Landscape
         {
             var size = (foot - lip) / (1 - Wall);
             var (back, bottom) = (foot.X - size.X, lip.Y + size.Y);
-            var surface = Strokes.Arc(new Vector2(foot.X, lip.Y), Vector2.Abs(foot - lip), foot.X > lip.X ? 198 : 270, foot.X > lip.X ? 270 : 342);
+            var surface = Strokes.Arc(new Vector2(foot.X, lip.Y), Vector2.Abs(foot - lip), foot.X > lip.X ? 198 : 270, foot.X > lip.X
+                ? 270 : 342);
             return level.Shape(Curve, back, foot.X, lip.Y, bottom).Shape(Block, Math.Min(back, foot.X), Math.Max(back, foot.X), bottom, -Rim)
                 .TurfAlong(surface);
         }

@@ -33,7 +33,8 @@ public static class Props
         /// <summary>A wheel or paddles, free to turn.</summary>
         public LevelSketch Roller(string id, Vector2 pin, float degrees = 0) => level.Piece(id, pin.X, pin.Y, degrees: degrees, loose: true);
 
-        public LevelSketch TrampolineOn(float x, float surface, float width = 2) => level.Piece(Trampoline, x, surface + TrampolineHeight / 2, width / 2);
+        public LevelSketch TrampolineOn(float x, float surface, float width = 2) =>
+            level.Piece(Trampoline, x, surface + TrampolineHeight / 2, width / 2);
 
         public LevelSketch CutterOn(float x, float surface, float degrees = 0) => level.Piece(WireCutter, x, surface, degrees: degrees);
 

@@ -20,7 +20,8 @@ public static class Reflections
         foreach (var piece in level.listObstacleData)
         {
             if (piece.id is Slope or Curve or Shoulder or Bend) piece.scale *= LeftToRight;
-            if (Mechanics.IsConveyor(piece)) piece.rotateDirection = piece.rotateDirection == RotateDirection.Left ? RotateDirection.Right : RotateDirection.Left;
+            if (Mechanics.IsConveyor(piece))
+                piece.rotateDirection = piece.rotateDirection == RotateDirection.Left ? RotateDirection.Right : RotateDirection.Left;
         }
         foreach (var decoration in level.grassData) decoration.rotationZ = -decoration.rotationZ;
         foreach (var fan in level.fanData)

@@ -30,7 +30,8 @@ public static class RunUps
                 return level.Ground(-Side, lip, y + rise).Pipe(new(lip, y + rise), new(x, y)).Seed(lip + 0.5f, y + rise + 0.4f);
             case RunUp.Terraces:
                 var step = (top + x) / 2;
-                return level.Terrain(new(-Side, y + rise), new(top, y + rise), new(step, y + 0.6f * rise), new(step, y + 0.35f * rise), new(x, y))
+                return level.Terrain(new(-Side, y + rise), new(top, y + rise), new(step, y + 0.6f * rise), new(step, y + 0.35f * rise),
+                    new(x, y))
                     .Seed(top + 0.5f, y + rise + 0.5f);
             case RunUp.Chute:
                 return level.Ground(-Side, x, y).Beam(new(top, y + rise), new(x - 0.3f, y + 0.45f)).Seed(top + 0.5f, y + rise + 0.7f);
