@@ -65,17 +65,6 @@ public sealed class BoulderFamily : Family
         return pen => Boulder(pen, new(-7, 2.4f));
     }
 
-    /// <summary>The seed itself rides in the ring, down a bed of thorns and into a portal.</summary>
-    [Layout(4, Sea = 1)]
-    public static Idea Cage(LevelSketch level, Luck dice)
-    {
-        var (high, low) = (new Vector2(-7.6f, dice.Between(-0.2f, 0.3f)), new Vector2(1.4f, -3));
-        level.Seed(-6, high.Y + 1.3f).Terrain(new(-Side, high.Y), high, low, new(3.6f, -3), new(3.6f, -0.4f), new(Side, -0.4f))
-            .Piece(Thorns, (high.X + low.X) / 2 + 0.07f, (high.Y + low.Y) / 2 + 0.2f, 9.2f, degrees: Angles.Of(low - high))
-            .Portals(new(1.8f, -1.9f), new(3.6f, 2.2f)).TarvineOn(7.2f, -0.4f);
-        return pen => Ring(pen.Around(level.Data.seedPosition, 0.15f), pen.Between(0.75f, 1.05f));
-    }
-
     /// <summary>The ring leaps from a ramp, and knocks the seed off its perch in a cave.</summary>
     [Layout(4)]
     public static Idea Cannonball(LevelSketch level, Luck dice)

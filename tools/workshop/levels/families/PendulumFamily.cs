@@ -90,17 +90,6 @@ public sealed class PendulumFamily : Family
         return pen => Kick(pen, peg, level.Data.seedPosition, eye: 0.55f);
     }
 
-    /// <summary>The arm swings on past its lowest point, and lobs the seed over the thorns.</summary>
-    [Layout(4)]
-    public static Idea Lob(LevelSketch level, Luck dice)
-    {
-        var wheel = new Vector2(-3.4f, 1.6f);
-        var top = dice.Between(-2.6f, -2.2f);
-        level.Roller(SmallWheel, wheel).Ground(-Side, -6, -3).SeedOn(-1.7f, -2.1f).Ground(-1.85f, -1.2f, -2.1f).ThornPit(-6, -1.85f)
-            .ThornPit(-1.2f, 1.4f).Ground(1.4f, 8.2f, top).Ground(8.2f, Side, 2.4f).TarvineOn(6.6f, top);
-        return pen => Kick(pen, wheel, level.Data.seedPosition);
-    }
-
     /// <summary>The kick carries the seed over a gap and into an updraft, which lifts it to the heights.</summary>
     [Layout(4)]
     public static Idea IntoTheUpdraft(LevelSketch level, Luck dice)

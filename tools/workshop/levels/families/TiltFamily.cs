@@ -75,21 +75,6 @@ public sealed class TiltFamily : Family
         };
     }
 
-    /// <summary>The seesaw is a switch between thorns and the road, and is set while the seed is still on its way.</summary>
-    [Layout(4)]
-    public static Idea Points(LevelSketch level, Luck dice)
-    {
-        var pin = new Vector2(dice.Between(2.4f, 2.8f), -0.8f);
-        level.Seed(-5, 3.3f).Ledge(new(-5.8f, 2.8f), new(1.2f, 1.9f)).Ground(7, Side, 0).Shape(Hill, 3.2f, 5.6f, 0.4f, Rim)
-            .SeesawAt(pin, 6, -14).Peg(pin + new Vector2(-2.2f, -1.1f)).ThornPit(-0.6f, 7)
-            .Terrain(new(-Side, -3.2f), new(-3.6f, -3.2f), new(-0.6f, -2.4f)).TarvineOn(-5.8f, -3.2f);
-        return pen =>
-        [
-            pin + new Vector2(-pen.Between(2.2f, 3), pen.Between(1, 1.4f)),
-            pin + new Vector2(pen.Between(0.4f, 1.8f), pen.Between(0.3f, 0.7f)),
-        ];
-    }
-
     /// <summary>The seesaw has to be kept from tipping towards the Tarvine, so that the seed goes round by the cutter.</summary>
     [Layout(5)]
     public static Idea Awning(LevelSketch level, Luck dice)
