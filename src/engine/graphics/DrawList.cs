@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Tarvine.Engine.UI;
 
 namespace Tarvine.Engine;
@@ -42,16 +43,16 @@ sealed class DrawList : IDisposable
 
     public void Draw(Painter painter, Matrix3x2 view)
     {
-        foreach (var item in Items)
+        for (var rest = CollectionsMarshal.AsSpan(Items); !rest.IsEmpty;)
         {
-            if (item.Alpha * item.Renderer.Alpha <= 0 || item.Clip is { Width: <= 0 } or { Height: <= 0 }) continue;
-            if (item.Clip == null)
+            var (layer, count) = (rest[0].Renderer.SortingLayer, 1);
+            if (layer.IsStill && painter.StillPicture is { } still)
             {
-                Draw(item, painter, view);
-                continue;
+                while (count < rest.Length && rest[count].Renderer.SortingLayer == layer) count++;
+                still.Draw(rest[..count], painter, view);
             }
-            painter.Matrix = view;
-            using (painter.Clip(item.Clip.Value)) Draw(item, painter, view);
+            else rest[0].Draw(painter, view);
+            rest = rest[count..];
         }
     }
 
@@ -61,21 +62,6 @@ sealed class DrawList : IDisposable
         spare.Value.Push(this);
     }
 
-    static void Draw(Item item, Painter painter, Matrix3x2 view)
-    {
-        (painter.Matrix, painter.Tint) = (item.Renderer.Transform.LocalToWorld * view, Color.White.WithAlpha(item.Alpha));
-        try
-        {
-            if (item.Renderer is UiElement element && element.Get<MeshEffect>() is { IsRunning: true } effect)
-                effect.Draw(element, painter);
-            else item.Renderer.Draw(painter);
-        }
-        catch (Exception exception)
-        {
-            Log.Crash(exception);
-        }
-    }
-
     /// <param name="Clip">In the world.</param>
     public readonly record struct Item(Renderer Renderer, float Alpha, Rect? Clip, int Index)
     {
@@ -83,5 +69,31 @@ sealed class DrawList : IDisposable
 
         public bool IsTouchedAt(Vector2 point) =>
             Renderer is UiElement { Touchable: true } element && Clip?.Contains(point) != false && element.IsHit(point);
+
+        public void Draw(Painter painter, Matrix3x2 view)
+        {
+            if (Alpha * Renderer.Alpha <= 0 || Clip is { Width: <= 0 } or { Height: <= 0 }) return;
+            if (Clip == null)
+            {
+                DrawWhole(painter, view);
+                return;
+            }
+            painter.Matrix = view;
+            using (painter.Clip(Clip.Value)) DrawWhole(painter, view);
+        }
+
+        void DrawWhole(Painter painter, Matrix3x2 view)
+        {
+            (painter.Matrix, painter.Tint) = (Renderer.Transform.LocalToWorld * view, Color.White.WithAlpha(Alpha));
+            try
+            {
+                if (Renderer is UiElement element && element.Get<MeshEffect>() is { IsRunning: true } effect) effect.Draw(element, painter);
+                else Renderer.Draw(painter);
+            }
+            catch (Exception exception)
+            {
+                Log.Crash(exception);
+            }
+        }
     }
 }

@@ -19,7 +19,7 @@ public static class Stage
         var stage = state.Value;
         stage.Pictures = stage.Scene == SceneLoader.Active ? stage.Pictures + 1 : 0;
         stage.Scene = SceneLoader.Active;
-        using RasterCache.Haste? haste = stage.Pictures < PatientPictures ? null : RasterCache.Current.Hurry(rasterAllowance);
+        using var allowance = RasterCache.Current.Allow(stage.Pictures < PatientPictures ? null : rasterAllowance);
         Draw(stage.Painter.Begin(canvas, Screen.Size));
     }
 
@@ -65,10 +65,12 @@ public static class Stage
         Log.Guard(() => overlay.DrawOverlay(painter));
     }
 
-    sealed class State
+    sealed class State : IDisposable
     {
-        public readonly Painter Painter = new();
+        public readonly Painter Painter = new() { StillPicture = new StillPicture() };
         public LoadedScene? Scene;
         public int Pictures;
+
+        public void Dispose() => Painter.Dispose();
     }
 }

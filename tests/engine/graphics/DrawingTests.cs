@@ -39,6 +39,27 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void The_window_shows_a_still_layers_pieces_move_and_go()
+    {
+        new SceneObject("Camera", new Camera()).Spawn();
+        var still = new SortingLayer("Ground", 0, IsStill: true);
+        var (wall, lift) = (Square(red, x: -4).Sorted(still), Square(green, x: 0).Sorted(still));
+        Assert.Equal(["red", "green", "black"], Shown());
+        lift.At(4, 0);
+        Assert.Equal(["red", "black", "green"], Shown());
+        wall.Destroy();
+        Assert.Equal(["black", "black", "green"], Shown());
+
+        string[] Shown()
+        {
+            app.Step();
+            using var window = new SkiaSharp.SKBitmap(160, 120);
+            using (var canvas = new SkiaSharp.SKCanvas(window)) Stage.Draw(canvas);
+            return [.. new[] { 32, 80, 128 }.Select(x => window.GetPixel(x, 60)).Select(c => c.Red > 0 ? "red" : c.Green > 0 ? "green" : "black")];
+        }
+    }
+
+    [Fact]
     public void A_texture_is_drawn_upright_and_tinted_and_survives_being_a_png()
     {
         using var flag = new Texture(2, 2) { [0, 0] = Color.White, [1, 0] = Color.White, [0, 1] = blue, [1, 1] = blue };

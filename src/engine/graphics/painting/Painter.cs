@@ -27,6 +27,9 @@ public sealed partial class Painter : IDisposable
         }
     }
 
+    /// <summary>Only the window's painter has one: a picture that is taken once gains nothing by it.</summary>
+    internal StillPicture? StillPicture { get; init; }
+
     /// <summary>Multiplies every colour drawn.</summary>
     internal Color Tint { get; set; }
 
@@ -99,13 +102,25 @@ public sealed partial class Painter : IDisposable
         canvas.DrawText(glyphs, at.X, at.Y, Use(color));
     }
 
-    public void Dispose() => paint.Dispose();
+    public void Dispose()
+    {
+        paint.Dispose();
+        StillPicture?.Dispose();
+    }
 
     internal Painter Begin(SKCanvas target, Vector2 size)
     {
         (canvas, Size) = (target, size);
         UseScreenSpace();
         return this;
+    }
+
+    /// <summary>Lays a picture of the surface's own size over it.</summary>
+    internal void Cover(SKImage picture)
+    {
+        canvas.ResetMatrix();
+        canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
+        Matrix = matrix;
     }
 
     internal void Clear(Color color) => canvas.Clear(color.ToSkia());

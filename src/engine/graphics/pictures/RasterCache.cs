@@ -23,13 +23,14 @@ sealed class RasterCache : IDisposable
     public static RasterCache Current => current.Value;
 
     /// <summary>
-    /// Draws a picture that may spend only so long on new rasters. The rest are made on other threads; until one is ready, its
-    /// sprite is shown at another scale or left out.
+    /// Until the result is disposed of, drawing may spend only so long on new rasters (null: as long as it takes). The rest are made
+    /// on other threads; until one is ready, its sprite is shown at another scale or left out.
     /// </summary>
-    public Haste Hurry(TimeSpan allowance)
+    public Allowance Allow(TimeSpan? time)
     {
-        deadline = Stopwatch.GetTimestamp() + (long)(allowance.TotalSeconds * Stopwatch.Frequency);
-        return new Haste(this);
+        var allowance = new Allowance(this, deadline);
+        deadline = Stopwatch.GetTimestamp() + (long?)(time?.TotalSeconds * Stopwatch.Frequency);
+        return allowance;
     }
 
     /// <param name="make">Safe on any thread.</param>
@@ -78,9 +79,9 @@ sealed class RasterCache : IDisposable
         }
     }
 
-    public readonly struct Haste(RasterCache cache) : IDisposable
+    public readonly struct Allowance(RasterCache cache, long? earlierDeadline) : IDisposable
     {
-        public void Dispose() => cache.deadline = null;
+        public void Dispose() => cache.deadline = earlierDeadline;
     }
 
     sealed class Entry(Task<SKImage?> image, long bytes)

@@ -6,7 +6,7 @@ public static class Planes
     /// <summary>Wind, portals, and the plants and stones that grow out from behind the ground.</summary>
     public static SortingLayer Scenery => new("Scenery", -4);
 
-    public static SortingLayer Ground => new("Ground", -3);
+    public static SortingLayer Ground => new("Ground", -3, IsStill: true);
 
     /// <summary>The grass or sand that covers the ground.</summary>
     public static SortingLayer Turf => new("Turf", -2);
