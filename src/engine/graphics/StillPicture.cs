@@ -42,7 +42,7 @@ sealed class StillPicture : IDisposable
 
     void Repaint(ReadOnlySpan<DrawList.Item> items, Painter screen, Matrix3x2 view)
     {
-        using var surface = SKSurface.Create(new SKImageInfo((int)screen.Size.X, (int)screen.Size.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = screen.CreateTwinSurface();
         using var painter = new Painter().Begin(surface.Canvas, screen.Size);
         using var complete = RasterCache.Current.Allow(null);
         painter.NativeScale = screen.NativeScale;

@@ -115,6 +115,15 @@ public sealed partial class Painter : IDisposable
         return this;
     }
 
+    /// <summary>A transparent surface of this one's size: on the graphics card if this one is.</summary>
+    internal SKSurface CreateTwinSurface()
+    {
+        var format = new SKImageInfo((int)Size.X, (int)Size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var surface = (canvas.Context is { } card ? SKSurface.Create(card, budgeted: true, format) : null) ?? SKSurface.Create(format);
+        surface.Canvas.Clear();
+        return surface;
+    }
+
     /// <summary>Lays a picture of the surface's own size over it.</summary>
     internal void Cover(SKImage picture)
     {
