@@ -24,7 +24,9 @@ sealed class StillPicture : IDisposable
             var look = HashCode.Combine(item.Renderer.Transform.LocalToWorld, item.Renderer.Color, item.Alpha, item.Clip);
             var seen = earlier.GetValueOrDefault(item.Renderer, new Sighting(look, 0));
             sightings[item.Renderer] = seen.Look == look ? seen : new Sighting(look, Time.Frame + FramesToSettle);
-            if (IsStill(item)) contents.Add((item.Renderer.InstanceId, look));
+
+            // By name, so that the picture outlives a scene that is built again the same.
+            if (IsStill(item)) contents.Add((item.Renderer.Owner.Name, look));
         }
 
         if (image == null || signature != contents.ToHashCode()) Repaint(items, painter, view);

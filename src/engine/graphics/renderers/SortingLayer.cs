@@ -2,7 +2,8 @@ namespace Tarvine.Engine;
 
 /// <summary>A named plane of the world's picture. The greater rank is in front.</summary>
 /// <param name="IsStill">
-/// Its renderers change only in placement and colour, and most of them never do; the window then keeps those as one picture.
+/// What its objects look like follows from their name, placement and colour, and most of them never move: the window keeps those as
+/// one picture.
 /// </param>
 public readonly record struct SortingLayer(string Name, int Rank, bool IsStill = false)
 {
