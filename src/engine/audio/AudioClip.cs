@@ -34,8 +34,18 @@ public sealed class AudioClip
     /// <summary>Does the slow half of playing it for the first time. Safe on any thread.</summary>
     internal void Prepare() => OpenReader().Dispose();
 
-    internal ClipReader OpenReader() =>
-        Length > LongestKept ? new ClipReader(this, new VorbisReader(file)) : new ClipReader(this, samples.Value);
+    /// <summary>A clip whose file is damaged or gone plays as silence.</summary>
+    internal ClipReader OpenReader()
+    {
+        try
+        {
+            return Length > LongestKept ? new ClipReader(this, new VorbisReader(file)) : new ClipReader(this, samples.Value);
+        }
+        catch (Exception)
+        {
+            return new ClipReader(this, []);
+        }
+    }
 
     static AudioClip? ReadHeader(string file)
     {
@@ -44,8 +54,9 @@ public sealed class AudioClip
             using var header = new VorbisReader(file);
             return new AudioClip(file, header);
         }
-        catch (Exception failure) when (failure is IOException or ArgumentException or InvalidDataException)
+        catch (Exception)
         {
+            // The decoder answers damage with exceptions of every kind.
             return null;
         }
     }

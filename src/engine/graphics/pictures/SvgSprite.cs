@@ -64,7 +64,7 @@ sealed class SvgSprite : Sprite
                 : default;
             return new SvgSprite(file, new Vector2(width, height), border);
         }
-        catch (Exception failure) when (failure is XmlException or IOException or FormatException)
+        catch (Exception failure) when (failure is XmlException or IOException or UnauthorizedAccessException or FormatException)
         {
             return null;
         }
@@ -86,8 +86,9 @@ sealed class SvgSprite : Sprite
                 recorder.BeginRecording(loaded.CullRect).DrawPicture(loaded);
                 return recorder.EndRecording();
             }
-            catch (Exception failure) when (failure is XmlException or IOException)
+            catch (Exception)
             {
+                // The parser answers damage with exceptions of every kind. It is logged when the picture is drawn.
                 return null;
             }
         }

@@ -35,7 +35,7 @@ public static class SettingsPopup
             new SceneObject("Content").At(0, height / 2).With(
                 Captioned("Sound", switches.SoundOn, switches.SoundOff).At(-95, -140),
                 Captioned("Music", switches.MusicOn, switches.MusicOff).At(95, -140),
-                Kit.Button("Feedback", "Feedback", Tone.Blue, handler.SendFeedBackBtn, 340, 76, icon: "Mail").Clicking().At(0, -312),
+                Kit.Button("Feedback", "Help", Tone.Blue, handler.SendFeedBackBtn, 340, 76, icon: "Hint").Clicking().At(0, -312),
                 handler.consentBtn.At(0, -400)));
 
         var blocker = new ClickBlocker { clickBlocker = Kit.Shield("ConsentBlocker").Inactive() };
