@@ -38,9 +38,7 @@ public sealed class RigidBody : Component
     /// <summary>For its colliders that have none of their own.</summary>
     public PhysicsMaterial? Material { get; set => Reshape(ref field, value); }
 
-    public float LinearDamping { get; set => Change(ref field, value); }
     public float AngularDamping { get; set => Change(ref field, value); } = 0.05f;
-    public bool FixedRotation { get; set => Change(ref field, value); }
 
     /// <summary>It turns freely about its object's position, but nothing moves it from there.</summary>
     public bool IsPinned { get; set => Change(ref field, value); }

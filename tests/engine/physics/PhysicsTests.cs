@@ -32,6 +32,16 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(["entered Star", "exited Star"], ball.Require<Listener>().Heard);
     }
 
+    [Fact]
+    public void Layers_that_ignore_each_other_do_not_collide()
+    {
+        Physics.IgnoreContacts("Ghost", SceneObject.DefaultLayer);
+        Ground();
+        var (ghost, ball) = (Ball(-2, 1).OnLayer("Ghost"), Ball(2, 1));
+        app.Run(1);
+        Assert.Equal((true, false), (ghost.Transform.Position.Y < 0, ball.Transform.Position.Y < 0));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(0)]

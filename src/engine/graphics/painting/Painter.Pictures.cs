@@ -19,10 +19,10 @@ public sealed partial class Painter
     }
 
     /// <summary>Covers a rectangle with a sprite, whose border or tiles are drawn at a given scale.</summary>
-    public void Sprite(Sprite sprite, Rect area, Color color, SpriteMode mode, float unitsPerPixel = 1, Vector2 tileOffset = default)
+    public void Sprite(Sprite sprite, Rect area, Color color, SpriteMode mode, float unitsPerPixel = 1)
     {
         if (mode == SpriteMode.Tiled && sprite.Border != default) TileBetweenEnds(sprite, area, color, unitsPerPixel);
-        else if (mode == SpriteMode.Tiled) Tile(sprite, area, color, unitsPerPixel, tileOffset);
+        else if (mode == SpriteMode.Tiled) Tile(sprite, area, color, unitsPerPixel);
         else if (mode == SpriteMode.Fitted) Sprite(sprite, area.Fitted(sprite.Size.X / sprite.Size.Y), color);
         else if (sprite.Border != default) Slice(sprite, area, color, unitsPerPixel);
         else Sprite(sprite, area, color);
@@ -85,9 +85,9 @@ public sealed partial class Painter
         Matrix = before;
     }
 
-    void Tile(Sprite sprite, Rect area, Color color, float unitsPerPixel, Vector2 offset)
+    void Tile(Sprite sprite, Rect area, Color color, float unitsPerPixel)
     {
-        using var shader = Tiling(sprite, new Vector2(area.X, area.Max.Y) + offset, new Vector2(unitsPerPixel));
+        using var shader = Tiling(sprite, new Vector2(area.X, area.Max.Y), new Vector2(unitsPerPixel));
         if (shader != null) canvas.DrawRect(area.ToSkia(), UsePicture(color, shader));
     }
 

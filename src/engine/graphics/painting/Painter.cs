@@ -46,15 +46,6 @@ public sealed partial class Painter : IDisposable
         return new Scope(this);
     }
 
-    /// <summary>Limits drawing to a polygon until the result is disposed of.</summary>
-    public Scope Clip(IEnumerable<Vector2> outline)
-    {
-        using var path = Skia.PathThrough(outline, closed: true);
-        canvas.Save();
-        canvas.ClipPath(path, antialias: true);
-        return new Scope(this);
-    }
-
     /// <summary>
     /// Collects what is drawn until the result is disposed of, and then lays it on as one picture, or rubs out its shape.
     /// </summary>
@@ -145,7 +136,6 @@ public sealed partial class Painter : IDisposable
     internal void Stroke(SKPath path, LineLayer layer, float width, Color color)
     {
         using var shader = layer.Pattern != null ? Tiling(layer.Pattern, Vector2.Zero, new Vector2(1 / Engine.Sprite.PixelsPerUnit))
-            : layer.Gradient != null ? Bands(layer.Gradient, layer.GradientLength)
             : null;
         using var dashes = layer.Dash is var (on, off) ? SKPathEffect.CreateDash([on, off], 0) : null;
         if (shader == null) Use(color);
@@ -153,10 +143,6 @@ public sealed partial class Painter : IDisposable
         MakeStroke(width).PathEffect = dashes;
         canvas.DrawPath(path, paint);
     }
-
-    static SKShader Bands(IReadOnlyList<Color> colors, float length) => SKShader.CreateLinearGradient(
-        SKPoint.Empty, new SKPoint(length * 0.8f, length * 0.6f),
-            [.. colors.Append(colors[0]).Select(Skia.ToSkia)], SKShaderTileMode.Repeat);
 
     SKPaint Use(Color color)
     {

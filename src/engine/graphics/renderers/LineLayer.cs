@@ -12,11 +12,6 @@ public sealed record LineLayer(Color Color, float Width = 1)
     /// <summary>A sprite repeated under the stroke, for grain.</summary>
     public Sprite? Pattern { get; init; }
 
-    /// <summary>Colours that follow each other in slanted bands, starting over every <see cref="GradientLength"/> units.</summary>
-    public IReadOnlyList<Color>? Gradient { get; init; }
-
-    public float GradientLength { get; init; } = 3;
-
     /// <summary>The lengths of the dashes and the gaps, in units.</summary>
     public (float On, float Off)? Dash { get; init; }
 }

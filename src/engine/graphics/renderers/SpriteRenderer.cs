@@ -20,15 +20,12 @@ public class SpriteRenderer : Renderer
     /// <summary>Scaling the object makes the rectangle larger, but not the border or the tiles.</summary>
     public bool KeepsPixelSize { get; set; }
 
-    /// <summary>Shifts the tiles, in units.</summary>
-    public Vector2 TileOffset { get; set; }
-
     public override Rect Bounds => Rect.Pivoted(Size ?? (Sprite?.Size ?? Vector2.Zero) / Sprite.PixelsPerUnit, Pivot);
 
     protected internal override void Draw(Painter painter)
     {
         if (Sprite == null) return;
         var area = KeepsPixelSize ? Bounds.Transformed(Matrix3x2.CreateScale(Unscale(painter))) : Bounds;
-        painter.Sprite(Sprite, area, Color, Mode, 1 / Sprite.PixelsPerUnit, TileOffset);
+        painter.Sprite(Sprite, area, Color, Mode, 1 / Sprite.PixelsPerUnit);
     }
 }

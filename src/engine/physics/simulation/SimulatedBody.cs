@@ -111,8 +111,7 @@ sealed class SimulatedBody(Transform transform, RigidBody? source)
             _ => AetherBodyType.Static,
         };
         if (source == null) return;
-        (body.LinearDamping, body.AngularDamping) = (source.LinearDamping, source.AngularDamping);
-        (body.FixedRotation, body.IsBullet, body.IgnoreGravity, body.Awake) = (source.FixedRotation, source.IsBullet, true, true);
+        (body.AngularDamping, body.IsBullet, body.IgnoreGravity, body.Awake) = (source.AngularDamping, source.IsBullet, true, true);
     }
 
     void KeepPin(World world, Body body)

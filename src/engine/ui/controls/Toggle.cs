@@ -28,7 +28,7 @@ public class Toggle : Control
 
     protected override void OnCreated() => ShowMark();
 
-    protected override void OnClicked() => IsOn = !IsOn || Group is { AllowsNone: false };
+    protected override void OnClicked() => IsOn = !IsOn || Group != null;
 
     void ShowMark() => Mark?.SetActive(isOn);
 }

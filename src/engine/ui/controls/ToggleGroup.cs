@@ -3,9 +3,6 @@ namespace Tarvine.Engine.UI;
 /// <summary>Keeps at most one of the toggles in its subtree on.</summary>
 public sealed class ToggleGroup : Component
 {
-    /// <summary>Whether a click can switch off the one that is on.</summary>
-    public bool AllowsNone { get; set; }
-
     internal void SwitchOffAllBut(Toggle chosen)
     {
         foreach (var toggle in Owner.GetAllInChildren<Toggle>(includeInactive: true))

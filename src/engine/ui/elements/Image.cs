@@ -12,10 +12,8 @@ public class Image : UiElement
     /// <summary>Rounds a plain colour's corners.</summary>
     public float CornerRadius { get; set; }
 
-    /// <summary>How much of it shows, from 0 to 1.</summary>
+    /// <summary>How much of it shows, counted from the left, from 0 to 1.</summary>
     public float Fill { get; set; } = 1;
-
-    public FillMode FillMode { get; set; }
 
     /// <summary>Gives the rectangle the sprite's own size.</summary>
     public void UseSpriteSize() => Rect.Size = Sprite?.Size ?? Rect.Size;
@@ -30,12 +28,7 @@ public class Image : UiElement
             return;
         }
 
-        using var uncovered = FillMode switch
-        {
-            FillMode.LeftToRight => painter.Clip(area with { Width = area.Width * Fill }),
-            FillMode.BottomToTop => painter.Clip(area with { Height = area.Height * Fill }),
-            _ => painter.Clip(Sector(area)),
-        };
+        using var uncovered = painter.Clip(area with { Width = area.Width * Fill });
         DrawWhole(painter, area);
     }
 
@@ -44,7 +37,4 @@ public class Image : UiElement
         if (Sprite == null) painter.Fill(area, Color, CornerRadius);
         else painter.Sprite(Sprite, area, Color, Mode, UnitsPerPixel);
     }
-
-    IEnumerable<Vector2> Sector(Rect area) =>
-        [area.Center, .. Enumerable.Range(0, 9).Select(i => area.Center + Angles.Direction(90 - 45 * Fill * i) * area.Size.Length())];
 }
