@@ -64,6 +64,17 @@ public sealed class PhysicsTests : IDisposable
         Assert.True(ball.Velocity.X < 40, "it flew on untouched");
     }
 
+    [Theory]
+    [InlineData(0.8f)]
+    [InlineData(30)]
+    public void The_thinnest_line_lands_on_a_thin_ledge_from_any_height(float height)
+    {
+        new SceneObject("Ledge", new BoxCollider { Size = new Vector2(6, 0.1f) }).Spawn();
+        var line = Line([new(-1, height), new(0, height), new(1, height)], 0.07f);
+        app.Run(4);
+        Assert.Equal(0.1f, height + line.Transform.Position.Y, 0.03f);
+    }
+
     [Fact]
     public void A_platform_moved_by_its_transform_carries_what_lies_on_it()
     {

@@ -87,6 +87,7 @@ sealed class PhysicsWorld
             WakeAll();
         }
 
+        SweepOnlyIfNeeded();
         world.Step(Time.Delta, ref iterations);
 
         foreach (var body in bodies) body.Publish();
@@ -96,6 +97,13 @@ sealed class PhysicsWorld
         }
         foreach (var trigger in triggers) ReportVisitors(trigger);
         tangles.ReleaseParted();
+    }
+
+    /// <summary>The solver's sweeps against the scenery are slow and make garbage. While nothing but bullets is fast, only they get one.</summary>
+    void SweepOnlyIfNeeded()
+    {
+        var needed = bodies.Exists(static body => body.CouldTunnel);
+        foreach (var body in bodies) body.Body!.IgnoreCCD = !needed && !body.Body.IsBullet;
     }
 
     World CreateWorld()

@@ -17,9 +17,12 @@ sealed class SimulatedBody(Transform transform, RigidBody? source)
     /// <summary>What has fallen this far is left alone.</summary>
     const float EdgeOfTheWorld = 200;
 
+    /// <summary>A body that moves less than this in a step is pushed back out of whatever it meets, on the side that it came from.</summary>
+    const float SafeStride = 0.07f;
+
     readonly HashSet<Collider> colliders = [];
     Vector2 position, scale, force;
-    float rotation;
+    float rotation, reach;
     Body? pin;
     bool shapeChanged = true, settingsChanged = true, ledByTransform;
 
@@ -30,6 +33,10 @@ sealed class SimulatedBody(Transform transform, RigidBody? source)
     public RigidBody? Source => source;
     public float Mass { get; private set; }
     public Matrix3x2 Placement => Matrix3x2.CreateRotation(Body!.Rotation) * Matrix3x2.CreateTranslation(Body.Position.FromAether());
+
+    /// <summary>It is no bullet, and its fastest point could get through a thin piece in one step.</summary>
+    public bool CouldTunnel => source is { IsBullet: false, Type: BodyType.Dynamic } && Body!.Awake
+        && (Body.LinearVelocity.Length() + Math.Abs(Body.AngularVelocity) * reach) * Time.Delta > SafeStride;
 
     BodyType Type => source?.Type ?? BodyType.Static;
 
@@ -137,6 +144,8 @@ sealed class SimulatedBody(Transform transform, RigidBody? source)
         var density = source == null ? 1 : source.Density ?? source.Mass / area;
         foreach (var part in Shape.Parts) AddFixture(body, part, density * part.Area / part.Shape.Area);
         body.BodyType = type;
+        var center = body.LocalCenter.FromAether();
+        reach = Shape.Parts.SelectMany(part => part.Shape.Points).Select(point => Vector2.Distance(point, center)).DefaultIfEmpty().Max();
         Mass = area > 0 ? area * density : 1;
     }
 
