@@ -31,7 +31,7 @@ sealed class StillPicture : IDisposable
 
         if (image == null || signature != contents.ToHashCode()) Repaint(items, painter, view);
         signature = contents.ToHashCode();
-        painter.Cover(image!);
+        painter.Copy(image!);
         foreach (var item in items)
         {
             if (!IsStill(item)) item.Draw(painter, view);

@@ -63,10 +63,16 @@ public sealed partial class Painter
         var shown = area.Transformed(matrix);
         if (Math.Abs(shown.Width - image.Width) > 1 || Math.Abs(shown.Height - image.Height) > 1) return false;
 
-        canvas.ResetMatrix();
-        canvas.DrawImage(image, MathF.Round(shown.X), MathF.Round(Size.Y - shown.Max.Y), SKSamplingOptions.Default, UsePicture(color));
-        Matrix = matrix;
+        Copy(image, MathF.Round(shown.X), MathF.Round(Size.Y - shown.Max.Y), UsePicture(color));
         return true;
+    }
+
+    /// <summary>Lays pixels on the surface one for one, at a distance from its top left corner.</summary>
+    internal void Copy(SKImage image, float left = 0, float top = 0, SKPaint? tinted = null)
+    {
+        canvas.ResetMatrix();
+        canvas.DrawImage(image, left, top, SKSamplingOptions.Default, tinted);
+        Matrix = matrix;
     }
 
     void Slice(Sprite sprite, Rect area, Color color, float unitsPerPixel)

@@ -115,14 +115,6 @@ public sealed partial class Painter : IDisposable
         return surface;
     }
 
-    /// <summary>Lays a picture of the surface's own size over it.</summary>
-    internal void Cover(SKImage picture)
-    {
-        canvas.ResetMatrix();
-        canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
-        Matrix = matrix;
-    }
-
     internal void Clear(Color color) => canvas.Clear(color.ToSkia());
 
     internal void UseScreenSpace() => (Matrix, Tint, NativeScale) = (Matrix3x2.Identity, Color.White, 1);
