@@ -62,9 +62,12 @@ public abstract partial class MatchImplBase
         var valid = msg is Match.User.Yes or Match.User.No;
         Debugger.Assert(state is STATE.FIN or STATE.REMATCH);
         Debugger.Assert(valid, $"MatchImplBase.OnRecv[Packet.REMATCH] Recieve message must 1 or 2,msg is{msg}");
-        if (!valid || Match.Opponent is not { } opponent) return;
 
-        opponent.rematchAnswer = (int)msg;
+        // Outside the end of a game the answer belongs to no rematch, and kept it would settle the next one unasked.
+        if (state is not (STATE.FIN or STATE.REMATCH) || Match.Opponent is not { } opponent) return;
+
+        // An answer that is neither yes nor no is taken as no, so that neither side waits for ever.
+        opponent.rematchAnswer = valid ? (int)msg : Match.User.No;
         SettleRematch();
     }
 }
