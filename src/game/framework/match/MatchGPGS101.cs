@@ -74,7 +74,10 @@ public sealed class MatchGPGS101 : MatchImplBase, IRoomListener
         Leave();
     }
 
-    protected override void SendInternalImpl(byte cmd, object message) => Rooms.SendMessageToAll(true, ObjectToByteArray(cmd, message));
+    protected override void SendInternalImpl(byte cmd, object message)
+    {
+        if (ObjectToByteArray(cmd, message) is { } packet) Rooms.SendMessageToAll(true, packet);
+    }
 
     void FindOpponent()
     {

@@ -3,11 +3,20 @@ namespace Tarvine.Game.Vantorel.MultiPlayer;
 // What goes over the wire, and what each packet from the opponent does.
 public abstract partial class MatchImplBase
 {
-    /// <summary>A packet: the command, then the payload.</summary>
-    public static byte[] ObjectToByteArray(byte cmd, object obj) => [cmd, .. MatchPayloads.Encode(obj)];
+    /// <summary>A packet: the command, then the payload. Null for a payload of a kind that the other side would not take.</summary>
+    public static byte[]? ObjectToByteArray(byte cmd, object obj) => CanSend(obj) ? [cmd, .. MatchPayloads.Encode(obj)] : null;
 
     /// <summary>The payload that starts at <paramref name="offset"/>; null when it is damaged or of a kind that is not allowed.</summary>
     public static object? ByteArrayToObject(byte[] bytes, int offset) => MatchPayloads.Decode(bytes.AsSpan(Math.Min(offset, bytes.Length)));
+
+    /// <summary>Whether the payload may go to the other side; if not, says so.</summary>
+    static bool CanSend(object msg)
+    {
+        if (MatchPayloads.Allows(msg)) return true;
+
+        Debugger.LogError($"Match101.Send : {msg.GetType()} is not allowed in a match, see MatchPayloads.Allow");
+        return false;
+    }
 
     protected void OnRecvInternal(byte cmd, object msg)
     {

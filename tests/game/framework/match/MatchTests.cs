@@ -148,7 +148,7 @@ public sealed class MatchTests : IDisposable
     public void No_damage_to_a_packet_makes_the_decoder_throw()
     {
         var ready = new MatchImplBase.ReadyPacket { userData = new Card("Bob"), message = new Move(7) };
-        var packet = MatchImplBase.ObjectToByteArray(1, ready);
+        var packet = MatchImplBase.ObjectToByteArray(1, ready)!;
         Gen.Select(Gen.Int[1, packet.Length - 1], Gen.Byte).Sample((index, value) =>
         {
             byte[] damaged = [.. packet];
