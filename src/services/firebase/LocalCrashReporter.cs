@@ -27,8 +27,12 @@ public sealed class LocalCrashReporter(Journal journal) : ICrashReporter
         }
     }
 
-    public void LogException(Exception exception) =>
+    /// <summary>Writes the report out at once, since the process may be about to end.</summary>
+    public void LogException(Exception exception)
+    {
         journal.Write(Service, "nonFatal", ("exception", exception), ("log", string.Join('\n', Lines.TakeLast(LinesPerReport))));
+        journal.Flush();
+    }
 
     public void SetUserId(string id) => journal.Write(Service, "userId", ("id", id));
 

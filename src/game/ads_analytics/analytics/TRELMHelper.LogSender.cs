@@ -68,9 +68,8 @@ public sealed partial class TRELMHelper
         Debugger.Log("TRELMHelper.SendLog result : " + request.Error);
     }
 
-    /// <summary>Scrambles a text for the log service. This hides nothing from someone who looks.</summary>
-    public static string EncodeWithKey(string text, string key) =>
-        Convert.ToBase64String([.. text.Select((unit, index) => (byte)(unit ^ key[index % key.Length]))]);
+    /// <inheritdoc cref="Encryptor.EncodeWithKey"/>
+    public static string EncodeWithKey(string text, string key) => Encryptor.EncodeWithKey(text, key);
 
     static void Enqueue(string entry)
     {

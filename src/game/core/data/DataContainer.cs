@@ -33,7 +33,7 @@ public class DataContainer<T> where T : class, new()
 
     public static void Reload() => state.Value.instance = Load();
 
-    /// <returns>An empty root when there is no file, and null when it is not valid JSON.</returns>
+    /// <returns>An empty root when there is no file, and null when it cannot be read or is not valid JSON.</returns>
     public static T? Load()
     {
         EnsureFileSystem();
@@ -49,6 +49,10 @@ public class DataContainer<T> where T : class, new()
         {
             Log.Warning($"{error.Message} {Name}.Load() Fail, Making empty one");
             return new T();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{error.GetType().Name} {error.Message}  on {Name}.txt");
         }
         catch (JsonException error)
         {

@@ -11,6 +11,7 @@ public static partial class TraceListener
     }
 
     static readonly PerRun<State> state = new();
+    static readonly PerRun<ProcessCrashes> processCrashes = new();
 
     /// <summary>Facts about this run; null before <see cref="Init"/>.</summary>
     public static IReadOnlyDictionary<string, string>? defaultTable => state.Value.defaultTable;
@@ -37,6 +38,7 @@ public static partial class TraceListener
             return;
         TaskManager.StartRoutine(SettingUpCrashReporter());
         Log.Written += OnLogged;
+        _ = processCrashes.Value;
     }
 
     public static void AddDefaultTable(string key, string value)
@@ -72,15 +74,46 @@ public static partial class TraceListener
 
     static void OnLogged(LogEntry entry)
     {
+        if (entry.Crash is { } exception)
+            Report(exception);
+    }
+
+    static void Report(Exception exception)
+    {
         try
         {
-            if (entry.Crash is { } exception && Platform.MayCollectData)
+            if (Platform.MayCollectData)
                 ReportCrashlyticsNonFatal(exception);
         }
         catch (Exception)
         {
             // Reported as a crash, this would come straight back here.
             Log.Info("Debuger: Failed to resolve exception");
+        }
+    }
+
+    /// <summary>
+    /// Hears the exceptions that nothing caught on any thread of the process, which then ends, for as long as the app runs.
+    /// The engine catches those of the game's own hooks, and its log tells of them.
+    /// </summary>
+    sealed class ProcessCrashes : IDisposable
+    {
+        // The thread that failed may know nothing of the app, so the report is made in the app's own context.
+        readonly ExecutionContext? app = ExecutionContext.Capture();
+
+        public ProcessCrashes() => AppDomain.CurrentDomain.UnhandledException += OnUnhandledException;
+
+        public void Dispose() => AppDomain.CurrentDomain.UnhandledException -= OnUnhandledException;
+
+        void OnUnhandledException(object? sender, UnhandledExceptionEventArgs? crash)
+        {
+            if (crash?.ExceptionObject is not Exception exception)
+                return;
+
+            if (app is null)
+                Report(exception);
+            else
+                ExecutionContext.Run(app, _ => Report(exception), null);
         }
     }
 }

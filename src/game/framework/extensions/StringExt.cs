@@ -5,6 +5,8 @@ namespace Tarvine.Game;
 
 public static partial class StringExt
 {
+    static readonly TimeSpan LikeTimeLimit = TimeSpan.FromSeconds(1);
+
     public static string Base64Encode(this string src, Encoding enc) => Convert.ToBase64String(enc.GetBytes(src));
 
     /// <exception cref="FormatException">The text is not Base64.</exception>
@@ -25,11 +27,22 @@ public static partial class StringExt
         return values;
     }
 
-    /// <summary>Whether the whole text fits a pattern in which * is any run of characters and ? is one. Letter case is ignored.</summary>
+    /// <summary>
+    /// Whether the whole text fits a pattern in which * is any run of characters and ? is one. Letter case is ignored.
+    /// A pattern of many stars against a long text can take ages to rule out, so after a second the answer is false.
+    /// </summary>
     public static bool Like(this string str, string wildcard)
     {
         var pattern = Regex.Escape(wildcard).Replace(@"\*", ".*").Replace(@"\?", ".");
-        return Regex.IsMatch(str, $@"\A{pattern}\z", RegexOptions.IgnoreCase | RegexOptions.Singleline);
+        try
+        {
+            return Regex.IsMatch(str, $@"\A{pattern}\z", RegexOptions.IgnoreCase | RegexOptions.Singleline, LikeTimeLimit);
+        }
+        catch (RegexMatchTimeoutException)
+        {
+            Debugger.LogWarning($"StringExt.Like gave up after {LikeTimeLimit.TotalSeconds} s on a pattern of {wildcard.Length} characters");
+            return false;
+        }
     }
 
     [GeneratedRegex(@"^[a-zA-Z0-9\+/]*={0,3}$")]

@@ -59,10 +59,10 @@ public static class Match
     /// <summary>Sends the own player's data and a message; once both sides are ready, the callback gets the opponent's.</summary>
     public static void Ready(object? userData, object? pkt, Action<User, object?> callback) => impl.Ready(userData, pkt, callback);
 
+    /// <summary>Sends a message of the game, unless its kind has not been allowed.</summary>
     public static void Send(object msg)
     {
-        impl.SendInternal((byte)PACKET.PLAY, msg);
-        state.Value.Sent?.Invoke(msg);
+        if (impl.SendInternal((byte)PACKET.PLAY, msg)) state.Value.Sent?.Invoke(msg);
     }
 
     /// <summary>

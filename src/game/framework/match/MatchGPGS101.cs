@@ -5,9 +5,8 @@ public sealed class MatchGPGS101 : MatchImplBase, IRoomListener
 {
     int gameVariant;
 
-    /// <summary>Leaves that we asked for and have yet to hear of. Their reports must not close a match opened since.</summary>
-    int unreportedLeaves;
-    bool inRoomOrMatching;
+    /// <summary>The room that this side is in, or is being matched into; null once it has been left.</summary>
+    Room? room;
 
     static IRealTimeRooms Rooms => App.Service<IRealTimeRooms>();
 
@@ -18,22 +17,16 @@ public sealed class MatchGPGS101 : MatchImplBase, IRoomListener
         Debugger.Log($"MatchGPGS101.OnRoomConnected : {success}");
         if (state != STATE.OPEN) return;
 
-        inRoomOrMatching = success;
         var seated = success && TakeSeats();
-        if (success && !seated) Leave();
+        if (!success) room = null;
+        else if (!seated) Leave();
         OnOpenInternal(seated);
     }
 
     public void OnLeftRoom()
     {
         Debugger.Log("MatchGPGS101.OnLeftRoom");
-        if (unreportedLeaves > 0)
-        {
-            unreportedLeaves--;
-            return;
-        }
-
-        inRoomOrMatching = false;
+        room = null;
         if (state != STATE.NONE) Close(opponent: false);
     }
 
@@ -81,19 +74,21 @@ public sealed class MatchGPGS101 : MatchImplBase, IRoomListener
         Leave();
     }
 
-    protected override void SendInternalImpl(byte cmd, object message) => Rooms.SendMessageToAll(true, ObjectToByteArray(cmd, message));
+    protected override void SendInternalImpl(byte cmd, object message)
+    {
+        if (ObjectToByteArray(cmd, message) is { } packet) Rooms.SendMessageToAll(true, packet);
+    }
 
     void FindOpponent()
     {
-        if (inRoomOrMatching || Rooms.IsRoomConnected()) Leave();
-        inRoomOrMatching = true;
-        Rooms.CreateQuickGame(1, 1, gameVariant, this);
+        if (room != null || Rooms.IsRoomConnected()) Leave();
+        room = new Room(this);
+        Rooms.CreateQuickGame(1, 1, gameVariant, room);
     }
 
     void Leave()
     {
-        if (inRoomOrMatching) unreportedLeaves++;
-        inRoomOrMatching = false;
+        room = null;
         Rooms.LeaveRoom();
     }
 
@@ -110,5 +105,32 @@ public sealed class MatchGPGS101 : MatchImplBase, IRoomListener
         else Debugger.Assert(false, $"MatchGPGS101.OnRoomConencted any match {own},{first},{second}");
         Debugger.Log($"MatchGPGS101.OnRoomConencted IsMaster set : {Match.IsMaster}");
         return true;
+    }
+
+    /// <summary>
+    /// Hears one room, and passes its news on only while the match is in it. So what a room that was left still has to say,
+    /// its leave above all, never reaches a match opened since; and a leave that the service never reports leaves nothing behind.
+    /// </summary>
+    sealed class Room(MatchGPGS101 match) : IRoomListener
+    {
+        public void OnRoomSetupProgress(float percent) => Pass(() => match.OnRoomSetupProgress(percent));
+
+        public void OnRoomConnected(bool success) => Pass(() => match.OnRoomConnected(success));
+
+        public void OnLeftRoom() => Pass(match.OnLeftRoom);
+
+        public void OnParticipantLeft(Participant participant) => Pass(() => match.OnParticipantLeft(participant));
+
+        public void OnPeersConnected(string[] participantIds) => Pass(() => match.OnPeersConnected(participantIds));
+
+        public void OnPeersDisconnected(string[] participantIds) => Pass(() => match.OnPeersDisconnected(participantIds));
+
+        public void OnRealTimeMessageReceived(bool isReliable, string senderId, byte[] data) =>
+            Pass(() => match.OnRealTimeMessageReceived(isReliable, senderId, data));
+
+        void Pass(Action news)
+        {
+            if (match.room == this) news();
+        }
     }
 }

@@ -3,11 +3,20 @@ namespace Tarvine.Game.Vantorel.MultiPlayer;
 // What goes over the wire, and what each packet from the opponent does.
 public abstract partial class MatchImplBase
 {
-    /// <summary>A packet: the command, then the payload.</summary>
-    public static byte[] ObjectToByteArray(byte cmd, object obj) => [cmd, .. MatchPayloads.Encode(obj)];
+    /// <summary>A packet: the command, then the payload. Null for a payload of a kind that the other side would not take.</summary>
+    public static byte[]? ObjectToByteArray(byte cmd, object obj) => CanSend(obj) ? [cmd, .. MatchPayloads.Encode(obj)] : null;
 
     /// <summary>The payload that starts at <paramref name="offset"/>; null when it is damaged or of a kind that is not allowed.</summary>
     public static object? ByteArrayToObject(byte[] bytes, int offset) => MatchPayloads.Decode(bytes.AsSpan(Math.Min(offset, bytes.Length)));
+
+    /// <summary>Whether the payload may go to the other side; if not, says so.</summary>
+    static bool CanSend(object msg)
+    {
+        if (MatchPayloads.Allows(msg)) return true;
+
+        Debugger.LogError($"Match101.Send : {msg.GetType()} is not allowed in a match, see MatchPayloads.Allow");
+        return false;
+    }
 
     protected void OnRecvInternal(byte cmd, object msg)
     {
@@ -62,9 +71,12 @@ public abstract partial class MatchImplBase
         var valid = msg is Match.User.Yes or Match.User.No;
         Debugger.Assert(state is STATE.FIN or STATE.REMATCH);
         Debugger.Assert(valid, $"MatchImplBase.OnRecv[Packet.REMATCH] Recieve message must 1 or 2,msg is{msg}");
-        if (!valid || Match.Opponent is not { } opponent) return;
 
-        opponent.rematchAnswer = (int)msg;
+        // Outside the end of a game the answer belongs to no rematch, and kept it would settle the next one unasked.
+        if (state is not (STATE.FIN or STATE.REMATCH) || Match.Opponent is not { } opponent) return;
+
+        // An answer that is neither yes nor no is taken as no, so that neither side waits for ever.
+        opponent.rematchAnswer = valid ? (int)msg : Match.User.No;
         SettleRematch();
     }
 }

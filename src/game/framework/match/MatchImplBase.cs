@@ -46,10 +46,11 @@ public abstract partial class MatchImplBase
     {
         Debugger.Assert(state >= STATE.OPENED, $"Match101.Ready state:{state}");
         Debugger.Log($"Match101.Ready called {state}");
-        if (Match.Me is not { } me || Match.Opponent is not { } opponent) return;
+        var packet = new ReadyPacket { userData = userData, message = pkt };
+        if (Match.Me is not { } me || Match.Opponent is not { } opponent || !CanSend(packet)) return;
 
         (me.userData, me.ready) = (userData, true);
-        SendInternal((byte)PACKET.READY, new ReadyPacket { userData = userData, message = pkt });
+        SendInternal((byte)PACKET.READY, packet);
         state = STATE.READY;
         readyCallback = callback;
         if (!opponent.ready) return;
@@ -60,18 +61,21 @@ public abstract partial class MatchImplBase
         TaskManager.DoNextFrame(() => Take(ref readyCallback)?.Invoke(opponent, opponentReadyMessage), 1);
     }
 
-    public void SendInternal(byte cmd, object msg)
+    /// <returns>False, with nothing sent, for a payload of a kind that the other side would not take.</returns>
+    public bool SendInternal(byte cmd, object msg)
     {
         Debugger.Log($"Match101.Send : cmd({cmd}), msg type{msg.GetType().Name}");
+        if (!CanSend(msg)) return false;
+
         SendInternalImpl(cmd, msg);
+        return true;
     }
 
     public void Fin(object pkt)
     {
         Debugger.Assert(state == STATE.PLAY, $"Match101.Fin state is not PLAY : {state}");
         Debugger.Log($"Match101.Fin isMaster({Match.IsMaster}), pkt({pkt.GetType().Name})");
-        SendInternal((byte)(Match.IsMaster ? PACKET.FIN : PACKET.REQFIN), pkt);
-        if (Match.IsMaster) FinInternal(pkt);
+        if (SendInternal((byte)(Match.IsMaster ? PACKET.FIN : PACKET.REQFIN), pkt) && Match.IsMaster) FinInternal(pkt);
     }
 
     public void ReMatch(bool answer, Action<bool> callback)

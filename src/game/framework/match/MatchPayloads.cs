@@ -16,7 +16,11 @@ public static class MatchPayloads
     /// <summary>Lets a record of the game travel, as a message or as a player's data. Both sides must allow the same ones.</summary>
     public static void Allow<T>() => kinds.Value.ByName[typeof(T).ToString()] = typeof(T);
 
-    /// <exception cref="ArgumentException">The payload's kind has not been allowed, so the other side would drop it.</exception>
+    /// <summary>Whether the other side would take the payload: an integer, a ready record, or a record that has been allowed.</summary>
+    internal static bool Allows(object payload) =>
+        payload is MatchImplBase.ReadyPacket ready ? IsAllowed(ready.userData) && IsAllowed(ready.message) : IsAllowed(payload);
+
+    /// <summary>Only for a payload that <see cref="Allows"/>.</summary>
     internal static byte[] Encode(object payload) => JsonSerializer.SerializeToUtf8Bytes(
         payload is MatchImplBase.ReadyPacket ready ? Wrap(ReadyKind, new Ready(Wrap(ready.userData), Wrap(ready.message))) : Wrap(payload),
         Format);
@@ -36,15 +40,9 @@ public static class MatchPayloads
         }
     }
 
-    static Envelope? Wrap(object? payload)
-    {
-        if (payload is null) return null;
+    static bool IsAllowed(object? value) => value is null || kinds.Value.ByName.ContainsKey(value.GetType().ToString());
 
-        var kind = payload.GetType().ToString();
-        return kinds.Value.ByName.ContainsKey(kind)
-            ? Wrap(kind, payload)
-            : throw new ArgumentException($"{kind} is not allowed in a match: see MatchPayloads.Allow.", nameof(payload));
-    }
+    static Envelope? Wrap(object? payload) => payload is null ? null : Wrap(payload.GetType().ToString(), payload);
 
     static Envelope Wrap(string kind, object value) => new(kind, JsonSerializer.SerializeToElement(value, Format));
 

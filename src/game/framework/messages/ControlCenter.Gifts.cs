@@ -39,6 +39,13 @@ public static partial class ControlCenter
         if (!msg.HasContent)
             return;
 
+        if (msg.IsGift && !msg.HasId)
+        {
+            // Nothing could keep it from being granted again with every reply.
+            Debugger.LogError("ControlCenter.UseMessage a gift without idx is not granted");
+            return;
+        }
+
         if (msg.IsGift && ReadAmount(msg, "ControlCenter.UseMessage") is { } amount)
         {
             if (amount < 1 || FindItem(msg) is not { } item)

@@ -34,6 +34,8 @@ public static partial class ControlCenter
 
         public string? url;
 
+        internal bool HasId => !string.IsNullOrEmpty(idx);
+
         internal bool IsGift => !string.IsNullOrEmpty(item);
 
         internal bool HasContent => IsGift || !string.IsNullOrEmpty(desc);

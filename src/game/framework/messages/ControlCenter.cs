@@ -101,7 +101,7 @@ public static partial class ControlCenter
         return reply;
     }
 
-    /// <summary>Drops the messages that say nothing, and those that were used.</summary>
+    /// <summary>Drops the messages that say nothing, those that were used, and gifts without an id.</summary>
     public static void ValidateMessage(Data data) => data.message = [.. (data.message ?? []).Where(IsNews)];
 
     public static void InvokeMessageCallback(Msg? msg)
@@ -111,21 +111,31 @@ public static partial class ControlCenter
             (OnMessageArrived ?? ShowAlert)(msg);
     }
 
-    /// <summary>Keeps the service's later replies from delivering the message again. The caller saves.</summary>
+    /// <summary>
+    /// Keeps the service's later replies from delivering the message again. The caller saves. A message without an id
+    /// cannot be told from any other, so it is never marked.
+    /// </summary>
     public static void MarkUsed(Msg msg)
     {
         // The id comes from outside, and may be the name of something that the player has saved.
-        if (!IsUsed(msg))
-            Prefs.SetInt(msg.idx ?? "", 1);
+        if (msg.HasId && !IsUsed(msg))
+            Prefs.SetInt(msg.idx!, 1);
     }
 
-    static bool IsUsed(Msg msg) => Prefs.HasKey(msg.idx ?? "");
+    static bool IsUsed(Msg msg) => msg.HasId && Prefs.HasKey(msg.idx!);
 
     static bool IsNews(Msg? msg)
     {
         if (msg is not { HasContent: true })
         {
             Debugger.Assert(false, "ControlCenter.ValidateMessage item or desc is null");
+            return false;
+        }
+
+        if (msg.IsGift && !msg.HasId)
+        {
+            // It could never be marked used, and so would be given again with every reply.
+            Debugger.Assert(false, "ControlCenter.ValidateMessage gift without idx");
             return false;
         }
 

@@ -57,8 +57,17 @@ public static class Encryptor
     }
 
     /// <summary>Veils a text by exclusive or with a repeating key. It keeps out the curious, and nobody else.</summary>
-    public static string EncodeWithKey(string text, string key) =>
-        Convert.ToBase64String([.. text.Select((letter, i) => (byte)(letter ^ key[i % key.Length]))]);
+    /// <returns>"" for an empty key, which would veil nothing.</returns>
+    public static string EncodeWithKey(string text, string key)
+    {
+        if (key == "")
+        {
+            Debugger.LogError("Encryptor.EncodeWithKey key is empty");
+            return "";
+        }
+
+        return Convert.ToBase64String([.. text.Select((letter, i) => (byte)(letter ^ key[i % key.Length]))]);
+    }
 
     static Aes Cipher()
     {

@@ -12,7 +12,7 @@ public sealed class QuestManager : SingletonComponent<QuestManager>
 
     readonly List<Quest> quests = [];
     readonly Queue<Quest> displayQueue = [];
-    bool isDisplayingBanner;
+    Routine? showingBanners;
 
     /// <summary>Set by the game: the routine that shows a quest's banner. The next banner waits until it has ended.</summary>
     public static Func<Quest, IEnumerable<Wait>>? OnAchievedQuest { get => bannerHook.Value.Value; set => bannerHook.Value.Value = value; }
@@ -51,14 +51,20 @@ public sealed class QuestManager : SingletonComponent<QuestManager>
         questObj = Owner.CreateObjectWithName("Quest");
     }
 
+    /// <summary>
+    /// Whether a banner is under way. Switching the manager off and on leaves its routine running, while deactivating its
+    /// object ends it; asking the routine itself is right in both cases.
+    /// </summary>
+    bool isDisplayingBanner => showingBanners is { IsRunning: true };
+
     public void ShowNotifiactionBanner(Quest quest)
     {
         displayQueue.Enqueue(quest);
-        if (!isDisplayingBanner) StartRoutine(ShowingBanners());
+        ShowQueuedBanners();
     }
 
-    // Its routine has ended with it, and must not keep the next banner from showing.
-    protected override void OnDisabled() => isDisplayingBanner = false;
+    // The banners that were queued while the object was inactive.
+    protected override void OnEnabled() => ShowQueuedBanners();
 
     void OnChangeState(Quest quest, STATE state)
     {
@@ -73,12 +79,15 @@ public sealed class QuestManager : SingletonComponent<QuestManager>
         }
     }
 
+    void ShowQueuedBanners()
+    {
+        if (!isDisplayingBanner && displayQueue.Count > 0 && Owner.IsActive) showingBanners = StartRoutine(ShowingBanners());
+    }
+
     IEnumerable<Wait> ShowingBanners()
     {
-        isDisplayingBanner = true;
         while (displayQueue.TryDequeue(out var quest))
             foreach (var wait in OnAchievedQuest?.Invoke(quest) ?? [])
                 yield return wait;
-        isDisplayingBanner = false;
     }
 }

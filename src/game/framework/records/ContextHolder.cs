@@ -33,7 +33,10 @@ public abstract class ContextHolder<T> : IContextHolder where T : class, new()
     public string? GetKey() =>
         GetType().GetField("key", BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)?.GetValue(this) as string;
 
-    /// <returns>False when nothing was stored under the key, and the record is therefore a fresh one.</returns>
+    /// <returns>
+    /// False when nothing readable was stored under the key, and the record is therefore a fresh one. A damaged text stays
+    /// where it is until the record is saved.
+    /// </returns>
     public bool LoadContext()
     {
         var key = GetKey();
@@ -45,8 +48,23 @@ public abstract class ContextHolder<T> : IContextHolder where T : class, new()
         }
 
         var text = JsonFileSystem.LoadContext(key);
-        _cntx = string.IsNullOrEmpty(text) ? new T() : JsonSerializer.Deserialize<T>(text, Json.Compact);
-        return !string.IsNullOrEmpty(text);
+        if (string.IsNullOrEmpty(text))
+        {
+            _cntx = new T();
+            return false;
+        }
+
+        try
+        {
+            _cntx = JsonSerializer.Deserialize<T>(text, Json.Compact);
+            return true;
+        }
+        catch (JsonException error)
+        {
+            Log.Error($"ContextHolder.LoadContext cannot read {key} : {error.Message}");
+            _cntx = new T();
+            return false;
+        }
     }
 
     public void SaveContext()

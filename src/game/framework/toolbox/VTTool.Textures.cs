@@ -27,6 +27,11 @@ public static partial class VTTool
     {
         Debugger.Assert(target != null && textures != null);
         if (target is null || textures is null) return;
+        if (xCount < 1 || yCount < 1)
+        {
+            Debugger.LogError($"VTTool.MergeTextures needs a column and a row at least, not {xCount} x {yCount}");
+            return;
+        }
 
         SetEachPixel(target, (_, _) => Color.Clear);
         var (width, height) = (target.Width / xCount, target.Height / yCount);

@@ -43,10 +43,10 @@ public static partial class VTTool
         ConvertPixelToWorldLength(camera, PixelsPerMillimeter * millimeter);
 
     /// <summary>Screen pixels for each pixel of the reference resolution, measured along the screen's longer side.</summary>
-    public static float GetRateUICanvasPixel(CanvasScaler scaler)
+    public static float GetRateUICanvasPixel(CanvasScaler? scaler)
     {
         Debugger.Assert(scaler != null);
-        ArgumentNullException.ThrowIfNull(scaler);
+        if (scaler is null) return NoLength;
         Debugger.Assert(scaler.MatchWidthOrHeight == 1);
 
         var rates = Screen.Size / scaler.ReferenceResolution;

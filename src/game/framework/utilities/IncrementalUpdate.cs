@@ -6,19 +6,24 @@ namespace Tarvine.Game;
 public static class IncrementalUpdate
 {
     /// <summary>
-    /// Whether the feature has started here. The first call fixes the start, in the preference named <paramref name="id"/>.
+    /// Whether the feature has started here: from the day of its start, counted in UTC days. The first call fixes the start,
+    /// in the preference named <paramref name="id"/>. A start that cannot be read is left as it is, and the feature stays off.
     /// </summary>
     public static bool IsActive(string id, int days)
     {
-        if (!DateTime.TryParse(Prefs.GetString(id), out var start))
+        if (!Prefs.HasKey(id))
         {
             var isNew = !DateTime.TryParse(Prefs.GetString("installed"), out var installed) || installed.Date == Time.UtcNow.Date;
-            start = Time.Now.AddDays(isNew ? 0 : GetSeedIdx(days));
-            Prefs.SetString(id, start.ToString());
+            Prefs.SetString(id, Time.Now.AddDays(isNew ? 0 : GetSeedIdx(days)).ToString());
         }
 
-        // The start is a local date, which east of Greenwich can be ahead of the UTC one.
-        return start.Date <= Time.UtcNow.Date || start.Date <= Time.Now.Date;
+        if (!DateTime.TryParse(Prefs.GetString(id), out var start))
+        {
+            Debugger.LogError($"IncrementalUpdate.IsActive cannot read the start of {id} : {Prefs.GetString(id)}");
+            return false;
+        }
+
+        return start.Date <= Time.UtcNow.Date;
     }
 
     /// <summary>This device's number from 0 to <paramref name="index"/> - 1.</summary>

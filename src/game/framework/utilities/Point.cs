@@ -10,8 +10,8 @@ public struct Point(int x, int y) : IEquatable<Point>
 
     public Point(Point other) : this(other.X, other.Y) { }
 
-    /// <summary>Clamps both coordinates to <paramref name="Min"/> … <paramref name="Max"/>.</summary>
-    public Point(int x, int y, int Min, int Max) : this(Math.Clamp(x, Min, Max), Math.Clamp(y, Min, Max)) { }
+    /// <summary>Clamps both coordinates to <paramref name="Min"/> … <paramref name="Max"/>; an empty range gives <see cref="Empty"/>.</summary>
+    public Point(int x, int y, int Min, int Max) : this(Clamped(x, y, Min, Max)) { }
 
     public int X { readonly get => x; set => x = value; }
 
@@ -61,4 +61,12 @@ public struct Point(int x, int y) : IEquatable<Point>
     public override readonly int GetHashCode() => X ^ Y;
 
     public override readonly string ToString() => $"[{X},{Y}]";
+
+    static Point Clamped(int x, int y, int min, int max)
+    {
+        if (min <= max) return new(Math.Clamp(x, min, max), Math.Clamp(y, min, max));
+
+        Debugger.LogError($"Point.Point Min {min} is above Max {max}");
+        return Empty;
+    }
 }

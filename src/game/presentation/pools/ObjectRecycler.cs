@@ -21,13 +21,14 @@ public sealed class ObjectRecycler
     /// <summary>After a single copy was taken or handed back.</summary>
     public event ObjectRecuyclerChangedEventHandler? onObjectRecyclerChanged;
 
-    /// <summary>Takes a free copy, or else a new one, and activates it.</summary>
-    public SceneObject nextFree
+    /// <summary>Takes a free copy, or else a new one, and activates it. Null when none is free and there is nothing to copy.</summary>
+    public SceneObject? nextFree
     {
         get
         {
             objectList.RemoveAll(copy => !copy.IsAlive);
-            var free = objectList.Find(copy => !copy.ActiveSelf) ?? AddCopy();
+            if ((objectList.Find(copy => !copy.ActiveSelf) ?? AddCopy()) is not { } free) return null;
+
             free.SetActive(true);
             fireRecycledEvent();
             return free;
@@ -42,7 +43,8 @@ public sealed class ObjectRecycler
     public void Init(SceneObject? go, int totalObjectsAtStart, SceneObject? parent)
     {
         (objectList, objectToRecycle, this.parent) = ([], go, parent);
-        for (var i = 0; i < totalObjectsAtStart; i++) AddCopy();
+        for (var i = 0; i < totalObjectsAtStart; i++)
+            if (AddCopy() is null) break;
     }
 
     public void freeObject(SceneObject objectToFree)
@@ -53,9 +55,14 @@ public sealed class ObjectRecycler
 
     public void freeAll() => objectList.ForEach(copy => copy.SetActive(false));
 
-    SceneObject AddCopy()
+    SceneObject? AddCopy()
     {
-        var mold = objectToRecycle ?? throw new InvalidOperationException("The recycler has no object to copy.");
+        if (objectToRecycle is not { } mold)
+        {
+            Log.Error("ObjectRecycler has no objectToRecycle to copy");
+            return null;
+        }
+
         objectList.Add(Molding.Cast(mold, mold.Name, parent));
         return objectList[^1];
     }

@@ -31,8 +31,22 @@ public sealed class Utilities : Component
         Prefs.Save();
     }
 
-    public static DateTime GetTime(string ppkey, DateTime defaultTime) =>
-        Prefs.GetString(ppkey) is { Length: > 0 } stored ? DateTime.FromBinary(long.Parse(stored)) : defaultTime;
+    /// <returns><paramref name="defaultTime"/> when the key holds no text, or none that <see cref="StoreTime"/> could have written.</returns>
+    public static DateTime GetTime(string ppkey, DateTime defaultTime)
+    {
+        var stored = Prefs.GetString(ppkey);
+        if (stored == "") return defaultTime;
+
+        try
+        {
+            return DateTime.FromBinary(long.Parse(stored));
+        }
+        catch (Exception error) when (error is FormatException or OverflowException or ArgumentException)
+        {
+            Log.Warning($"Utilities.GetTime cannot read {ppkey} : {error.Message}");
+            return defaultTime;
+        }
+    }
 
     /// <summary>Waits on the real clock, whatever the time scale.</summary>
     public static IEnumerable<Wait> CRWaitForRealSeconds(float time)

@@ -18,6 +18,34 @@ public sealed class DebuggerTests
     }
 
     [Fact]
+    public void An_exception_that_ends_the_process_on_another_thread_is_reported_before_the_end()
+    {
+        var (exitCode, output) = ChildProcess.Run(nameof(FailOnAnotherThread));
+        var folder = output.Split('\n')[0].Trim();
+        try
+        {
+            Assert.NotEqual(0, exitCode);
+            var reports = File.ReadLines(Path.Combine(folder, Phone.JournalFile))
+                .Where(line => line.Contains(LocalCrashReporter.Service) && line.Contains("nonFatal"));
+            Assert.Contains(reports, line => line.Contains("Lost on another thread"));
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>Prints its data folder and then ends by an exception on a thread of its own. Played in a process apart.</summary>
+    internal static void FailOnAnotherThread()
+    {
+        var app = new LibraryApp(("Country", "US"));
+        Console.WriteLine(app.DataFolder);
+        var thread = new Thread(() => throw new InvalidOperationException("Lost on another thread"));
+        thread.Start();
+        thread.Join();
+    }
+
+    [Fact]
     public void The_filters_stem_repeats_and_floods_and_forget_them_in_time()
     {
         using var app = new HeadlessApp();

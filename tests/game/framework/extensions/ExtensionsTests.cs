@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tarvine.Tests;
 
 public sealed class ExtensionsTests
@@ -21,6 +23,17 @@ public sealed class ExtensionsTests
     [InlineData("abc", "a.c", false)]
     [InlineData(@"a\bc", @"a\*", true)]
     public void A_wildcard_has_to_fit_the_whole_text(string text, string wildcard, bool fits) => Assert.Equal(fits, text.Like(wildcard));
+
+    [Fact]
+    public void A_wildcard_that_would_take_ages_to_rule_out_gives_up_as_no_match()
+    {
+        using var app = new LibraryApp();
+        var clock = Stopwatch.StartNew();
+
+        Assert.False(new string('a', 3000).Like(string.Concat(Enumerable.Repeat("*a", 20)) + "*b"));
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0.9, 20);
+        Assert.True(app.Logged("StringExt.Like gave up"));
+    }
 
     [Theory]
     [InlineData(" AAAA ", true)]

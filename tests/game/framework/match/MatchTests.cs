@@ -104,11 +104,51 @@ public sealed class MatchTests : IDisposable
         Expect("ready Bob 7", "ready Ann 7");
     }
 
+    [Theory]
+    [InlineData("{\"Kind\":\"System.Int32\",\"Value\":0}", true)]
+    [InlineData("{\"Kind\":\"System.Int32\",\"Value\":7}", false)]
+    [InlineData("{\"Kind\":\"Tarvine.Tests.MatchTests+Move\",\"Value\":{\"Cell\":1}}", true)]
+    public void A_rematch_answer_that_is_neither_yes_nor_no_settles_it_as_not_agreed(string answer, bool answeredFirst)
+    {
+        Meet();
+        Act(ann, ann.Ready);
+        Act(bob, bob.Ready);
+        Act(ann, () => Match.Fin(new Move(1)));
+        Expect("ready Bob 7, fin 1", "ready Ann 7, fin 1");
+
+        if (answeredFirst) Act(ann, () => ann.Answer(true));
+        Act(bob, () => bob.Rooms.SendMessageToAll(true, [5, .. Encoding.UTF8.GetBytes(answer)]));
+        if (!answeredFirst) Act(ann, () => ann.Answer(true));
+
+        Expect("rematch False", "");
+        ann.App.MakeCurrent();
+        Assert.Equal(MatchImplBase.STATE.OPENED, MatchImplBase.state);
+        Assert.True(ann.Asserted("must 1 or 2"));
+    }
+
+    [Fact]
+    public void A_leave_that_the_service_never_reports_does_not_hide_a_later_one()
+    {
+        ann.Rooms.Lobby = null;
+        Act(ann, () =>
+        {
+            ann.Open();
+            Match.Close(opponent: false);
+        });
+        Expect("open False, closed False", "");
+
+        ann.Rooms.Lobby = lobby;
+        Meet();
+        Act(ann, () => ann.Rooms.LeaveRoom());
+        Expect("closed False", "closed True");
+        Assert.False(Match.IsOpen);
+    }
+
     [Fact]
     public void No_damage_to_a_packet_makes_the_decoder_throw()
     {
         var ready = new MatchImplBase.ReadyPacket { userData = new Card("Bob"), message = new Move(7) };
-        var packet = MatchImplBase.ObjectToByteArray(1, ready);
+        var packet = MatchImplBase.ObjectToByteArray(1, ready)!;
         Gen.Select(Gen.Int[1, packet.Length - 1], Gen.Byte).Sample((index, value) =>
         {
             byte[] damaged = [.. packet];

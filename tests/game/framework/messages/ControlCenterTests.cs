@@ -139,6 +139,27 @@ public sealed class ControlCenterTests
     }
 
     [Fact]
+    public void Notices_without_an_id_are_never_marked_and_keep_coming_while_a_gift_without_one_is_dropped()
+    {
+        ControlCenter.Msg first = new() { desc = "Hello" }, second = new() { desc = "Again" };
+        using var server = new LoopbackServer(Reply(StoredLevel, first, second, new() { item = "gem", amount = "3" }));
+        using var app = new FrameworkApp(Settings(server));
+        StockCatalogue();
+        var arrived = new List<string?>();
+        ControlCenter.OnMessageArrived = msg => arrived.Add(msg.desc ?? msg.item);
+
+        app.Settle();
+        ControlCenter.UseMessage(first);
+        ControlCenter.UseMessage(new() { item = "gem", amount = "3" });
+        ControlCenter.GetControlCenterInfo();
+        app.Settle();
+
+        Assert.Equal(["Hello", "Again", "Hello", "Again"], arrived);
+        Assert.Equal((false, 0), (Prefs.HasKey(""), Wallet.GetItemCount("gem")));
+        Assert.True(app.Asserted("gift without idx"));
+    }
+
+    [Fact]
     public void A_message_id_never_overwrites_a_preference()
     {
         using var app = new FrameworkApp(prepare: () => Prefs.SetInt(ReferenceBook.MAX_SOLVED_LEVEL, 200));

@@ -28,6 +28,29 @@ public sealed class QuestTests : IDisposable
     }
 
     [Fact]
+    public void Switching_the_manager_off_and_on_never_shows_two_banners_at_once_nor_loses_the_queue()
+    {
+        var (a, b, c) = (Add("a"), Add("b"), Add("c"));
+        a.State = STATE.ACHIEVED;
+        app.Run(0.5f);
+        QuestManager.Instance.Enabled = false;
+        QuestManager.Instance.Enabled = true;
+        b.State = STATE.ACHIEVED;
+        app.Step();
+        Assert.Equal(["a"], banners);
+        app.Run(1);
+        Assert.Equal(["a", "b"], banners);
+
+        var manager = QuestManager.Instance.Owner;
+        manager.SetActive(false);
+        c.State = STATE.ACHIEVED;
+        app.Run(1);
+        manager.SetActive(true);
+        app.Step();
+        Assert.Equal(["a", "b", "c"], banners);
+    }
+
+    [Fact]
     public void A_reward_is_granted_once_and_the_quest_stays_done_after_a_restart()
     {
         var quest = Add("daily1");

@@ -100,12 +100,26 @@ public sealed class UtilityTests
     }
 
     [Fact]
-    public void A_feature_starts_at_once_on_a_new_installation_whose_date_is_ahead_of_UTC()
+    public void A_feature_starts_on_the_UTC_day_of_its_start_even_where_the_local_date_is_ahead()
     {
         using var app = new LibraryApp();
         app.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(14), null, null);
 
+        Assert.False(IncrementalUpdate.IsActive("feature", 10));
+        app.Clock.Advance(TimeSpan.FromHours(14));
         Assert.True(IncrementalUpdate.IsActive("feature", 10));
+    }
+
+    [Theory]
+    [InlineData("soon")]
+    [InlineData("")]
+    public void A_start_that_cannot_be_read_keeps_the_feature_off_and_is_kept(string stored)
+    {
+        using var app = new LibraryApp(() => Prefs.SetString("feature", stored));
+
+        Assert.False(IncrementalUpdate.IsActive("feature", 10));
+        Assert.Equal(stored, Prefs.GetString("feature"));
+        Assert.True(app.Logged("IncrementalUpdate.IsActive cannot read the start of feature"));
     }
 
     [Theory]

@@ -72,7 +72,7 @@ public sealed class PoolTests : IDisposable
         recycler.onObjectRecyclerChanged += (available, total) => counts.Add((available, total));
 
         var (first, second) = (recycler.nextFree, recycler.nextFree);
-        recycler.freeObject(second);
+        recycler.freeObject(second!);
         recycler.freeAll();
 
         Assert.Same(first, recycler.nextFree);
