@@ -169,6 +169,8 @@ public class CommandTests
     [InlineData("TouchUpElement", 0, "up <3, 4.5> <0, 0>", 1)]
     [InlineData("TouchLongClickElement", 1.51, "down <3, 4.5> <3, 4.5>;up <3, 4.5> <3, 4.5>", 92)]
     [InlineData("TouchLongClickElement", -1, "down <3, 4.5> <3, 4.5>;up <3, 4.5> <3, 4.5>", 2)]
+    [InlineData("TouchLongClickElement", 1e39, "down <3, 4.5> <3, 4.5>;up <3, 4.5> <3, 4.5>", 1801)]
+    [InlineData("TouchLongClickElement", -1e39, "down <3, 4.5> <3, 4.5>;up <3, 4.5> <3, 4.5>", 2)]
     public void Pointer_commands_reach_the_handlers_even_while_the_game_stands_still(string action, double duration, string events, int frames)
     {
         using var game = OnBench();
