@@ -50,7 +50,11 @@ sealed class HttpExchange(HttpListenerContext context)
         try
         {
             using var response = context.Response;
-            (response.SendChunked, response.KeepAlive) = (true, false);
+            response.KeepAlive = false;
+
+            // Chunks came with HTTP/1.1; an older client is told the length instead, and the pieces go out all the same.
+            if (context.Request.ProtocolVersion < HttpVersion.Version11) response.ContentLength64 = reply.Length;
+            else response.SendChunked = true;
             foreach (var piece in reply.Chunk(PieceBytes))
             {
                 response.OutputStream.Write(piece);

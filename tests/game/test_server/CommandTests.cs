@@ -144,6 +144,24 @@ public class CommandTests
     }
 
     [Theory]
+    [InlineData(0, 0)]
+    [InlineData(300, 0)]
+    [InlineData(0, 80)]
+    public void A_label_is_as_large_as_its_text_on_a_side_that_its_rectangle_leaves_open(float width, float height)
+    {
+        using var game = OnBench();
+        var style = new TextStyle { Size = 40 };
+        var label = Ui.Label("Loose", "Tap here", style, Color.White, width, height).At(100, 200);
+        SceneSearch.Named("Bench")!.Add(label);
+        game.Step();
+        var shown = new Vector2(Math.Max(width, label.Require<Label>().Block.Size.X), Math.Max(height, style.Size));
+        var id = $"'elementId':{label.Transform.InstanceId}";
+
+        Assert.Equal($"{{'width':'{(int)shown.X}','height':'{(int)shown.Y}','depth':'0'}}", game.Do("GetElementSize", id));
+        Assert.Equal($"{{'x':'{(int)(740 - shown.X / 2)}','y':'{(int)(160 - shown.Y / 2)}','z':'0'}}", game.Do("GetElementLocation", id));
+    }
+
+    [Theory]
     [InlineData("ClickElement", 0, "click <3, 4.5> <3, 4.5>", 1)]
     [InlineData("ComplexTapElement", 0, "click <3, 4.5> <3, 4.5>", 1)]
     [InlineData("TouchDownElement", 0, "down <3, 4.5> <0, 0>", 1)]
@@ -151,6 +169,8 @@ public class CommandTests
     [InlineData("TouchUpElement", 0, "up <3, 4.5> <0, 0>", 1)]
     [InlineData("TouchLongClickElement", 1.51, "down <3, 4.5> <3, 4.5>;up <3, 4.5> <3, 4.5>", 92)]
     [InlineData("TouchLongClickElement", -1, "down <3, 4.5> <3, 4.5>;up <3, 4.5> <3, 4.5>", 2)]
+    [InlineData("TouchLongClickElement", 1e39, "down <3, 4.5> <3, 4.5>;up <3, 4.5> <3, 4.5>", 1801)]
+    [InlineData("TouchLongClickElement", -1e39, "down <3, 4.5> <3, 4.5>;up <3, 4.5> <3, 4.5>", 2)]
     public void Pointer_commands_reach_the_handlers_even_while_the_game_stands_still(string action, double duration, string events, int frames)
     {
         using var game = OnBench();

@@ -82,11 +82,11 @@ sealed class ServedGame : GameDriver
         Do("FindElement", $"'strategy':'xpath','selector':'{xpath}'").Trim('{', '}').Replace("ELEMENT", "elementId");
 
     /// <summary>Sends bytes as they are, and leaves the connection open.</summary>
-    public TcpClient Connect(string action, int? claimedLength = null)
+    public TcpClient Connect(string action, int? claimedLength = null, string path = "/action/", string version = "1.1")
     {
         var connection = new TcpClient(AddressFamily.InterNetwork) { ReceiveTimeout = (int)Forever.TotalMilliseconds };
         connection.Connect(IPAddress.Loopback, Port);
-        var head = $"POST /action/ HTTP/1.1\r\nHost: 127.0.0.1:{Port}\r\nContent-Length: {claimedLength ?? action.Length}\r\n\r\n";
+        var head = $"POST {path} HTTP/{version}\r\nHost: 127.0.0.1:{Port}\r\nContent-Length: {claimedLength ?? action.Length}\r\n\r\n";
         connection.GetStream().Write(Encoding.ASCII.GetBytes(head + action));
         return connection;
     }

@@ -129,6 +129,26 @@ public class ServerTests
     }
 
     [Fact]
+    public void A_client_of_the_older_protocol_gets_its_replies_whole_without_chunks()
+    {
+        var text = new string('x', 2500 - new StringResponse().ToString().Length);
+        using var game = ServedGame.Start(() => Prefs.SetString("long", text));
+        using (var alive = game.Connect("", path: "/alive/", version: "1.0")) Assert.Equal(Alive, Body(alive, Alive.Length));
+
+        using var connection = game.Connect(ServedGame.Body("CallStatic", "'class':'Prefs','method':'GetString','p1':'long'"), version: "1.0");
+        game.WaitForJob();
+        game.Step();
+        Assert.Equal(new StringResponse(text).ToString(), Body(connection, 2500));
+
+        static string Body(TcpClient connection, int length)
+        {
+            var parts = new StreamReader(connection.GetStream()).ReadToEnd().Split("\r\n\r\n", 2);
+            Assert.Contains($"Content-Length: {length}", parts[0]);
+            return parts[1];
+        }
+    }
+
+    [Fact]
     public void Replies_have_their_layout_to_the_byte()
     {
         const string start = "{ \n  \"status\": \"0\", \n  \"value\": ", end = "\n  }";

@@ -5,10 +5,17 @@ public sealed class SeedController : BallController
 {
     const float SideWindGravity = 0.3f;
 
+    /// <summary>The wind that the seed lies in while it is held still, which takes it the moment that it is let go.</summary>
+    (FAN_DIRECTION Direction, float Speed)? waitingWind;
+
     /// <param name="fanSpeed">The gravity scale in an up or down wind; the speed in a side wind.</param>
     public override void MoveByFan(FAN_DIRECTION direction, float fanSpeed)
     {
-        if (rigid2D.IsKinematic) return; // it is being held still
+        if (rigid2D.IsKinematic)
+        {
+            waitingWind = (direction, fanSpeed);
+            return;
+        }
         switch (direction)
         {
             case FAN_DIRECTION.TO_UP or FAN_DIRECTION.TO_BOTTOM:
@@ -21,7 +28,19 @@ public sealed class SeedController : BallController
         }
     }
 
-    public override void StopFanEffect() => rigid2D.GravityScale = 1;
+    public override void StopFanEffect()
+    {
+        waitingWind = null;
+        rigid2D.GravityScale = 1;
+    }
+
+    // After the release, which sets the seed's gravity, and before the seed's first step.
+    protected override void OnPhysicsStep()
+    {
+        if (waitingWind is not { } wind || rigid2D.IsKinematic) return;
+        waitingWind = null;
+        MoveByFan(wind.Direction, wind.Speed);
+    }
 
     protected override void OnStart()
     {

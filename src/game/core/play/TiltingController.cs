@@ -6,7 +6,13 @@ public sealed class TiltingController : Component
     /// <summary>Newtons on the seed for each g of tilt.</summary>
     static readonly Vector2 steering = new(0.1f, 0.5f);
 
-    public Image gauge = null!, icon = null!;
+    /// <summary>The bar of the time gauge, which empties while the seed is steered.</summary>
+    public Image gauge = null!;
+
+    /// <summary>The whole gauge, its track and bar. It shows from the first tilt on, and stays, empty, once the time is up.</summary>
+    public SceneObject gaugeTrack = null!;
+
+    public Image icon = null!;
     public SceneObject priceIcon = null!, tiltSign = null!;
     public float timeMax = 10;
     public bool hasEnoughMoney = true;
@@ -19,7 +25,7 @@ public sealed class TiltingController : Component
         if (!hasEnoughMoney || tilting is { IsRunning: true }) return;
         if (GameManager.Instance is not { GameState: GameState.Playing } level || TarvineController.gotSeed) return;
 
-        gauge.Owner.SetActive(true);
+        gaugeTrack.SetActive(true);
         level.StartAllPhysicsByTiltBtn();
         heroBall = level.seed?.Get<RigidBody>();
         TRELMHelper.logEvent("TiltBtn", GameManager.levelLoaded);

@@ -36,7 +36,8 @@ public sealed partial class SpriteButton
     {
         if (buttonDown || viewCamera is not { IsRunning: true } camera || Get<TouchBox>() is not { } box) return;
 
-        foreach (var touch in Touches)
+        // Fingers are looked at only in multi-touch mode, the mouse in any mode.
+        foreach (var touch in SpriteUIManager.ExistingInstance is { UseMultiTouch: true } ? Touches : [])
         {
             if (touch.phase != Phase.Began || !new ScreenRay(camera, touch.position).Reaches(box, SameDepth)) continue;
             StartRoutine(coHandleButtonPress(touch.fingerId));

@@ -107,7 +107,9 @@ public sealed partial class SpriteUIManager
     {
         if (touch.phase == Phase.Began)
         {
+            // An item that a finger has slid off goes down again before the press, which then finds it pressed and grows it no more.
             if (hit != hold.Item) hold.Drop(hit);
+            else hit?.CurrentOverUIItem(hit);
             hit?.Press(touch);
             (hold.Item, hold.Finger) = (hit, touch.fingerId);
             OnAnyPress?.Invoke();

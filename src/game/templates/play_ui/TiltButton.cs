@@ -1,6 +1,6 @@
 namespace Tarvine.Game;
 
-/// <summary>The tilt button with its price tag, and the gauge and the note that show while the seed is steered.</summary>
+/// <summary>The tilt button with its price tag, the note that shows while the seed is steered, and the gauge of its time.</summary>
 public static class TiltButton
 {
     public static SceneObject Build(Vector2 at, float size)
@@ -22,11 +22,13 @@ public static class TiltButton
             por_Note = Note("Portuguese", "Incline com as setas!"),
         };
         tilt.tiltSign = new SceneObject("TiltSign", note, new PopIn()).At(0, 250).With(
-            Kit.Gauge("Gauge", 340, out tilt.gauge).At(0, -46),
             Kit.Icon("Tilt", 56).At(-212, -20).With(new IdleMotion { Rock = 18, Period = 1 }),
             note.eng_Note,
             note.por_Note).Inactive();
-        return new SceneObject("Tilt", tilt).With(button.At(at), tilt.tiltSign);
+
+        // Beside the sign and not on it: the sign goes when the time is up, and the empty gauge stays.
+        tilt.gaugeTrack = Kit.Gauge("Gauge", 340, out tilt.gauge).With(new PopIn()).At(0, 204).Inactive();
+        return new SceneObject("Tilt", tilt).With(button.At(at), tilt.gaugeTrack, tilt.tiltSign);
     }
 
     static SceneObject Note(string name, string text) => Kit.Heading(name, text, 26).Inactive();

@@ -42,6 +42,9 @@ public static class Element
         var camera = Camera.Showing(component.Owner);
         if ((component.Get<UiRect>()?.WorldBounds ?? component.Get<Canvas>()?.WorldBounds) is { } area)
         {
+            // A label's rectangle may be of no height or width, leaving the text its own size: it is the text that a driver taps.
+            if (component.Get<Label>()?.WorldBounds is { } text) area = Rect.Enclosing(area.Min, area.Max, text.Min, text.Max);
+
             if (camera is null) throw new InvalidOperationException($"No canvas or camera shows {component.Owner}");
             return OnScreen(camera, new Vector2(area.X, area.Max.Y), new Vector2(area.Max.X, area.Y));
         }

@@ -39,9 +39,11 @@ public abstract class JobRequest(JsonObject? data)
     /// <summary>A parameter of any JSON kind as text; null when it is missing.</summary>
     protected string? Text(string name) => Data[name]?.ToString();
 
-    /// <summary>0 when the parameter is missing or no number.</summary>
+    /// <summary>0 when the parameter is missing or no number. One too large to hold is the largest number of its sign.</summary>
     protected float Number(string name) =>
-        float.TryParse(Text(name), CultureInfo.InvariantCulture, out var number) && float.IsFinite(number) ? number : 0;
+        float.TryParse(Text(name), CultureInfo.InvariantCulture, out var number) && !float.IsNaN(number)
+            ? Math.Clamp(number, float.MinValue, float.MaxValue)
+            : 0;
 
     /// <summary>"true" and "false" in any case mean what they say; any other text but the empty one is true.</summary>
     protected bool Flag(string name) => bool.TryParse(Text(name), out var flag) ? flag : !string.IsNullOrEmpty(Text(name));

@@ -108,6 +108,25 @@ public sealed class PieceTests : IDisposable
     }
 
     [Theory]
+    [InlineData(FAN_DIRECTION.TO_UP, 0, -3, -0.5f, false, -0.5f, 0)]
+    [InlineData(FAN_DIRECTION.TO_RIGHT, -2, 0, 3, true, 0.3f, 3)]
+    public void A_seed_that_waits_in_the_wind_is_blown_from_its_release_by_line_or_tilt(
+        FAN_DIRECTION way, float x, float y, float strength, bool byTilt, float gravity, float speed)
+    {
+        game.Start(new LevelSketch().Seed(0, 0).Fan(x, y, way, strength, reach: 3).Data);
+        Prefs.SetInt(ReferenceBook.COIN, ReferenceBook.TILT_PRICE);
+        game.Run(0.5f);
+        Assert.Equal((1, Vector2.Zero), (game.SeedBody.GravityScale, game.SeedAt));
+
+        if (byTilt) game.Click("TiltBtn");
+        else game.Draw(Dab);
+        game.Step();
+
+        Assert.Equal((gravity, speed), (game.SeedBody.GravityScale, game.SeedBody.Velocity.X));
+        Assert.True(game.SeedBody.Velocity.Y * Math.Sign(gravity) < 0, "it falls the way that the wind says");
+    }
+
+    [Theory]
     [InlineData(3, 2, 3)]
     [InlineData(-3, -15, -4)]
     public void A_conveyor_drags_the_seed_and_lines_along(float speed, float least, float most)

@@ -25,11 +25,13 @@ public sealed class TiltingTests
         using var game = new Playground(() => Prefs.SetInt(ReferenceBook.COIN, 10));
         game.Start(Flat(0, 1).TarvineOn(0, Floor).Data);
         var tilt = SceneSearch.First<TiltingController>()!;
+        Assert.False(tilt.gauge.Owner.IsActive);
         game.Click("TiltBtn");
         game.KeyDown(Key.Left);
 
         Assert.True(game.RunUntilEnded().IsWon);
         game.Run(tilt.timeMax);
         Assert.Equal((0, false, false), (tilt.gauge.Fill, tilt.tiltSign.ActiveSelf, tilt.priceIcon.ActiveSelf));
+        Assert.True(tilt.gauge.Owner.IsActive, "the empty gauge stays on show");
     }
 }

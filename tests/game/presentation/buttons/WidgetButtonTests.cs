@@ -57,6 +57,27 @@ public sealed class WidgetButtonTests : IDisposable
         Assert.Equal((2, true), (shots, button.Require<AudioSource>().IsPlaying));
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_finger_presses_a_sprite_button_only_in_multi_touch_mode_and_the_mouse_in_either(bool multiTouch, int byFinger)
+    {
+        var button = new SpriteButton { targetScale = 1, pressedWaitTime = 0 };
+        var downs = 0;
+        button.ButtonDownEvent += _ => downs++;
+        stage.Show(new SceneObject("Button", stage.Sprite<PlainSprite>("White"), button));
+        SpriteUIManager.Instance.UseMultiTouch = multiTouch;
+
+        SpriteUIManager.Instance.Touches = [new(Phase.Began, 0, stage.Pixel(0))];
+        stage.Step();
+        Assert.Equal(byFinger, downs);
+
+        SpriteUIManager.Instance.Touches = [];
+        stage.Step(2);
+        stage.Press(stage.Pixel(0));
+        Assert.Equal(byFinger + 1, downs);
+    }
+
     [Fact]
     public void A_hit_test_stops_at_the_first_box_unless_it_asks_for_all()
     {

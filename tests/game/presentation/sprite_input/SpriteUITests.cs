@@ -144,6 +144,27 @@ public sealed class SpriteUITests : IDisposable
         Assert.Equal(expected, string.Join(", ", heard));
     }
 
+    [Fact]
+    public void A_finger_that_lands_on_an_item_that_another_has_slid_off_takes_it_over_without_growing_it_twice()
+    {
+        var item = Item("", 100, new SpriteUIItem());
+        SpriteUITouch A(Phase phase, float x) => new(phase, 0, middle + new Vector2(x, 0));
+        SpriteUITouch B(Phase phase) => new(phase, 1, middle);
+        SpriteUITouch[][] frames = [[A(Phase.Began, 0)], [A(Phase.Moved, 200)], [A(Phase.Stationary, 200), B(Phase.Began)]];
+        foreach (var touches in frames)
+        {
+            SpriteUIManager.Instance.Touches = touches;
+            app.Step();
+        }
+        Assert.Equal(new Vector2(100 + 2 * SpriteUIManager.buttonExpandThreshold), item.boxCollider!.Size);
+
+        SpriteUIManager.Instance.Touches = [A(Phase.Stationary, 200), B(Phase.Ended)];
+        app.Step();
+
+        Assert.Equal("down up down up click release", string.Join(' ', heard));
+        Assert.Equal(new Vector2(100), item.boxCollider.Size);
+    }
+
     SpriteUIItem ChildInArea(bool hover)
     {
         var area = Item("area ", 600, new SpriteUIItem { registerPressFromChildren = true });
