@@ -18,16 +18,15 @@ public sealed class EditorTools : Component
         SceneWasReplaced();
     }
 
+    /// <summary>Replaces the scene with a level. A file that is missing, or that holds another level, leaves it empty.</summary>
     public void Load()
     {
-        // A slip in the number must not cost the work in the scene.
-        if (LevelData.Load(levelNumber)?.levelNumber != levelNumber)
+        var held = LevelData.Load(levelNumber)?.levelNumber;
+        Run(() =>
         {
-            editor.notice.Warn($"There is no readable level {levelNumber}.");
-            return;
-        }
-
-        Run(() => Levels.LoadLevelFromLevelFile(levelNumber), $"Loaded level {levelNumber}.");
+            Levels.LoadLevelFromLevelFile(levelNumber);
+            if (held != levelNumber) throw new InvalidDataException($"The file of level {levelNumber} holds level {held}.");
+        }, $"Loaded level {levelNumber}.", afterFailure: " The scene is empty.");
         SceneWasReplaced();
     }
 
@@ -102,7 +101,7 @@ public sealed class EditorTools : Component
         editor.MatchSky();
     }
 
-    void Run(Action operation, string done)
+    void Run(Action operation, string done, string afterFailure = "")
     {
         try
         {
@@ -112,7 +111,7 @@ public sealed class EditorTools : Component
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             Log.Error(failure.Message);
-            editor.notice.Warn(failure.Message);
+            editor.notice.Warn(failure.Message + afterFailure);
         }
     }
 }
