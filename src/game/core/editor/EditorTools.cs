@@ -62,6 +62,7 @@ public sealed class EditorTools : Component
         Field.Whole("To", () => lastRewritten, level => lastRewritten = level),
         Tool("That range", "Rewrite", () => Levels.EditLevels(firstRewritten, lastRewritten),
             () => $"Levels rewritten: {Math.Max(0, lastRewritten - firstRewritten + 1)}."),
+        new Field.Pressed("The game", () => "Start", StartGame),
     ];
 
     protected override void OnStart()
@@ -72,6 +73,12 @@ public sealed class EditorTools : Component
 
     Field.Pressed Tool(string name, string verb, Action operation, Func<string> done) =>
         new(name, () => verb, () => Run(operation, done()));
+
+    /// <summary>
+    /// Leaves the editor for the game, from its splash and with its whole start-up, as a launch would begin it. The run keeps the
+    /// editor's setting, so the keys that are there for working on the game answer in it.
+    /// </summary>
+    static void StartGame() => SceneLoader.Load(SplashScene.Name);
 
     void LogText() => Log.Info(LevelManager.JsonEnterConvert(Levels.GetLevelData(levelNumber)));
 

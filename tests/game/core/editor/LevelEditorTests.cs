@@ -105,6 +105,21 @@ public sealed class LevelEditorTests
     }
 
     [Fact]
+    public void The_editor_starts_the_game_in_which_the_key_A_shows_the_update_popup()
+    {
+        using var editor = new EditorDriver();
+        editor.Click("Files");
+        editor.Click("The game/Value");
+        editor.Click("Paper/Terms");
+        editor.Click("Paper/Start");
+        editor.RunUntil(() => editor.CanClick("Level/Play"));
+        Assert.False(editor.CanClick("UpdateNow"));
+
+        editor.Tap(Key.A);
+        editor.Click("UpdateNow");
+    }
+
+    [Fact]
     public void Every_piece_of_the_game_is_on_the_palette_and_all_its_fields_work()
     {
         using var editor = new EditorDriver();
