@@ -24,7 +24,7 @@ public static class TarvineGame
         RegisterContent();
         Zorvik.Server.SpawnIfEnabled();
 
-        // The editor does without the start-up, which would count as a visit of the player.
+        // The editor does without the start-up, which would count as a visit of the player, until its tool for the game asks for it.
         SceneLoader.Load(Settings.GetBool("Editor") ? EditorScene.Name : SplashScene.Name);
     }
 }

@@ -6,8 +6,15 @@ public static class MainScene
     public const string Name = nameof(Director.SCENE_LIST.FirstScene);
     const float EdgeX = 566, TopY = 208, Pitch = 126;
 
+    /// <summary>Over the screen and its own cover, under the title card of a challenge.</summary>
+    const float IntroCoverDepth = 10.5f;
+
     public static void Build(LoadedScene scene)
     {
+        // Before the screen, so that it starts while the run's first start is not yet marked.
+        var introCover = IntroCover();
+        scene.Add(introCover.Owner);
+
         var screen = new LevelSelectionUIManager { fader = Scenery.Cover(alpha: 1) };
         var canvas = Ui.Canvas("Main").With(screen, Scenery.Meadow(), Residents(), LevelCard.Build(screen), TopBar(screen, out var coins));
         var challenge = ChallengePopup.Build(screen, out var challengeButton);
@@ -26,11 +33,19 @@ public static class MainScene
             challenge,
             CheatSection.Build(screen),
             screen.loadingPanel = LoadingScene.Still(),
-            screen.introPanel = IntroPanel.Build(),
+            screen.introPanel = IntroPanel.Build(introCover),
             screen.fader.Owner,
             screen.quitPopup = Questions.Quit());
         scene.Add(canvas);
         scene.Add(ChallengePopup.TitleCard(screen));
+    }
+
+    /// <summary>A page over the whole screen, clear until the intro's story fades into it, on a camera that goes with it.</summary>
+    static IntroManager IntroCover()
+    {
+        var cover = new IntroManager { fadeScreen = Scenery.Page("FadeScreen").Tinted(Color.White.WithAlpha(0)).Inactive() };
+        cover.ourCamera = Ui.Canvas("IntroCover", IntroCoverDepth).With(cover, cover.fadeScreen).Require<Canvas>();
+        return cover;
     }
 
     /// <summary>From the back to the front.</summary>

@@ -1,6 +1,6 @@
 namespace Tarvine.Workshop;
 
-/// <summary>The terms as each part of the world sees them, before and after the first tick, and the choice of personalised ads.</summary>
+/// <summary>The terms as each part of the world sees them, before the first tick, pressed too soon and after it, and the choice of personalised ads.</summary>
 sealed class ConsentTour : ITour
 {
     public void Run(Album album)
@@ -10,6 +10,9 @@ sealed class ConsentTour : ITour
             using var game = new GameDriver(settings: "Country=" + country);
             game.RunUntil(() => game.CanClick("Paper/Terms"));
             album.Shoot(game, country);
+            game.Click("Paper/Start");
+            album.ShootAfter(0.15f, game, country + "-pressed-too-soon");
+            game.Run(0.5f);
             game.Click("Paper/Terms");
             album.Shoot(game, country + "-ticked");
             if (!Platform.IsEU())

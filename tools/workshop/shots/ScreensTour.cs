@@ -9,6 +9,7 @@ public sealed class ScreensTour : ITour
         album.ShootAfter(2, game, "splash");
         game.AgreeToTerms();
         foreach (var moment in (string[])["pen", "slide", "home"]) album.ShootAfter(0.95f, game, $"intro-{moment}");
+        album.ShootAfter(0.45f, game, "intro-closing");
         game.GoToMainScreen();
         album.Shoot(game, "main");
         game.Click("Settings");

@@ -14,7 +14,8 @@ public sealed class Animation(string name, float duration)
     public string? Next { get; init; }
 
     internal List<(string Path, Action<SceneObject, float> Pose)> Tracks { get; } = [];
-    internal List<(float Time, string Method, object? Argument)> Events { get; } = [];
+    /// <summary>What happens at each moment, given the animator's object.</summary>
+    internal List<(float Time, Action<SceneObject> Send)> Events { get; } = [];
 
     public Animation Move(string path, params (float Time, float X, float Y)[] keys) =>
         Glide(path, [.. keys.Select(key => (key.Time, new Vector2(key.X, key.Y)))],
@@ -48,7 +49,14 @@ public sealed class Animation(string name, float duration)
     /// <summary>Sends a message to the animator's object when the time is reached.</summary>
     public Animation Event(float time, string method, object? argument = null)
     {
-        Events.Add((time, method, argument));
+        Events.Add((time, owner => owner.SendMessage(method, argument)));
+        return this;
+    }
+
+    /// <summary>Calls an operation of any object when the time is reached, for a cue that belongs to something outside the rig.</summary>
+    public Animation Event(float time, Action call)
+    {
+        Events.Add((time, _ => call()));
         return this;
     }
 

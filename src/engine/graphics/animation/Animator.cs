@@ -83,9 +83,9 @@ public sealed class Animator : Component
 
         var (play, since) = (plays, eventsSentUntil);
         eventsSentUntil = StateTime;
-        foreach (var (time, method, argument) in animation.Events)
+        foreach (var (time, send) in animation.Events)
         {
-            if (play == plays && time > since && time <= StateTime) Owner.SendMessage(method, argument);
+            if (play == plays && time > since && time <= StateTime) send(Owner);
         }
 
         if (play != plays || StateTime < animation.Duration) return;

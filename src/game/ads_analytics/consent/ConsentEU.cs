@@ -20,12 +20,11 @@ public sealed class ConsentEU : TermsDialog
 
     public void OnValueChangeTargetingAdsToggle() => RefreshStart();
 
-    protected override bool TryStoreAnswers()
+    protected override void StoreAnswers()
     {
         // The ad networks go by whichever answer is stored last.
         Platform.IsTOSAgreed = true;
         Platform.IsTargetingAdsAgreed = targetingAdsToggle.IsOn;
-        return true;
     }
 
     void RefreshStart() => HighlightStart(termsOfServiceToggle.IsOn && targetingAdsToggle.IsOn);

@@ -17,15 +17,13 @@ public sealed class ConsentKR : TermsDialog
 
     public void OnClickProtectionPolicyToggle() => RefreshStart();
 
-    protected override bool TryStoreAnswers()
-    {
-        if (!protectionPolicyToggle.IsOn)
-            return false;
+    protected override IEnumerable<Toggle> RequiredTicks => [termsOfServiceToggle, protectionPolicyToggle];
 
+    protected override void StoreAnswers()
+    {
         // The platform turns this key into its own at the next look, without an event and without telling the ad networks.
         Prefs.SetInt(nameof(Platform.CONSENT_DEPRECATED.VT_TermsAgree), 1);
         Prefs.Save();
-        return true;
     }
 
     void RefreshStart() => HighlightStart(termsOfServiceToggle.IsOn && protectionPolicyToggle.IsOn);

@@ -14,9 +14,5 @@ public sealed class ConsentWorld : TermsDialog
 
     public void OnValueChangeTermsOfServiceToggle() => HighlightStart(termsOfServiceToggle.IsOn);
 
-    protected override bool TryStoreAnswers()
-    {
-        Platform.IsTOSAgreed = true;
-        return true;
-    }
+    protected override void StoreAnswers() => Platform.IsTOSAgreed = true;
 }

@@ -18,16 +18,15 @@ public sealed class EditorTools : Component
         SceneWasReplaced();
     }
 
+    /// <summary>Replaces the scene with a level. A file that is missing, or that holds another level, leaves it empty.</summary>
     public void Load()
     {
-        // A slip in the number must not cost the work in the scene.
-        if (LevelData.Load(levelNumber)?.levelNumber != levelNumber)
+        var held = LevelData.Load(levelNumber)?.levelNumber;
+        Run(() =>
         {
-            editor.notice.Warn($"There is no readable level {levelNumber}.");
-            return;
-        }
-
-        Run(() => Levels.LoadLevelFromLevelFile(levelNumber), $"Loaded level {levelNumber}.");
+            Levels.LoadLevelFromLevelFile(levelNumber);
+            if (held != levelNumber) throw new InvalidDataException($"The file of level {levelNumber} holds level {held}.");
+        }, $"Loaded level {levelNumber}.", afterFailure: " The scene is empty.");
         SceneWasReplaced();
     }
 
@@ -63,6 +62,7 @@ public sealed class EditorTools : Component
         Field.Whole("To", () => lastRewritten, level => lastRewritten = level),
         Tool("That range", "Rewrite", () => Levels.EditLevels(firstRewritten, lastRewritten),
             () => $"Levels rewritten: {Math.Max(0, lastRewritten - firstRewritten + 1)}."),
+        new Field.Pressed("The game", () => "Start", StartGame),
     ];
 
     protected override void OnStart()
@@ -73,6 +73,12 @@ public sealed class EditorTools : Component
 
     Field.Pressed Tool(string name, string verb, Action operation, Func<string> done) =>
         new(name, () => verb, () => Run(operation, done()));
+
+    /// <summary>
+    /// Leaves the editor for the game, from its splash and with its whole start-up, as a launch would begin it. The run keeps the
+    /// editor's setting, so the keys that are there for working on the game answer in it.
+    /// </summary>
+    static void StartGame() => SceneLoader.Load(SplashScene.Name);
 
     void LogText() => Log.Info(LevelManager.JsonEnterConvert(Levels.GetLevelData(levelNumber)));
 
@@ -102,7 +108,7 @@ public sealed class EditorTools : Component
         editor.MatchSky();
     }
 
-    void Run(Action operation, string done)
+    void Run(Action operation, string done, string afterFailure = "")
     {
         try
         {
@@ -112,7 +118,7 @@ public sealed class EditorTools : Component
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             Log.Error(failure.Message);
-            editor.notice.Warn(failure.Message);
+            editor.notice.Warn(failure.Message + afterFailure);
         }
     }
 }

@@ -5,6 +5,9 @@ public sealed class FadeController : Component
 {
     const float CoverDelay = 0.5f, CoverSeconds = 1;
 
+    /// <summary>How long <see cref="Covering"/> takes, from its start until the cover is opaque.</summary>
+    internal const float CoveringSeconds = CoverDelay + CoverSeconds;
+
     /// <summary>From clear to opaque. The callback comes a frame after that.</summary>
     public void FadeIn(float fadeOutTime, Action? nextEvent = null) => StartRoutine(Fading(0, 1, fadeOutTime, nextEvent));
 

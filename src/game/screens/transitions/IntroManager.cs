@@ -2,10 +2,16 @@ using System.Runtime.CompilerServices;
 
 namespace Tarvine.Game;
 
-/// <summary>Closes a title card that has a camera of its own, for a scene that opens with one.</summary>
+/// <summary>
+/// Closes a title card that has a camera of its own, for a scene that opens with one at the first start of a run. On the main screen
+/// it is the intro's: the story calls <see cref="Fadeout"/> so that the cover is whole as the story ends.
+/// </summary>
 public sealed class IntroManager : Component
 {
     const float CameraDelay = 0.2f;
+
+    /// <summary>From a call of <see cref="Fadeout"/> until the cover is opaque and goes.</summary>
+    public const float ClosingSeconds = FadeController.CoveringSeconds;
 
     static readonly PerRun<StrongBox<IntroManager?>> instance = new();
 

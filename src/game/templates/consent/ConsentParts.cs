@@ -5,6 +5,7 @@ static class ConsentParts
 {
     public const float PaperWidth = 920;
     public const float TextWidth = 800;
+    const string UnreadyFace = "UI/Buttons/Unready";
 
     /// <summary>A titled sheet of paper over a screen that takes no input. The terms lie on a page of their own, undimmed.</summary>
     public static SceneObject Sheet(ConsentDialog dialog, string title, float height, Action? onBack,
@@ -16,7 +17,7 @@ static class ConsentParts
     public static SceneObject Prose(string name, string text, float width, float height, float size) =>
         Ui.Label(name, text, new TextStyle { Size = size, Bold = false, Wraps = true, Align = TextAlign.Left }, Palette.Ink, width, height);
 
-    /// <summary>A tick box and its text; the whole row takes the click.</summary>
+    /// <summary>A tick box and its text; the whole row takes the click, and can shake to show that its tick is wanted.</summary>
     public static SceneObject Agreement(string name, string heading, SceneObject? detail, out Toggle toggle)
     {
         var mark = Kit.Icon("Tick", 56).At(4, 5);
@@ -25,9 +26,19 @@ static class ConsentParts
         var style = new TextStyle { Size = 21, Align = TextAlign.Left };
         var row = Kit.Well(name, TextWidth + 24, detail is null ? 54 : 96).Touchable().With(
             toggle,
+            new Animator { Animations = [Nudge()] },
             Ui.Image("Box", "Rewards/check_box", 48, 48).At(-370, 0).With(mark),
             Ui.Label("Heading", heading, style, Palette.Ink, 720).At(30, detail is null ? 0 : 25));
         return detail is null ? row : row.With(detail.At(30, -15));
+    }
+
+    /// <summary>The row shakes from side to side and settles, while its box swells and shrinks back.</summary>
+    static Animation Nudge()
+    {
+        const float seconds = 0.6f, swing = 14, swell = 0.25f, wiggle = 40;
+        return new Animation(TermsDialog.Nudge, seconds)
+            .Pose("", (row, time) => row.Transform.LocalPosition += new Vector3(swing * (1 - time / seconds) * MathF.Sin(time * wiggle), 0, 0))
+            .Pose("Box", (box, time) => box.Transform.LocalScale *= 1 + swell * MathF.Sin(MathF.PI * time / seconds));
     }
 
     /// <summary>The small print under an agreement's heading.</summary>
@@ -51,11 +62,19 @@ static class ConsentParts
         Link("PrivacyLink", "Privacy Policy", dialog.OnClickPrivacyPolicyLink).At(-20, 0),
         Link("PartnersLink", "Advertising partners", dialog.OnClickAdvertisingNetworksAndTheirPartnersLink).At(240, 0));
 
-    /// <summary>The start button of a terms dialog, wired to it.</summary>
-    public static SceneObject StartButton(TermsDialog dialog)
+    /// <summary>
+    /// The start button of a terms dialog, wired to it. It begins flat and grey, as it looks until the ticks are there, and lights up
+    /// green; <paramref name="plain"/> overrides the flat face where the button may already work before it lights up.
+    /// </summary>
+    public static SceneObject StartButton(TermsDialog dialog, Tone? plain = null)
     {
-        var button = WideButton("Start", "Start playing", Tone.Blue, dialog.OnClickStartPlayingButton);
+        var button = WideButton("Start", "Start playing", plain ?? Tone.Blue, dialog.OnClickStartPlayingButton);
         dialog.startButtonImage = button.Find("Face/Body")!.Require<Image>();
+        if (plain == null)
+        {
+            var unready = dialog.startButtonImage.Sprite = Resources.RequireSprite(UnreadyFace);
+            button.Find("Face/Label")!.Add(new UnreadyCaption { face = dialog.startButtonImage, unready = unready });
+        }
         dialog.buttonSprites = [dialog.startButtonImage.Sprite, Resources.RequireSprite($"UI/Buttons/{Tone.Green}")];
         return button;
     }

@@ -89,7 +89,8 @@ public static class ConsentTemplates
             terms.At(0, 46),
             targeting.At(0, -58),
             SmallPrintLinks(dialog).At(0, -132),
-            StartButton(dialog).At(0, -200));
+            // The terms alone let the player start, before the button lights up: its plain face must not look out of order.
+            StartButton(dialog, plain: Tone.Blue).At(0, -200));
     }
 
     static SceneObject Korea()

@@ -9,11 +9,15 @@ public static class IntroPanel
     const float PenDown = 0.3f, PenUp = 1.05f, Landing = 1.35f, TakeOff = 1.95f, Home = 2.3f, End = 3.5f;
     const float SeedSize = 130, SeedRadius = 46, TarvineHeight = 330, TarvineX = 400;
 
+    /// <summary>The cover goes a few frames after it is whole. It is told that much sooner, so that it goes with the story.</summary>
+    const float CoverLag = 3 / 60f;
+
     static readonly Route slide =
         new([new(-480, 60, 0), new(-340, -80, 0), new(-150, -185, 0), new(20, -200, 0), new(130, -160, 0)], curved: true);
     static readonly Vector2 seedStart = new(-400, 235), belly = new(TarvineX - 9, Scenery.GroundY + 84);
 
-    public static SceneObject Build()
+    /// <param name="cover">Told to close as the story ends.</param>
+    public static SceneObject Build(IntroManager cover)
     {
         var line = PenLooks.Line(0);
         line.Width = 0.2f;
@@ -25,7 +29,8 @@ public static class IntroPanel
             .Show("Waiting", (0, true), (Home, false))
             .Show("Joy", (0, false), (Home, true))
             .Event(Landing, nameof(PlaySoundWithAnimation.PlayDroppingSeedAtIntro))
-            .Event(Home, nameof(PlaySoundWithAnimation.PlayDroppingSeedAtIntro2));
+            .Event(Home, nameof(PlaySoundWithAnimation.PlayDroppingSeedAtIntro2))
+            .Event(End - IntroManager.ClosingSeconds - CoverLag, cover.Fadeout);
 
         var waiting = Scenery.Tarvine(TarvineHeight).At(TarvineX, Scenery.GroundY);
         waiting.Name = "Waiting";

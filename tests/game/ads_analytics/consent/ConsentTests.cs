@@ -7,21 +7,24 @@ public sealed class ConsentTests
     int callbacks;
 
     [Theory]
-    [InlineData("US", "", false)]
-    [InlineData("DE", "Targeting", false)]
-    [InlineData("DE", "Terms Terms", false)]
-    [InlineData("KR", "Terms", false)]
-    [InlineData("KR", "Protection", false)]
-    [InlineData("US", "Terms", true, true)]
-    [InlineData("DE", "Terms", true, false)]
-    [InlineData("DE", "Targeting Terms", true, true)]
-    [InlineData("KR", "Protection Terms", true, true)]
-    public void The_start_button_works_with_the_required_ticks_and_lights_up_with_all(
-        string country, string ticks, bool starts, bool lit = false)
+    [InlineData("US", "", false, "Terms")]
+    [InlineData("DE", "Targeting", false, "Terms")]
+    [InlineData("DE", "Terms Terms", false, "Terms")]
+    [InlineData("KR", "Terms", false, "Protection")]
+    [InlineData("KR", "Protection", false, "Terms")]
+    [InlineData("KR", "", false, "Terms Protection")]
+    [InlineData("US", "Terms", true, "", true)]
+    [InlineData("DE", "Terms", true, "", false)]
+    [InlineData("DE", "Targeting Terms", true, "", true)]
+    [InlineData("KR", "Protection Terms", true, "", true)]
+    public void The_start_button_works_with_the_required_ticks_lights_up_with_all_and_shakes_each_missing_one(
+        string country, string ticks, bool starts, string shaken, bool lit = false)
     {
         using var app = Start("Country=" + country);
         VTConsent.Begin(() => callbacks++);
         var dialog = SceneSearch.First<TermsDialog>()!;
+        var rows = dialog.Owner.GetAllInChildren<Toggle>().Select(toggle => toggle.Owner).ToList();
+        var rest = rows.ConvertAll(row => row.Transform.Position2D);
 
         foreach (var tick in ticks.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             app.Click("Paper/" + tick);
@@ -31,6 +34,14 @@ public sealed class ConsentTests
 
         Assert.Equal((starts ? 1 : 0, starts), (callbacks, Platform.IsTOSAgreed));
         Assert.Equal((!starts, !starts, !starts), (Scene.IsLocked, Input.IsBlocked, dialog.Owner.IsActive));
+        if (starts)
+            return;
+
+        app.Step(3);
+        var moved = rows.Where((row, index) => row.Transform.Position2D != rest[index]).Select(row => row.Name);
+        Assert.Equal(shaken.Split(' '), moved);
+        app.Run(1);
+        Assert.Equal(rest, rows.ConvertAll(row => row.Transform.Position2D));
     }
 
     [Fact]

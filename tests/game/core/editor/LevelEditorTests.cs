@@ -86,9 +86,37 @@ public sealed class LevelEditorTests
         editor.Trace(new(-1, 0.8f), new(-1, 0.8f));
         editor.Tap(Key.Delete);
         Assert.False(sand.IsAlive || GameManager.isReverseGravity);
+    }
 
-        editor.Load(9999);
-        Assert.Equal(2, PlacedPieces.All().Count);
+    [Theory]
+    [InlineData(false, "The file of level 900 is missing or unreadable. The scene is empty.")]
+    [InlineData(true, "The file of level 900 holds level 1. The scene is empty.")]
+    public void A_load_that_finds_no_such_level_empties_the_scene_and_says_why(bool misnumbered, string notice)
+    {
+        using var editor = new EditorDriver();
+        editor.Place("Cast", "Seed", -5, 2);
+        editor.Place("Ground", "Block", 0, -4);
+        if (misnumbered) File.Copy(ProjectFolder.PathOf(LevelManager.JsonFilesPath(1)), ProjectFolder.PathOf(LevelManager.JsonFilesPath(900)));
+
+        editor.Load(900);
+
+        Assert.Empty(PlacedPieces.All());
+        Assert.Equal(notice, editor.Notice);
+    }
+
+    [Fact]
+    public void The_editor_starts_the_game_in_which_the_key_A_shows_the_update_popup()
+    {
+        using var editor = new EditorDriver();
+        editor.Click("Files");
+        editor.Click("The game/Value");
+        editor.Click("Paper/Terms");
+        editor.Click("Paper/Start");
+        editor.RunUntil(() => editor.CanClick("Level/Play"));
+        Assert.False(editor.CanClick("UpdateNow"));
+
+        editor.Tap(Key.A);
+        editor.Click("UpdateNow");
     }
 
     [Fact]

@@ -43,6 +43,31 @@ public sealed class TransitionTests
     }
 
     [Fact]
+    public void The_intro_fades_into_its_own_cover_on_the_first_start_which_then_goes_with_its_camera_and_stays_away_later()
+    {
+        using var game = new GameDriver();
+        game.WaitForScene(MainScene.Name);
+        game.Step();
+        var (intro, screen) = (IntroManager.Instance!, LevelSelectionUIManager.Instance!);
+        var cover = intro.fadeScreen.Require<Renderer>();
+        Assert.Equal((true, 0f), (intro.fadeScreen.ActiveSelf, cover.Alpha));
+
+        game.AgreeToTerms();
+        game.RunUntil(() => !screen.introPanel.ActiveSelf);
+        Assert.True(cover.Alpha > 0.95f, $"The story went under a cover of {cover.Alpha}.");
+        game.RunUntil(() => !intro.fadeScreen.ActiveSelf, seconds: 0.1f);
+        // The screen's own cover is still about whole, so the page does not flicker as the intro's goes.
+        Assert.True(screen.fader.Require<Renderer>().Alpha > 0.95f, $"The page flickered: the screen's own cover was at {screen.fader.Require<Renderer>().Alpha}.");
+        Assert.True(intro.ourCamera.Owner.ActiveSelf);
+        game.Run(0.25f);
+        Assert.False(intro.ourCamera.Owner.ActiveSelf);
+
+        SceneLoader.Load(MainScene.Name);
+        game.Step(2);
+        Assert.False(IntroManager.Instance!.fadeScreen.ActiveSelf);
+    }
+
+    [Fact]
     public void The_loading_screen_types_its_word_and_leaves_after_two_seconds_with_the_level_s_music()
     {
         using var game = new ReturningPlayer(solved: 0);
