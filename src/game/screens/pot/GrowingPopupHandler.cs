@@ -188,13 +188,8 @@ public sealed partial class GrowingPopupHandler : Component
 
         UpdatePrice();
 
-        // Right after a video the next one is still loading, so the coins stand in only until it is there.
-        if (button == adVideoButton && !ScreenAds.VideoIsReady)
-        {
-            ShowOnly(coinUseButton);
-            yield return Wait.Until(() => ScreenAds.VideoIsReady && !areYouSurePanel.ActiveSelf);
-        }
-
+        // With no video to watch, the coins take its place for as long as this offer stands.
+        if (button == adVideoButton && !ScreenAds.VideoIsReady) button = coinUseButton;
         if (button == wateringButton) KeepWater();
         fingerOnWateringBtn.SetActive(IsTutorial);
         fingerOnGetBtn.SetActive(IsTutorial);

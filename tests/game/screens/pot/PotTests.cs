@@ -66,13 +66,33 @@ public sealed class PotTests
         {
             game.Press("ShortenWait");
             game.WatchVideo();
+
+            // The next video is still loading, so the coins stand in until the tab is shown again.
+            Assert.Equal(["SkipWait"], Offers(game));
+            game.Press("PotTab");
         }
+        game.Run(1.1f);
         Assert.Equal(["SkipWait"], Offers(game));
         Assert.StartsWith("01:29:", game.Read("SkipWait/Time"));
 
         game.Press("SkipWait");
         Assert.True(NotEnoughCoinPopupHandler.Instance.panel.IsActive);
         Assert.False(game.IsShown("AreYouSurePanel"));
+    }
+
+    [Fact]
+    public void Without_a_video_the_coins_take_the_place_of_the_video_button_and_keep_it_when_one_loads()
+    {
+        using var game = AtPot(coins: 0, level: 0, hoursAgo: 0.5, videos: false);
+        Assert.Equal(["SkipWait"], Offers(game));
+
+        App.Service<HouseAds>().Failing = false;
+        game.RunUntil(() => ScreenAds.VideoIsReady, seconds: 40);
+        game.Run(2);
+        Assert.Equal(["SkipWait"], Offers(game));
+
+        game.Press("PotTab");
+        Assert.Equal(["ShortenWait"], Offers(game));
     }
 
     [Fact]
