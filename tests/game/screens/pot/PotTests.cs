@@ -111,6 +111,39 @@ public sealed class PotTests
         Assert.Equal(["Water"], Offers(game));
     }
 
+    [Theory]
+    [InlineData(true, 150)]
+    [InlineData(false, 210)]
+    public void While_the_pot_cannot_be_saved_it_is_not_paid_for(bool planting, int coinsAfter)
+    {
+        using var game = planting ? new HomeDriver(coins: 250) : AtPot(coins: 250, level: 1, hoursAgo: 4);
+        if (planting) game.Open("Pot");
+        var full = DataFolder.PathOf(DamageSoak.RecordFiles[0] + ".tmp");
+        File.CreateSymbolicLink(full, "/dev/full");
+
+        Buy();
+        Assert.Equal(250, ReferenceBook.CoinInt);
+        Assert.Equal(planting ? [] : ["SkipWait"], Offers(game));
+        game.ComeBack();
+        Assert.Equal((250, false), (ReferenceBook.CoinInt, planting ? game.Pot.isGrowing : game.Pot.havingWater == 1));
+
+        File.Delete(full);
+        game.Open("Pot");
+        Buy();
+        Assert.Equal((coinsAfter, true), (ReferenceBook.CoinInt, planting ? game.Pot.isGrowing : game.Pot.havingWater == 1));
+
+        void Buy()
+        {
+            if (planting) game.Press("PlantForCoins");
+            else
+            {
+                game.Press("SkipWait");
+                game.Press("AreYouSurePanel/Yes");
+            }
+            game.Run(2);
+        }
+    }
+
     [Fact]
     public void A_wait_that_runs_out_under_the_question_costs_nothing()
     {
