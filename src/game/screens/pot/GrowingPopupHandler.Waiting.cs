@@ -44,8 +44,8 @@ public sealed partial class GrowingPopupHandler
         isAsking = false;
         SoundController.Play(cues => cues.button);
 
-        // The wait may have run out while the player was making up their mind.
-        // The record is written before the coins are taken: a wait that cannot be written off is not paid for.
+        // The wait may have run out while the player was making up their mind. The record is written before the coins are
+        // taken: a wait that cannot be written off is not paid for.
         if (Remaining > TimeSpan.Zero && NotEnoughCoinPopupHandler.CanPay(timePrice) && KeepWater())
             GrowingPopupParentHandler.Instance.UpdateCoin(timePrice);
 
