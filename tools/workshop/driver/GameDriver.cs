@@ -17,4 +17,13 @@ public partial class GameDriver(Action? prepare = null, string settings = "", in
     public void Relaunch(TimeSpan after = default) => Restart(after, TarvineGame.Start);
 
     public void WaitForScene(string name) => RunUntil(() => SceneLoader.Active.Name == name, what: $"the scene is {name}");
+
+    /// <summary>What the player would have if the game were killed now: what is in the data folder, read by another app.</summary>
+    public Belongings OnDisk()
+    {
+        using var reader = new HeadlessApp(new AppOptions { DataFolder = DataFolder });
+        var saved = new Belongings();
+        App.MakeCurrent();
+        return saved;
+    }
 }

@@ -21,6 +21,8 @@ public sealed class PotTour : ITour
         Shoot("video-offer", 1.2f);
         for (var video = 0; video < PotRules.VideosPerStage; video++)
         {
+            // Until the tab is shown again, the coins stand in for the next video, which is still loading.
+            if (video > 0) game.Press("PotTab");
             game.Press("ShortenWait");
             game.WatchVideo();
         }

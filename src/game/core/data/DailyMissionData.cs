@@ -35,4 +35,7 @@ public sealed class DailyMissionData
     public bool IsForToday => missionDate.Date == Time.Now.Date;
 
     public bool IsAllComplete => isWateringCompleted && isSecondMissionComplete && isThirdMissionComplete;
+
+    /// <summary>The coins that a claim pays: the reward, or twice it. A reward never takes coins, however the file was changed.</summary>
+    public int Payout(bool isDouble) => (int)Math.Clamp(reward * (isDouble ? 2L : 1L), 0, int.MaxValue);
 }

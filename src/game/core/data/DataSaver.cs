@@ -13,8 +13,8 @@ public static class DataSaver
     /// <summary>Changes whenever a record is saved or deleted, so that a reader can keep its copy until then.</summary>
     public static int Revision => revision.Value.Value;
 
-    /// <summary>Replaces the record's file atomically; when that fails, the old one stands.</summary>
-    public static void saveData<T>(T record, string dataFileName)
+    /// <summary>Replaces the record's file atomically; when that fails, the old one stands and the answer is false.</summary>
+    public static bool saveData<T>(T record, string dataFileName)
     {
         var name = NameOf(dataFileName);
         var text = Json.Write(record, indent: true);
@@ -24,11 +24,13 @@ public static class DataSaver
             AtomicFile.Write(DataFolder.PathOf(name), Encoding.ASCII.GetBytes(text), durable: !App.Current.Options.IsHeadless);
             DataFolder.KeepSpare(name, text);
             Log.Info($"Saved Data to: {Shown(name)}");
+            return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Failed To PlayerInfo Data to: {Shown(name)}");
             Log.Warning($"Error: {failure.Message}");
+            return false;
         }
     }
 

@@ -25,7 +25,8 @@ public static partial class ReferenceBook
 
     public static readonly IReadOnlyList<Color> obstacle_color = [Color.FromBytes(128, 82, 37)];
 
-    public static int CoinInt => Prefs.GetInt(COIN);
+    /// <summary>The balance. It is never below zero, whatever the preferences hold.</summary>
+    public static int CoinInt => Math.Max(0, Prefs.GetInt(COIN));
 
     public static string CoinString => CoinInt.ToString();
 
@@ -33,10 +34,16 @@ public static partial class ReferenceBook
 
     public static bool IsBeforeRandomSeedEndTime => DateTime.TryParse(Prefs.GetString(RANDOM_SEED_ENDTIME), out var end) && Time.Now < end;
 
+    /// <summary>
+    /// Adds coins, or takes them for a negative amount. Every change to the balance goes through here: it stops at zero and at the
+    /// largest count that can be stored, and never wraps. It does not save.
+    /// </summary>
+    public static void AddCoins(long amount) => Prefs.SetInt(COIN, (int)Math.Clamp(CoinInt + amount, 0, int.MaxValue));
+
     /// <summary>Adds or takes coins, saves, and plays the coin sound. The caller checks that the player can pay.</summary>
     public static void UpdateCoinRecord(int howManyCoins, bool isMinus)
     {
-        Prefs.SetInt(COIN, (int)Math.Clamp(CoinInt + (isMinus ? -1L : 1L) * howManyCoins, int.MinValue, int.MaxValue));
+        AddCoins(isMinus ? -(long)howManyCoins : howManyCoins);
         Prefs.Save();
         SoundController.Play(cues => cues.coinGetting);
     }

@@ -36,7 +36,7 @@ public sealed partial class Director
         if (msg is { item: "coin", amount: not "0" } && int.TryParse(msg.amount, out var coins))
         {
             // A negative amount takes coins back, but no more than there are.
-            coins = Math.Max(coins, -Math.Max(0, ReferenceBook.CoinInt));
+            coins = Math.Max(coins, -ReferenceBook.CoinInt);
 
             // Marked first, so that the mark and the coins reach the disk in one save.
             ControlCenter.MarkUsed(msg);

@@ -35,7 +35,7 @@ public sealed class TiltingController : Component
     /// <summary>Takes the price, and steers the seed until the gauge is empty.</summary>
     public IEnumerable<Wait> FillGauge()
     {
-        Prefs.SetInt(ReferenceBook.COIN, ReferenceBook.CoinInt - ReferenceBook.TILT_PRICE);
+        ReferenceBook.AddCoins(-ReferenceBook.TILT_PRICE);
         tiltSign.SetActive(true);
         for (var spent = 0f; spent < timeMax;)
         {

@@ -55,7 +55,7 @@ public sealed class CoinFlight : Component
     {
         if (paid) return;
         paid = true;
-        Prefs.SetInt(ReferenceBook.COIN, (int)Math.Min((long)ReferenceBook.CoinInt + Amount, int.MaxValue));
+        ReferenceBook.AddCoins(Amount);
         onPaid?.Invoke();
         Prefs.Save();
     }

@@ -107,7 +107,7 @@ public sealed class FreeCoinController : Component
         if (DataSaver.loadData<DailyMissionData>(ReferenceBook.DAILY_MISSION_DATA) is not { isRewardReceived: false } missions) return;
 
         defaultCoinImg?.At(button.Transform.LocalPosition.XY()).SetActive(true);
-        Fly(missions.reward * (isDouble ? 2 : 1), onPaid: () =>
+        Fly(missions.Payout(isDouble), onPaid: () =>
         {
             missions.isRewardReceived = true;
             DataSaver.saveData(missions, ReferenceBook.DAILY_MISSION_DATA);

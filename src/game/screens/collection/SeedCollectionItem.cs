@@ -45,8 +45,9 @@ public sealed class SeedCollectionItem : Component
         if (!Shelf.Characters.Owns(myNum))
         {
             if (!NotEnoughCoinPopupHandler.CanPay(Seed.item_price)) return;
-            ReferenceBook.UpdateCoinRecord(Seed.item_price, isMinus: true);
+            // The seed is saved before its price, so that a game cut off in between has not paid for nothing.
             ReferenceBook.UpdateHavingSeedRecord(myNum);
+            ReferenceBook.UpdateCoinRecord(Seed.item_price, isMinus: true);
             TRELMHelper.logEvent("BuyingSeed", myNum);
         }
         UseSeed(fromBuyBtn: true);

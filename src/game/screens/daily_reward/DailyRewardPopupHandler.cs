@@ -39,9 +39,10 @@ public sealed class DailyRewardPopupHandler : Component
         isTaken = true;
         getBtn.SetTouchable(false);
 
-        // The day is noted first, so that it reaches the disk in the same save as its gift.
-        var gift = DailyGift.Week[Math.Clamp(todayItemNum, 0, DailyGift.Week.Count - 1)];
-        Prefs.SetInt(ReferenceBook.LAST_DAILY_REWARD_NUM, todayItemNum);
+        // The day is noted first, so that it reaches the disk in the same save as its gift. It is the day that was given.
+        var day = Math.Clamp(todayItemNum, 0, DailyGift.Week.Count - 1);
+        var gift = DailyGift.Week[day];
+        Prefs.SetInt(ReferenceBook.LAST_DAILY_REWARD_NUM, day);
         Prefs.SetString(ReferenceBook.LAST_DAILY_REWARD_TIME, Time.Now.ToString("yyyy/MM/dd HH:mm:ss"));
         gift.Give();
         Prefs.Save();

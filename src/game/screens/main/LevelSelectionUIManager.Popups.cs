@@ -103,7 +103,8 @@ public sealed partial class LevelSelectionUIManager
         var lastTime = Prefs.GetString(ReferenceBook.LAST_DAILY_REWARD_TIME, SavedTime.Never);
         if (lastTime == SavedTime.Never) return maxSolvedLevel >= LevelsBeforeDailyReward ? 0 : null;
 
-        var lastDay = Prefs.GetInt(ReferenceBook.LAST_DAILY_REWARD_NUM);
+        // A time of taking means that at least the first day was taken, whatever the day's number says.
+        var lastDay = Math.Max(0, Prefs.GetInt(ReferenceBook.LAST_DAILY_REWARD_NUM));
         var hoursSince = (Time.Now - SavedTime.OrLongAgo(lastTime)).TotalHours;
         return hoursSince > HoursBetweenDailyRewards && lastDay < LastDailyReward ? lastDay + 1 : null;
     }

@@ -70,7 +70,7 @@ public sealed partial class DailyMissionPopupHandler : SeedReelPopup
         levelMissionText.Text = $"Get 3 stars at level {data.thirdMissionLevelNum}";
 
         var hasVideo = coinPartBtns.ActiveSelf && ScreenAds.VideoIsReady;
-        (getCoinText.Text, doubleGetCoinText.Text) = ($"{data.reward}", $"{2 * data.reward}");
+        (getCoinText.Text, doubleGetCoinText.Text) = ($"{data.Payout(isDouble: false)}", $"{data.Payout(isDouble: true)}");
         doubleGetBtn.SetActive(hasVideo);
         (getBtn.Transform.LocalX, doubleGetBtn.Transform.LocalX) = (hasVideo ? GetBesideX : 0, DoubleGetX);
     }

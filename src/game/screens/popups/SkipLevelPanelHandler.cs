@@ -20,10 +20,14 @@ public sealed class SkipLevelPanelHandler : QuestionPopup
     public void Yes()
     {
         if (!TakeAnswer()) return;
-        ReferenceBook.UpdateCoinRecord(Price, isMinus: true);
-        coin.Text = ReferenceBook.CoinString;
+        coin.Text = $"{ReferenceBook.CoinInt - Price}";
         SoundController.Play(cues => cues.popup);
-        Leave(movePart, ParkedY, SlideSeconds, uiManager.UseCoinForSkipLevel);
+        Leave(movePart, ParkedY, SlideSeconds, () =>
+        {
+            // The level is counted first and saved with the price, so that the two reach the disk together.
+            uiManager.UseCoinForSkipLevel();
+            ReferenceBook.UpdateCoinRecord(Price, isMinus: true);
+        });
     }
 
     public void No()
@@ -33,6 +37,6 @@ public sealed class SkipLevelPanelHandler : QuestionPopup
         Leave(movePart, ParkedY, SlideSeconds);
     }
 
-    // The price is saved at the press, so the skip must not be left waiting for the panel to go.
+    // The skip was bought at the press, so a quit must not leave it waiting for the panel to go.
     protected override void OnQuit() => Tweens.Complete(movePart);
 }

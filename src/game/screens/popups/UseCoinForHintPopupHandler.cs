@@ -11,10 +11,12 @@ public sealed class UseCoinForHintPopupHandler : QuestionPopup
     public void YES()
     {
         if (!TakeAnswer()) return;
-        ReferenceBook.UpdateCoinRecord(ReferenceBook.HINT_PRICE, isMinus: true);
-        coinText.Text = ReferenceBook.CoinString;
+
+        // The price is taken when the hint shows, so that a game cut off in between has spent nothing.
+        coinText.Text = $"{ReferenceBook.CoinInt - ReferenceBook.HINT_PRICE}";
         Leave(movePart, ParkedY, 0.7f, () =>
         {
+            ReferenceBook.UpdateCoinRecord(ReferenceBook.HINT_PRICE, isMinus: true);
             GameManager.Instance?.ShowHint();
             GameplayUIManager.Instance?.btnHint.SetActive(false);
         });

@@ -44,12 +44,10 @@ public sealed partial class GrowingPopupHandler
         isAsking = false;
         SoundController.Play(cues => cues.button);
 
-        // The wait may have run out while the player was making up their mind.
-        if (Remaining > TimeSpan.Zero && NotEnoughCoinPopupHandler.CanPay(timePrice))
-        {
+        // The wait may have run out while the player was making up their mind. The record is written before the coins are
+        // taken: a wait that cannot be written off is not paid for.
+        if (Remaining > TimeSpan.Zero && NotEnoughCoinPopupHandler.CanPay(timePrice) && KeepWater())
             GrowingPopupParentHandler.Instance.UpdateCoin(timePrice);
-            KeepWater();
-        }
 
         SlideQuestionAway().OnComplete(() =>
         {
@@ -75,12 +73,19 @@ public sealed partial class GrowingPopupHandler
 
     Tween SlideQuestionAway() => areYouSureMovePart.Slide(ConfirmParkedY, ConfirmSlideTime, Ease.OutQuad);
 
-    /// <summary>Notes for good that this stage's wait is over.</summary>
-    void KeepWater()
+    /// <summary>Notes for good that this stage's wait is over. When the record cannot be written, nothing changes and the answer is false.</summary>
+    bool KeepWater()
     {
-        countdown?.Stop();
+        var before = growingData.havingWater;
         growingData.havingWater = 1;
-        Save();
+        if (!Save())
+        {
+            growingData.havingWater = before;
+            return false;
+        }
+
+        countdown?.Stop();
+        return true;
     }
 
     IEnumerable<Wait> UpdateTimer()

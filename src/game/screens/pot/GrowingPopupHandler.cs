@@ -60,8 +60,13 @@ public sealed partial class GrowingPopupHandler : Component
     {
         SoundController.Play(cues => cues.button);
         if (isWatchingVideo || !NotEnoughCoinPopupHandler.CanPay(PotRules.GoldPotPrice)) return;
+
+        // The pot is written before it is paid for: one that cannot be kept is not sold.
+        var pot = new GrowingData(isGoldPot: true);
+        if (!DataSaver.saveData(pot, ReferenceBook.GROWING_DATA_NAME)) return;
         GrowingPopupParentHandler.Instance.UpdateCoin(PotRules.GoldPotPrice);
-        Plant(isGoldPot: true);
+        growingData = pot;
+        ShowGrowingPot(isNew: true, isAfterWater: false);
     }
 
     /// <summary>Whether the tree is grown.</summary>
@@ -188,13 +193,8 @@ public sealed partial class GrowingPopupHandler : Component
 
         UpdatePrice();
 
-        // Right after a video the next one is still loading, so the coins stand in only until it is there.
-        if (button == adVideoButton && !ScreenAds.VideoIsReady)
-        {
-            ShowOnly(coinUseButton);
-            yield return Wait.Until(() => ScreenAds.VideoIsReady && !areYouSurePanel.ActiveSelf);
-        }
-
+        // With no video to watch, the coins take its place for as long as this offer stands.
+        if (button == adVideoButton && !ScreenAds.VideoIsReady) button = coinUseButton;
         if (button == wateringButton) KeepWater();
         fingerOnWateringBtn.SetActive(IsTutorial);
         fingerOnGetBtn.SetActive(IsTutorial);
@@ -207,5 +207,5 @@ public sealed partial class GrowingPopupHandler : Component
             each.SetActive(each == button);
     }
 
-    void Save() => DataSaver.saveData(growingData, ReferenceBook.GROWING_DATA_NAME);
+    bool Save() => DataSaver.saveData(growingData, ReferenceBook.GROWING_DATA_NAME);
 }

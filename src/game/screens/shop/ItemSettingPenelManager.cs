@@ -187,7 +187,7 @@ public sealed partial class ItemSettingPenelManager : Component
         loadingPanel.SetActive(true);
         After(LoadingTime, TurnOffLoadingPanel);
 
-        Prefs.SetInt(ReferenceBook.COIN, ReferenceBook.CoinInt - ShownItem.item_price);
+        ReferenceBook.AddCoins(-ShownItem.item_price);
         SoundController.Play(cues => cues.coinGetting);
         ShownShelf.Add(ShownIndex);
         UseShownItem();

@@ -36,4 +36,20 @@ public sealed class DailyRewardTests
             return game.CanPress(Get);
         }
     }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(-5)]
+    public void A_negative_day_on_record_counts_as_the_first_day_taken(int lastDay)
+    {
+        using var game = new HomeDriver(solved: 6, prepare: () =>
+        {
+            Prefs.SetString(ReferenceBook.LAST_DAILY_REWARD_TIME, Time.Now.AddHours(-23).ToString("yyyy/MM/dd HH:mm:ss"));
+            Prefs.SetInt(ReferenceBook.LAST_DAILY_REWARD_NUM, lastDay);
+        });
+
+        Assert.Single(SceneSearch.AllNamed("Taken"));
+        game.DoublePress(Get);
+        Assert.Equal((200, 1), (ReferenceBook.CoinInt, Prefs.GetInt(ReferenceBook.LAST_DAILY_REWARD_NUM)));
+    }
 }

@@ -68,6 +68,21 @@ public sealed class HudTests
     }
 
     [Theory]
+    [InlineData(0.3f, false, 500)]
+    [InlineData(1, true, 400)]
+    public void A_hint_is_paid_for_on_disk_only_once_it_shows(float secondsAfterYes, bool shows, int savedCoins)
+    {
+        using var game = new ReturningPlayer(solved: 8, coins: 500, settings: NoAds);
+        game.Enter(9);
+        game.Click("HintBtn");
+        game.Press("HintPopup/Yes");
+        game.Run(secondsAfterYes);
+
+        Assert.Equal(shows, HintShows);
+        Assert.Equal(savedCoins, game.OnDisk().Coins);
+    }
+
+    [Theory]
     [InlineData(8, 20, "", true)]
     [InlineData(8, 30, "", true)]
     [InlineData(8, 10, "", false)]

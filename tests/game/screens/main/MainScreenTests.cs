@@ -55,6 +55,20 @@ public sealed class MainScreenTests
         Assert.Equal((0, 41), (ReferenceBook.CoinInt, Prefs.GetInt(ReferenceBook.MAX_SOLVED_LEVEL)));
     }
 
+    [Theory]
+    [InlineData(0.3f, 100, 40)]
+    [InlineData(1, 0, 41)]
+    public void A_skip_and_its_price_reach_the_disk_together(float secondsAfterYes, int savedCoins, int savedSolved)
+    {
+        using var game = new ReturningPlayer(solved: 40, coins: 100);
+        game.Click("Level/Skip");
+        game.Press("SkipLevelPanel/Yes");
+        game.Run(secondsAfterYes);
+
+        var saved = game.OnDisk();
+        Assert.Equal((savedCoins, savedSolved), (saved.Coins, saved.Solved));
+    }
+
     [Fact]
     public void A_damaged_star_record_counts_no_more_than_three_stars_a_level()
     {

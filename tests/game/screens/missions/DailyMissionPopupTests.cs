@@ -123,6 +123,27 @@ public sealed class DailyMissionPopupTests
         AssertDayIsPaid(game, coins: 130, rewardedDays: 8);
     }
 
+    [Theory]
+    [InlineData(-500, false, "0", 100)]
+    [InlineData(1_500_000_000, true, "2147483647", int.MaxValue)]
+    public void A_reward_out_of_all_reason_neither_takes_coins_nor_wraps_the_balance(int reward, bool isDouble, string shown, int coins)
+    {
+        using var game = RewardWalks.Missions(day =>
+        {
+            RewardWalks.AllDone(day);
+            day.reward = reward;
+            Prefs.SetInt(ReferenceBook.COIN, 100);
+        }, rewardedDays: 7);
+        game.Run(1);
+        var popup = SceneSearch.First<DailyMissionPopupHandler>()!;
+        Assert.Equal(shown, (isDouble ? popup.doubleGetCoinText : popup.getCoinText).Text);
+
+        game.DoublePress(isDouble ? GetDouble : Get);
+        if (isDouble) game.WatchVideo();
+        game.RunUntil(() => game.CanClick("Level/Play"));
+        AssertDayIsPaid(game, coins, rewardedDays: 8);
+    }
+
     static void AssertDayIsPaid(GameDriver game, int coins, int rewardedDays)
     {
         Assert.Equal((coins, rewardedDays, false), (ReferenceBook.CoinInt, RewardedDays, game.CanClick("MissionBtn")));

@@ -66,13 +66,33 @@ public sealed class PotTests
         {
             game.Press("ShortenWait");
             game.WatchVideo();
+
+            // The next video is still loading, so the coins stand in until the tab is shown again.
+            Assert.Equal(["SkipWait"], Offers(game));
+            game.Press("PotTab");
         }
+        game.Run(1.1f);
         Assert.Equal(["SkipWait"], Offers(game));
         Assert.StartsWith("01:29:", game.Read("SkipWait/Time"));
 
         game.Press("SkipWait");
         Assert.True(NotEnoughCoinPopupHandler.Instance.panel.IsActive);
         Assert.False(game.IsShown("AreYouSurePanel"));
+    }
+
+    [Fact]
+    public void Without_a_video_the_coins_take_the_place_of_the_video_button_and_keep_it_when_one_loads()
+    {
+        using var game = AtPot(coins: 0, level: 0, hoursAgo: 0.5, videos: false);
+        Assert.Equal(["SkipWait"], Offers(game));
+
+        App.Service<HouseAds>().Failing = false;
+        game.RunUntil(() => ScreenAds.VideoIsReady, seconds: 40);
+        game.Run(2);
+        Assert.Equal(["SkipWait"], Offers(game));
+
+        game.Press("PotTab");
+        Assert.Equal(["ShortenWait"], Offers(game));
     }
 
     [Fact]
@@ -89,6 +109,39 @@ public sealed class PotTests
         game.Open("Pot");
         Assert.Equal(160, ReferenceBook.CoinInt);
         Assert.Equal(["Water"], Offers(game));
+    }
+
+    [Theory]
+    [InlineData(true, 150)]
+    [InlineData(false, 210)]
+    public void While_the_pot_cannot_be_saved_it_is_not_paid_for(bool planting, int coinsAfter)
+    {
+        using var game = planting ? new HomeDriver(coins: 250) : AtPot(coins: 250, level: 1, hoursAgo: 4);
+        if (planting) game.Open("Pot");
+        var full = DataFolder.PathOf(DamageSoak.RecordFiles[0] + ".tmp");
+        File.CreateSymbolicLink(full, "/dev/full");
+
+        Buy();
+        Assert.Equal(250, ReferenceBook.CoinInt);
+        Assert.Equal(planting ? [] : ["SkipWait"], Offers(game));
+        game.ComeBack();
+        Assert.Equal((250, false), (ReferenceBook.CoinInt, planting ? game.Pot.isGrowing : game.Pot.havingWater == 1));
+
+        File.Delete(full);
+        game.Open("Pot");
+        Buy();
+        Assert.Equal((coinsAfter, true), (ReferenceBook.CoinInt, planting ? game.Pot.isGrowing : game.Pot.havingWater == 1));
+
+        void Buy()
+        {
+            if (planting) game.Press("PlantForCoins");
+            else
+            {
+                game.Press("SkipWait");
+                game.Press("AreYouSurePanel/Yes");
+            }
+            game.Run(2);
+        }
     }
 
     [Fact]
