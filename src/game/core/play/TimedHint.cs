@@ -13,7 +13,10 @@ public sealed class TimedHint : Component
     /// <summary>Seconds at the end of the stroke before the moment, and of the sign after it.</summary>
     const float Hold = 1.6f, Sign = 0.9f;
 
-    const float Lift = 0.5f, SignHeight = 0.75f, TopOfView = 3.9f;
+    /// <summary>Where the sign still stands wholly in view, and clear of the buttons at the top.</summary>
+    const float SignReach = 7.4f, TopOfView = 3.9f;
+
+    const float Lift = 0.5f, SignHeight = 0.75f;
 
     public SceneObject finger = null!, ring = null!, sign = null!;
 
@@ -77,7 +80,7 @@ public sealed class TimedHint : Component
 
         sign.SetActive(since >= 0);
         var above = stroke[^1].Y + SignHeight < TopOfView;
-        sign.Transform.Position = (stroke[^1] + new Vector2(0, above ? SignHeight : -SignHeight)).WithZ();
+        sign.Transform.Position = new Vector3(Math.Clamp(stroke[^1].X, -SignReach, SignReach), stroke[^1].Y + (above ? SignHeight : -SignHeight), 0);
         sign.Transform.LocalScale = new Vector3(since < 0 ? 1 : Ease.OutBack.At(Math.Min(1, since / (Sign / 3))));
     }
 
