@@ -21,7 +21,7 @@ public sealed class HintWatcher
         var twin = game.Twin;
         game.RunUntil(() => twin.CanDraw);
         game.Press("HintBtn");
-        // The popup slides in by the wall clock, which the twin outruns.
+        // The window's popup may not have come to rest yet when the twin's has.
         game.Run(1);
         game.Press("HintPopup/Yes");
         twin.RunUntil(() => twin.CanDraw && SceneSearch.First<TimedHint>() is { Moment: not null });
