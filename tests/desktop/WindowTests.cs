@@ -37,6 +37,22 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_timed_level_is_won_in_the_window_by_drawing_what_its_hint_shows_and_letting_go_when_it_says()
+    {
+        var coins = () =>
+        {
+            Prefs.SetInt(ReferenceBook.COIN, 500);
+            LevelDriver.DeclineTrials();
+        };
+        using var game = new TwinnedGame(coins, level: 66, settings: "Ads:Fail=true");
+        new HintWatcher(game).Follow();
+
+        for (var deadline = DateTime.UtcNow + patience; !game.SavedPrefs.Contains("LevelsSolved"); Thread.Sleep(200))
+            Assert.True(DateTime.UtcNow < deadline && !game.Game.Process.HasExited, $"Level 66 is still not won\n{game.Game.Errors}");
+        Assert.Equal(0, game.Game.Quit());
+    }
+
+    [Fact]
     public void Without_a_display_it_says_so_in_one_line()
     {
         using var game = new GameProcess(display: null, folder);

@@ -16,6 +16,29 @@ public sealed class CampaignTests
     }
 
     [Fact]
+    public void Every_timed_level_is_won_by_letting_go_a_little_after_its_hint_says_so_whenever_it_was_asked_for()
+    {
+        const float Reaction = 0.2f;
+        var jobs = levels.Where(entry => entry.Solution.Timed).SelectMany(entry => new[] { (entry, AskedAt: 0.5f), (entry, AskedAt: 9f) }).ToList();
+        var faults = crew.Map(jobs, (game, job) =>
+        {
+            var (entry, askedAt) = job;
+            game.Start(entry.Number);
+            game.Run(askedAt);
+            game.Manager.ShowHint();
+            if (SceneSearch.First<TimedHint>() is not { } hint) return $"Level {entry.Number} does not show when to let go";
+            game.TraceAndHold(entry.Solution.Stroke, new Hand(Speed: 6));
+            if (!game.TryRunUntil(() => hint.SaysLetGo, seconds: 60)) return $"Level {entry.Number} never says let go";
+            game.Run(Reaction);
+            game.Release();
+            return game.RunUntilEnded() is { IsPerfect: false } run ? $"Level {entry.Number}, hint asked for at {askedAt} s: {run}" : null;
+        });
+
+        Assert.NotEmpty(jobs);
+        Assert.Empty(faults.OfType<string>());
+    }
+
+    [Fact]
     public void The_campaign_is_varied_and_gives_every_piece_its_share()
     {
         var needs = crew.Map(levels, (game, entry) => Mechanics.ThatMatter(game, entry.Level, entry.Solution));

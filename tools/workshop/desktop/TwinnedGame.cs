@@ -15,7 +15,8 @@ public sealed class TwinnedGame : IDisposable
 
     /// <param name="prepare">Stores preferences, beside the agreement to the terms.</param>
     /// <param name="level">The level to go straight into, if any.</param>
-    public TwinnedGame(Action? prepare = null, int? level = null)
+    /// <param name="settings">"Key=Value" pairs for both, separated by blanks.</param>
+    public TwinnedGame(Action? prepare = null, int? level = null, string settings = "")
     {
         Twin = new GameDriver(() =>
         {
@@ -23,10 +24,11 @@ public sealed class TwinnedGame : IDisposable
             prepare?.Invoke();
             Prefs.Save();
             File.Copy(DataFolder.PathOf(Prefs.FileName), Path.Combine(folder, Prefs.FileName));
-        }, level == null ? "" : $"Level={level}");
+        }, $"{(level == null ? "" : $"Level={level}")} {settings}");
 
         sinceLaunch = Stopwatch.StartNew();
-        Game = new GameProcess(Display, folder, $"--set Window:PrintFrames=true {(level == null ? "" : $"--level {level}")}", onOutput: Record);
+        var switches = string.Concat(settings.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(pair => $" --set {pair}"));
+        Game = new GameProcess(Display, folder, $"--set Window:PrintFrames=true{switches} {(level == null ? "" : $"--level {level}")}", onOutput: Record);
     }
 
     public VirtualDisplay Display { get; } = new();

@@ -25,9 +25,18 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Presses on the first point, moves through the rest, and lets go.</summary>
     public void Drag(IReadOnlyList<Vector2> points, float secondsPerPoint = 0.02f)
     {
-        var moves = points.Select(point => $"mousemove {point.X:0} {point.Y:0} sleep {secondsPerPoint}").ToList();
-        Do($"{moves[0]} mousedown 1 sleep {Math.Max(secondsPerPoint, 0.05f)} {string.Join(' ', moves)} mouseup 1");
+        Hold(points, secondsPerPoint);
+        LetGo();
     }
+
+    /// <summary>Presses on the first point and moves through the rest, without letting go.</summary>
+    public void Hold(IReadOnlyList<Vector2> points, float secondsPerPoint = 0.02f)
+    {
+        var moves = points.Select(point => $"mousemove {point.X:0} {point.Y:0} sleep {secondsPerPoint}").ToList();
+        Do($"{moves[0]} mousedown 1 sleep {Math.Max(secondsPerPoint, 0.05f)} {string.Join(' ', moves)}");
+    }
+
+    public void LetGo() => Do("mouseup 1");
 
     /// <summary>Runs xdotool commands and answers what they print.</summary>
     public string Do(string commands)

@@ -10,6 +10,9 @@ public class LevelDriver : GameDriver
     const int FramesAtRest = 45;
     const float RestingSpeed = 0.02f, RestingSpin = 1;
 
+    /// <summary>Seconds that a traced stroke is held before it is let go at a moment.</summary>
+    const float LetGoLeeway = 0.2f;
+
     /// <param name="prepare">Runs before the launch, to store preferences.</param>
     public LevelDriver(Action? prepare = null, string settings = "", int width = 1280, int height = 720)
         : base(DeclineTrials + prepare, settings, width, height)
@@ -59,9 +62,29 @@ public class LevelDriver : GameDriver
     /// <summary>Presses, traces a stroke that is given in world units, and lets go.</summary>
     public void Draw(IReadOnlyList<Vector2> stroke, Hand? hand = null)
     {
+        TraceAndHold(stroke, hand);
+        Release();
+    }
+
+    /// <summary>Presses and traces a stroke that is given in world units, and keeps the finger down at its end.</summary>
+    public void TraceAndHold(IReadOnlyList<Vector2> stroke, Hand? hand = null)
+    {
         hand ??= Hand.Steady;
         Run(hand.Delay);
-        Drag(hand.Trace(stroke).ConvertAll(OnScreen));
+        var frames = hand.Trace(stroke).ConvertAll(OnScreen);
+        Press(frames[0]);
+        frames.ForEach(MoveTo);
+    }
+
+    /// <summary>Traces a stroke and lets go of it when the level has run for some seconds. The level must not have run that long yet.</summary>
+    public void DrawAndLetGoAt(float moment, IReadOnlyList<Vector2> stroke, Hand? hand = null)
+    {
+        hand ??= Hand.Steady;
+        Run(Math.Max(0, moment - Manager.SinceBuilt - Strokes.Length(stroke) / hand.Speed - LetGoLeeway));
+        TraceAndHold(stroke, hand with { Delay = 0 });
+        if (Manager.SinceBuilt > moment) throw new InvalidOperationException($"The stroke was still being traced {moment:0.00} s into the level.");
+        RunUntil(() => Manager.SinceBuilt >= moment);
+        Release();
     }
 
     public Vector2 OnScreen(Vector2 worldPoint)

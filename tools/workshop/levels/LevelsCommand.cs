@@ -14,7 +14,7 @@ public static class LevelsCommand
 
     static readonly Argument<DirectoryInfo> folder = new("dir") { Description = "Where the contact sheets go." };
 
-    public static Command Create() => new("levels", "Makes and checks the levels.") { threads, Opening(), Try(), Build(), Check(), Sheet() };
+    public static Command Create() => new("levels", "Makes and checks the levels.") { threads, Opening(), Try(), Build(), Check(), Hints(), Sheet() };
 
     static Crew CrewOf(ParseResult given) => new(given.GetValue(threads), Console.IsErrorRedirected ? null : Console.Error);
 
@@ -45,6 +45,27 @@ public static class LevelsCommand
             var numbers = Campaign.Numbers.Where(number => number >= given.GetValue(from) && number <= given.GetValue(to)).ToList();
             if (numbers.Count == 0) Console.Error.WriteLine("There are no levels in that range.");
             return numbers.Count > 0 && CampaignCheck.Run(numbers, CrewOf(given)) ? 0 : 1;
+        });
+        return command;
+    }
+
+    static Command Hints()
+    {
+        var command = new Command("hints", "Finds again when to let go on the stored timed levels, and writes it into their hints.");
+        command.SetAction(given =>
+        {
+            var timed = Campaign.Numbers.Select(Campaign.Load).Where(entry => entry.Solution.Timed).ToList();
+            CrewOf(given).Map(timed, (game, entry) =>
+            {
+                LetGoMoments.Fill(game, entry.Level, entry.Solution);
+                return entry;
+            }, "Timing");
+            foreach (var (level, hint) in timed.Select(entry => (entry.Level, entry.Level.hintData)))
+            {
+                LevelFiles.SaveLevel(level);
+                var every = hint.letGoEvery > 0 ? $", every {hint.letGoEvery:0.###} s" : "";
+                Console.WriteLine($"{level.levelNumber,5}  let go at {string.Join(", ", hint.letGo)} s{every}");
+            }
         });
         return command;
     }

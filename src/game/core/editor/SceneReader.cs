@@ -70,6 +70,9 @@ static class SceneReader
         position = hint.Transform.Position2D,
         rotation = Angles.ToQuaternion(hint.Transform.Rotation),
         scale = hint.Transform.LocalScale.XY(),
+        stroke = [.. hint.Get<HintTiming>()?.stroke ?? []],
+        letGo = [.. hint.Get<HintTiming>()?.letGo ?? []],
+        letGoEvery = hint.Get<HintTiming>()?.letGoEvery ?? 0,
     };
 
     static FanData Fan(FanController fan) => new()

@@ -37,6 +37,8 @@ public sealed partial class GameManager : Component
     // Portals and the Tarvine hold the seed still too, and a line let go meanwhile must not drop it.
     bool seedReleased;
 
+    double builtAt;
+
     public enum Mode { LevelEditorMode, GameplayMode }
 
     public GameState GameState
@@ -52,6 +54,9 @@ public sealed partial class GameManager : Component
 
     bool HasEnded => gameOver || win;
 
+    /// <summary>Game seconds since the level was built, when its moving pieces set off.</summary>
+    public float SinceBuilt => (float)(Time.Elapsed - builtAt);
+
     public void CreateLevel(LevelData levelData)
     {
         if (!ReferenceBook.isAdFree)
@@ -60,7 +65,7 @@ public sealed partial class GameManager : Component
             else Context.AdManager?.HideBanner();
         }
 
-        (isOnGaming, drawing, starCount) = (false, false, 0);
+        (isOnGaming, drawing, starCount, builtAt) = (false, false, 0, Time.Elapsed);
         seed = LevelBuilder.Build(levelData).Seed;
         HoldSeed(seed);
 
@@ -123,11 +128,19 @@ public sealed partial class GameManager : Component
 
     public void SendEndStageEvent(bool isWin, int starCount) => TRELMHelper.endStageEvent(isWin, starCount, 0);
 
-    /// <summary>Shows the level's hint picture, and lets the player draw again a moment later.</summary>
+    /// <summary>
+    /// Shows the level's hint picture, and lets the player draw again a moment later. Where the moment of letting go matters, a finger
+    /// shows it too.
+    /// </summary>
     public void ShowHint()
     {
         hintTemp?.Destroy();
         hintTemp = LevelBuilder.BuildHint(levelData.hintData, hintTemplate);
+        if (levelData.hintData.IsTimed)
+        {
+            var timed = Resources.Template(PiecePaths.TimedHint)!.Spawn(Vector3.Zero, parent: hintTemp);
+            timed.Require<TimedHint>().Play(levelData.hintData, () => SinceBuilt);
+        }
         SceneSearch.FirstTagged(Tags.Line)?.Destroy();
         StartRoutine(ChangeHintFlag());
     }

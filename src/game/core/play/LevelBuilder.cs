@@ -134,6 +134,7 @@ public static class LevelBuilder
     {
         var hint = Place(template.Build(), record.position, record.rotation, record.scale.WithZ());
         hint.Require<SpriteRenderer>().Sprite = Resources.Sprite(PiecePaths.Hint(record.spriteId));
+        if (record.IsTimed) hint.Add(new HintTiming { stroke = [.. record.stroke], letGo = [.. record.letGo], letGoEvery = record.letGoEvery });
         return hint.Spawn();
     }
 

@@ -9,6 +9,7 @@ public static class PiecePaths
     public const string Fan = "Obstacles/Fan";
     public const string Portal = "Obstacles/Portal";
     public const string FingerGuide = "Etc/FingerGuide";
+    public const string TimedHint = "Etc/TimedHint";
     public const string WrongLine = "Etc/WrongLine";
 
     public static string Obstacle(string id) => $"Obstacles/{id.Trim()}";

@@ -1,8 +1,10 @@
 namespace Tarvine.Game;
 
-/// <summary>What goes with drawing: the lines, the pen, the no-drawing sign, the hint and the tutorial's finger.</summary>
+/// <summary>What goes with drawing: the lines, the pen, the no-drawing sign, the hint with its finger, and the tutorial's finger.</summary>
 static class DrawingTemplates
 {
+    static readonly Vector2 FingerTip = new(0.21f, 0.95f);
+
     public static Template Hint { get; } =
         new("Hint", () => new SceneObject("Hint", new SpriteRenderer { SortingLayer = Planes.Lines, Order = -1 }).Tagged(Tags.Hint));
 
@@ -15,7 +17,27 @@ static class DrawingTemplates
     {
         Resources.RegisterTemplate(PiecePaths.WrongLine, NoDrawingSign);
         Resources.RegisterTemplate(PiecePaths.FingerGuide, () => new SceneObject("FingerGuide",
-            new SpriteRenderer("Etc/finger") { Pivot = new Vector2(0.21f, 0.95f), SortingLayer = Planes.Pointers }, new FingerGuide()));
+            new SpriteRenderer("Etc/finger") { Pivot = FingerTip, SortingLayer = Planes.Pointers }, new FingerGuide()));
+        Resources.RegisterTemplate(PiecePaths.TimedHint, TimedHint);
+    }
+
+    static SceneObject TimedHint()
+    {
+        const float RingRadius = 0.8f;
+        var circle = Enumerable.Range(0, 48).Select(i => Angles.Direction(i * 7.5f) * RingRadius).ToList();
+        ShapeRenderer Ring(Color color, float width, int order) =>
+            new() { Points = circle, Fill = Color.Clear, OutlineColor = color, OutlineWidth = width, SortingLayer = Planes.Pointers, Order = order };
+
+        var style = new TextStyle { Size = 0.7f, OutlineWidth = 0.12f, OutlineColor = Palette.Ink, Shadow = 0.05f };
+        var sign = Ui.Label("LetGo", "Let go!", style, Color.White);
+        (sign.Require<Label>().SortingLayer, sign.Require<Label>().Order) = (Planes.Pointers, 4);
+        var hint = new TimedHint
+        {
+            finger = new SceneObject("Finger", new SpriteRenderer("Etc/finger") { Pivot = FingerTip, SortingLayer = Planes.Pointers, Order = 3 }),
+            ring = new SceneObject("Ring", Ring(Palette.Ink, 0.2f, 1), new Opacity()).With(new SceneObject("Gold", Ring(Palette.Gold, 0.11f, 2))),
+            sign = sign,
+        };
+        return new SceneObject("TimedHint", hint).With(hint.ring, hint.sign, hint.finger);
     }
 
     public static SceneObject Pen(Camera camera) =>

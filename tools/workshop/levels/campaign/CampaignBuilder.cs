@@ -27,6 +27,11 @@ public static class CampaignBuilder
             Console.WriteLine($"{number,5}  {candidate.Find,-36} hardness {candidate.Hardness:0.0}");
         }
 
+        crew.Map(levels, (game, entry) =>
+        {
+            LetGoMoments.Fill(game, entry.Level, entry.Solution);
+            return entry;
+        }, "Timing");
         levels.ForEach(entry => LevelFiles.Save(entry.Level, entry.Solution));
         crew.Map(levels, (game, entry) => LevelFiles.SaveThumbnail(game, entry.Level), "Drawing");
         return true;

@@ -6,12 +6,17 @@ public static class LevelLimits
     /// <summary>Far beyond any place, size, speed or time that a level has a use for.</summary>
     const float Largest = 10_000;
     const float MostWindParticles = 1000;
+    const int MostStrokePoints = 1000, MostMoments = 1000;
 
     /// <summary>No entry is missing from its lists, and none of its numbers is absurd.</summary>
     public static bool IsSound(this LevelData level) =>
         Fit(level.seedPosition, level.tarvinePosition, level.star_A_Position, level.star_B_Position, level.star_C_Position)
-        && Fit(level.hintData.position, level.hintData.scale) && Fit(level.hintData.rotation)
+        && IsSound(level.hintData)
         && level.listObstacleData.All(IsSound) && level.fanData.All(IsSound) && level.portalData.All(IsSound) && level.grassData.All(IsSound);
+
+    static bool IsSound(HintData hint) => Fit(hint.position, hint.scale) && Fit(hint.rotation)
+        && hint.stroke.Count <= MostStrokePoints && hint.stroke.All(point => Fit(point))
+        && hint.letGo.Count <= MostMoments && hint.letGo.All(moment => Fit(moment)) && Fit(hint.letGoEvery) && hint.letGoEvery >= 0;
 
     static bool IsSound(ObstacleData? piece) => piece != null
         && Fit(piece.position, piece.scale) && Fit(piece.endPosition) && Fit(piece.rotation)
