@@ -24,6 +24,8 @@ sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
         SDL_UpdateWindowSurface(window);
     }
 
+    public SKImage? Snapshot() => surface?.Snapshot();
+
     public void Dispose()
     {
         surface?.Dispose();

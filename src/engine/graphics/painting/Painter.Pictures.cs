@@ -70,7 +70,7 @@ public sealed partial class Painter
     /// <summary>Lays pixels on the surface one for one, at a distance from its top left corner.</summary>
     internal void Copy(SKImage image, float left = 0, float top = 0, SKPaint? tinted = null)
     {
-        canvas.ResetMatrix();
+        canvas.SetMatrix(SKMatrix.CreateTranslation(-origin.X, -origin.Y));
         canvas.DrawImage(image, left, top, SKSamplingOptions.Default, tinted);
         Matrix = matrix;
     }
