@@ -13,6 +13,7 @@ sealed unsafe class DesktopGame : IDisposable
     readonly PlayerInput input = new();
     readonly FramePacer pacer = new();
     bool closed;
+    int pictures;
 
     /// <exception cref="LaunchException">There is no display, or no resource folder.</exception>
     public DesktopGame(Launch launch)
@@ -119,7 +120,14 @@ sealed unsafe class DesktopGame : IDisposable
             App.Step();
         }
         window.Show(Stage.Draw);
-        if (Settings.GetBool("Window:PrintFrames"))
-            Console.WriteLine($"{Time.Frame} {Stopwatch.GetElapsedTime(began).TotalMilliseconds:0.00}");
+        if (Settings.GetBool("Window:PrintFrames")) PrintFrame(Stopwatch.GetElapsedTime(began));
+    }
+
+    /// <summary>The frame and its time; now and then also the time to show a picture that is already drawn, which is the least a frame costs.</summary>
+    void PrintFrame(TimeSpan took)
+    {
+        const int picturesBetweenFloors = 2 * Time.FramesPerSecond;
+        var floor = ++pictures % picturesBetweenFloors == 0 ? window.TimeToShowAgain() : null;
+        Console.WriteLine($"{Time.Frame} {took.TotalMilliseconds:0.00}{(floor is { } least ? $" {least:0.00}" : "")}");
     }
 }

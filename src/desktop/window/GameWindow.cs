@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -35,6 +36,9 @@ sealed unsafe class GameWindow : IDisposable
         else
         {
             if (handle != null) SDL_DestroyWindow(handle);
+
+            // SDL would hand the pixels to OpenGL to show them, which without a graphics card costs more than drawing them.
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             handle = Create(width, height, 0);
             surface = handle != null
                 ? new RasterSurface(handle)
@@ -60,6 +64,22 @@ sealed unsafe class GameWindow : IDisposable
     public Vector2 ToScreen(float x, float y) => new Vector2(x, -y) * SDL_GetWindowPixelDensity(handle) + new Vector2(0, PixelSize.Height);
 
     public void Show(Action<SKCanvas> draw) => surface.Show(PixelSize.Width, PixelSize.Height, draw);
+
+    /// <summary>
+    /// The least that showing a picture costs here: the shortest of a few showings of the last picture again, already drawn, in
+    /// milliseconds. Null before the first picture.
+    /// </summary>
+    public double? TimeToShowAgain()
+    {
+        using var shown = surface.Snapshot();
+        if (shown == null) return null;
+        return Enumerable.Range(0, 3).Min(_ =>
+        {
+            var began = Stopwatch.GetTimestamp();
+            Show(canvas => canvas.DrawImage(shown, 0, 0, SKSamplingOptions.Default));
+            return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        });
+    }
 
     public void ShowIcon(Sprite icon)
     {

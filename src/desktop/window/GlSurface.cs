@@ -61,6 +61,8 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
         skia.PurgeUnusedResources(MillisecondsKept);
     }
 
+    public SKImage? Snapshot() => surface?.Snapshot();
+
     public void Dispose()
     {
         ReleaseTarget();

@@ -9,4 +9,7 @@ interface IWindowSurface : IDisposable
     string Device => "";
 
     void Show(int width, int height, Action<SKCanvas> draw);
+
+    /// <summary>The picture shown last; null before the first.</summary>
+    SKImage? Snapshot();
 }

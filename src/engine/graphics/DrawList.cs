@@ -43,17 +43,13 @@ sealed class DrawList : IDisposable
 
     public void Draw(Painter painter, Matrix3x2 view)
     {
-        for (var rest = CollectionsMarshal.AsSpan(Items); !rest.IsEmpty;)
+        var items = CollectionsMarshal.AsSpan(Items);
+        if (painter.StillPicture is { } still)
         {
-            var (layer, count) = (rest[0].Renderer.SortingLayer, 1);
-            if (layer.IsStill && painter.StillPicture is { } still)
-            {
-                while (count < rest.Length && rest[count].Renderer.SortingLayer == layer) count++;
-                still.Draw(rest[..count], painter, view);
-            }
-            else rest[0].Draw(painter, view);
-            rest = rest[count..];
+            still.Draw(items, painter, view);
+            return;
         }
+        foreach (var item in items) item.Draw(painter, view);
     }
 
     public void Dispose()

@@ -20,18 +20,18 @@ public static class Stage
         stage.Pictures = stage.Scene == SceneLoader.Active ? stage.Pictures + 1 : 0;
         stage.Scene = SceneLoader.Active;
         using var allowance = RasterCache.Current.Allow(stage.Pictures < PatientPictures ? null : rasterAllowance);
-        Draw(stage.Painter.Begin(canvas, Screen.Size));
+        Draw(stage.Painter.Begin(canvas, Screen.Size), stage.StillPictures);
     }
 
     /// <summary>A picture of the screen as it is now.</summary>
     public static Texture Capture()
     {
         var picture = new Texture(Screen.Width, Screen.Height);
-        picture.Paint(Draw);
+        picture.Paint(painter => Draw(painter, stillPictures: null));
         return picture;
     }
 
-    static void Draw(Painter painter)
+    static void Draw(Painter painter, StillPictures? stillPictures)
     {
         painter.Clear(Color.Black);
         var cameras = Camera.All;
@@ -41,8 +41,12 @@ public static class Stage
         }
         for (var i = 0; i < cameras.Count; i++)
         {
-            if (cameras[i].Target == null) cameras[i].Draw(painter);
+            if (cameras[i].Target != null) continue;
+            painter.StillPicture = stillPictures?.Of(cameras[i]);
+            cameras[i].Draw(painter);
         }
+        painter.StillPicture = null;
+        stillPictures?.DropUnused();
         foreach (var scene in SceneLoader.Scenes)
         {
             foreach (var root in scene.RootList) DrawOverlays(root, painter);
@@ -67,10 +71,15 @@ public static class Stage
 
     sealed class State : IDisposable
     {
-        public readonly Painter Painter = new() { StillPicture = new StillPicture() };
+        public readonly Painter Painter = new();
+        public readonly StillPictures StillPictures = new();
         public LoadedScene? Scene;
         public int Pictures;
 
-        public void Dispose() => Painter.Dispose();
+        public void Dispose()
+        {
+            Painter.Dispose();
+            StillPictures.Dispose();
+        }
     }
 }

@@ -2,59 +2,190 @@ using SkiaSharp;
 
 namespace Tarvine.Engine;
 
-/// <summary>Keeps what stands still on a <see cref="SortingLayer.IsStill"/> layer as one picture, and draws it anew only when that changes.</summary>
+/// <summary>
+/// Keeps what stands still in one camera's view as pictures, and draws a picture anew only when what it holds changes. A picture holds
+/// renderers that follow one another in the drawing order, so that what moves is drawn under, between and over them as before, and the
+/// screen looks the same. Of such a run, the renderers that lie apart from the rest get pictures of their own, which leave out the
+/// empty space between them.
+/// </summary>
 sealed class StillPicture : IDisposable
 {
-    /// <summary>What has moved is left out of the picture for this long, which outlasts a travelling piece's rest.</summary>
+    /// <summary>
+    /// What has changed is drawn as it is for this long before it counts as still again. This outlasts a travelling piece's rest and the
+    /// pause in a looping animation, which would otherwise have a picture made again and again.
+    /// </summary>
     const int FramesToSettle = 5 * Time.FramesPerSecond;
 
-    Dictionary<Renderer, Sighting> sightings = [], earlier = [];
-    SKImage? image;
-    int signature;
+    /// <summary>Each picture costs memory, and a picture made again holds up its frame.</summary>
+    const int MostPictures = 16;
 
-    /// <summary>Draws the still ones among the items, and then those that move.</summary>
+    /// <summary>
+    /// A picture whose renderers cover fewer pixels than this, one over another, costs less to draw than to keep. The ground counts as
+    /// this much for each of its pieces: it is costly for its size, and the reason for a still layer.
+    /// </summary>
+    const float LeastCover = 64 * 64;
+
+    /// <summary>Around a renderer's rectangle, for outlines and shadows that reach beyond it.</summary>
+    const int Margin = 24;
+
+    readonly List<Picture> chosen = [];
+    readonly List<(int? Look, SKRectI Pixels, int Picture)> seen = [];
+    Dictionary<Renderer, Sighting> sightings = [], earlier = [];
+    Dictionary<int, SKImage> pictures = [], unused = [];
+
+    /// <summary>Draws the items, the still ones among them from pictures where that pays.</summary>
     public void Draw(ReadOnlySpan<DrawList.Item> items, Painter painter, Matrix3x2 view)
+    {
+        Choose(items, painter, view);
+        (unused, pictures) = (pictures, unused);
+        for (var i = 0; i < items.Length; i++)
+        {
+            var picture = seen[i].Picture;
+            if (picture < 0) items[i].Draw(painter, view);
+            else if (chosen[picture].Start == i) painter.Copy(ImageOf(picture, items, painter, view), chosen[picture].Part.Left, chosen[picture].Part.Top);
+        }
+        foreach (var image in unused.Values) image.Dispose();
+        unused.Clear();
+    }
+
+    public void Dispose()
+    {
+        foreach (var image in pictures.Values) image.Dispose();
+        pictures.Clear();
+    }
+
+    /// <summary>
+    /// Groups the still items of each run into pictures of renderers that overlap, and keeps those that cover the most. The pictures of
+    /// one run touch no pixel in common, so that the order in which they are laid on does not matter.
+    /// </summary>
+    void Choose(ReadOnlySpan<DrawList.Item> items, Painter painter, Matrix3x2 view)
     {
         (earlier, sightings) = (sightings, earlier);
         sightings.Clear();
-        var contents = new HashCode();
-        contents.Add((view, painter.Size));
-        foreach (var item in items)
-        {
-            var look = HashCode.Combine(item.Renderer.Transform.LocalToWorld, item.Renderer.Color, item.Alpha, item.Clip);
-            var seen = earlier.GetValueOrDefault(item.Renderer, new Sighting(look, 0));
-            sightings[item.Renderer] = seen.Look == look ? seen : new Sighting(look, Time.Frame + FramesToSettle);
+        seen.Clear();
+        chosen.Clear();
+        foreach (var item in items) seen.Add((LookOf(item), PixelsOf(item, painter, view), -1));
 
-            // By name, so that the picture outlives a scene that is built again the same.
-            if (IsStill(item)) contents.Add((item.Renderer.Owner.Name, look));
+        for (var start = 0; start < items.Length; start++)
+        {
+            if (seen[start].Look == null) continue;
+            var end = start;
+            while (end < items.Length && seen[end].Look != null) end++;
+            Group(items, start, end);
+            start = end;
         }
-
-        if (image == null || signature != contents.ToHashCode()) Repaint(items, painter, view);
-        signature = contents.ToHashCode();
-        painter.Copy(image!);
-        foreach (var item in items)
+        if (chosen.Count(static picture => picture.Start >= 0) > MostPictures)
         {
-            if (!IsStill(item)) item.Draw(painter, view);
+            var least = chosen.Where(static picture => picture.Start >= 0).Select(static picture => picture.Cover).OrderDescending().ElementAt(MostPictures - 1);
+            for (var i = 0; i < chosen.Count; i++)
+            {
+                if (chosen[i].Cover < least) chosen[i] = chosen[i] with { Start = -1 };
+            }
+        }
+        for (var i = 0; i < seen.Count; i++)
+        {
+            if (seen[i].Picture >= 0 && chosen[seen[i].Picture].Start < 0) seen[i] = seen[i] with { Picture = -1 };
+        }
+        for (var i = 0; i < chosen.Count; i++)
+        {
+            var contents = new HashCode();
+            for (var k = chosen[i].Start; k >= 0 && k < items.Length && seen[k].Look != null; k++)
+            {
+                // By name, so that a picture outlives a scene that is built again the same.
+                if (seen[k].Picture == i) contents.Add((items[k].Renderer.Owner.Name, seen[k].Look));
+            }
+            chosen[i] = chosen[i] with { Signature = HashCode.Combine(contents.ToHashCode(), chosen[i].Part, view, painter.Size, painter.NativeScale) };
         }
     }
 
-    public void Dispose() => image?.Dispose();
-
-    bool IsStill(DrawList.Item item) => sightings[item.Renderer].StillFromFrame <= Time.Frame;
-
-    void Repaint(ReadOnlySpan<DrawList.Item> items, Painter screen, Matrix3x2 view)
+    /// <summary>Makes pictures of the items from start to end, one for each group of them that overlap.</summary>
+    void Group(ReadOnlySpan<DrawList.Item> items, int start, int end)
     {
-        using var surface = screen.CreateTwinSurface();
-        using var painter = new Painter().Begin(surface.Canvas, screen.Size);
+        var first = chosen.Count;
+        for (var i = start; i < end; i++)
+        {
+            if (seen[i].Pixels.IsEmpty || items[i].Alpha * items[i].Renderer.Alpha <= 0) continue;
+            var picture = new Picture(i, seen[i].Pixels, Cover(items[i], seen[i].Pixels), 0);
+
+            // Whatever this one overlaps joins it, and may make it overlap more.
+            for (var merged = true; merged;)
+            {
+                merged = false;
+                for (var k = first; k < chosen.Count; k++)
+                {
+                    if (chosen[k].Start < 0 || !chosen[k].Part.IntersectsWith(picture.Part)) continue;
+                    picture = new Picture(Math.Min(chosen[k].Start, picture.Start), SKRectI.Union(chosen[k].Part, picture.Part), chosen[k].Cover + picture.Cover, 0);
+                    for (var j = start; j < i; j++)
+                    {
+                        if (seen[j].Picture == k) seen[j] = seen[j] with { Picture = chosen.Count };
+                    }
+                    chosen[k] = chosen[k] with { Start = -1 };
+                    merged = true;
+                }
+            }
+            seen[i] = seen[i] with { Picture = chosen.Count };
+            chosen.Add(picture);
+        }
+        for (var k = first; k < chosen.Count; k++)
+        {
+            if (chosen[k].Start >= 0 && chosen[k].Cover < LeastCover) chosen[k] = chosen[k] with { Start = -1 };
+        }
+    }
+
+    static float Cover(DrawList.Item item, SKRectI pixels) => item.Renderer.SortingLayer.IsStill ? LeastCover : (float)pixels.Width * pixels.Height;
+
+    /// <summary>What an item looks like, when it has stood still long enough for a picture; null while it moves or changes.</summary>
+    int? LookOf(DrawList.Item item)
+    {
+        var renderer = item.Renderer;
+        var own = renderer.SortingLayer.IsStill ? 0 : renderer.Appearance;
+        if (own == null || renderer is UI.UiElement element && element.Get<UI.MeshEffect>() is { IsRunning: true }) return null;
+
+        var look = HashCode.Combine(own, renderer.Transform.LocalToWorld, renderer.Color, item.Alpha, item.Clip);
+
+        // A still layer promises that its new pieces stand still; anything else has to show it first.
+        var seen = earlier.GetValueOrDefault(renderer, new Sighting(look, renderer.SortingLayer.IsStill ? 0 : Time.Frame + FramesToSettle));
+        seen = seen.Look == look ? seen : new Sighting(look, Time.Frame + FramesToSettle);
+        sightings[renderer] = seen;
+        return seen.StillFromFrame <= Time.Frame ? look : null;
+    }
+
+    /// <summary>The whole pixels of the screen that an item may touch, from the top left corner. The ground's pieces may touch any.</summary>
+    static SKRectI PixelsOf(DrawList.Item item, Painter painter, Matrix3x2 view)
+    {
+        var screen = new Rect(0, 0, painter.Size.X, painter.Size.Y);
+        var area = item.Renderer.SortingLayer.IsStill ? screen : item.Renderer.Bounds.Transformed(item.Renderer.Transform.LocalToWorld * view);
+        if (item.Clip is { } clip) area = area.Intersection(clip.Transformed(view));
+        area = area.Grown(Margin).Intersection(screen);
+        return SKRectI.Ceiling(new SKRect(area.X, painter.Size.Y - area.Max.Y, area.Max.X, painter.Size.Y - area.Y), outwards: true);
+    }
+
+    SKImage ImageOf(int picture, ReadOnlySpan<DrawList.Item> items, Painter screen, Matrix3x2 view)
+    {
+        var signature = chosen[picture].Signature;
+        if (pictures.TryGetValue(signature, out var image)) return image;
+        if (!unused.Remove(signature, out image)) image = Paint(picture, items, screen, view);
+        return pictures[signature] = image;
+    }
+
+    SKImage Paint(int picture, ReadOnlySpan<DrawList.Item> items, Painter screen, Matrix3x2 view)
+    {
+        var part = chosen[picture].Part;
+        using var surface = screen.CreateTwinSurface(part);
+        using var painter = new Painter().Begin(surface.Canvas, screen.Size, part);
         using var complete = RasterCache.Current.Allow(null);
         painter.NativeScale = screen.NativeScale;
-        foreach (var item in items)
+        for (var i = chosen[picture].Start; i < items.Length && seen[i].Look != null; i++)
         {
-            if (IsStill(item)) item.Draw(painter, view);
+            if (seen[i].Picture == picture) items[i].Draw(painter, view);
         }
-        image?.Dispose();
-        image = surface.Snapshot();
+        return surface.Snapshot();
     }
+
+    /// <param name="Start">Its first item; -1 when it is left out.</param>
+    /// <param name="Part">The pixels of the screen that it holds, from the top left corner.</param>
+    /// <param name="Cover">How many pixels its items would cover, one over another.</param>
+    readonly record struct Picture(int Start, SKRectI Part, float Cover, int Signature);
 
     readonly record struct Sighting(int Look, int StillFromFrame);
 }

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tarvine.Engine.UI;
 
 namespace Tarvine.Engine;
@@ -48,5 +49,16 @@ public partial class HeadlessApp
         var picture = Stage.Capture();
         ThrowIfCrashed();
         return picture;
+    }
+
+    /// <summary>The screen as a window draws it, which keeps what stands still as pictures from one call to the next.</summary>
+    public Texture WindowPicture()
+    {
+        App.MakeCurrent();
+        using var window = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        Stage.Draw(window.Canvas);
+        ThrowIfCrashed();
+        using var image = window.Snapshot();
+        return Texture.Of(image);
     }
 }

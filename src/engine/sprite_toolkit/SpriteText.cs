@@ -18,6 +18,8 @@ public sealed class SpriteText : Label
 
     TextBlock Lines => lines != null && lines.Text == Text && lines.Style == Style ? lines : lines = new TextBlock(Text, Style);
 
+    internal override int? Appearance => HashCode.Combine(Text, Style, HasGradient, BottomColor);
+
     public void Commit() => Text = text;
 
     protected override void OnCreated() => Commit();

@@ -49,14 +49,42 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(["red", "black", "green"], Shown());
         wall.Destroy();
         Assert.Equal(["black", "black", "green"], Shown());
+    }
 
-        string[] Shown()
+    [Fact]
+    public void The_window_keeps_still_things_as_pictures_and_shows_each_change_to_them()
+    {
+        new SceneObject("Camera", new Camera()).Spawn();
+        var texture = new Texture(1, 1) { [0, 0] = red };
+        var sprite = new SpriteRenderer { Sprite = texture, Size = new Vector2(2, 2) };
+        new SceneObject("Sprite", sprite).At(-4, 0).Spawn();
+        var shape = Square(green, x: 0).Require<ShapeRenderer>();
+        Settle();
+        Assert.Equal(["red", "green", "black"], Shown());
+
+        // One change at a time, each to a still picture, which an unchanged neighbour would not have made again.
+        var other = new Texture(1, 1) { [0, 0] = green };
+        sprite.Sprite = other;
+        Assert.Equal(["green", "green", "black"], Shown());
+        Settle();
+        other[0, 0] = blue;
+        Assert.Equal(["blue", "green", "black"], Shown());
+        Settle();
+        shape.Fill = red;
+        Assert.Equal(["blue", "red", "black"], Shown());
+
+        void Settle()
         {
-            app.Step();
-            using var window = new SkiaSharp.SKBitmap(160, 120);
-            using (var canvas = new SkiaSharp.SKCanvas(window)) Stage.Draw(canvas);
-            return [.. new[] { 32, 80, 128 }.Select(x => window.GetPixel(x, 60)).Select(c => c.Red > 0 ? "red" : c.Green > 0 ? "green" : "black")];
+            for (var frame = 0; frame < 6 * Time.FramesPerSecond; frame += 30) Shown(frames: 30);
         }
+    }
+
+    string[] Shown(int frames = 1)
+    {
+        app.Step(frames);
+        using var window = new SkiaSharp.SKBitmap(160, 120);
+        using (var canvas = new SkiaSharp.SKCanvas(window)) Stage.Draw(canvas);
+        return [.. new[] { 32, 80, 128 }.Select(x => window.GetPixel(x, 60)).Select(c => c.Red > 0 ? "red" : c.Green > 0 ? "green" : c.Blue > 0 ? "blue" : "black")];
     }
 
     [Fact]

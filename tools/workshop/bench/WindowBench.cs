@@ -2,20 +2,31 @@ using System.Diagnostics;
 
 namespace Tarvine.Workshop;
 
-/// <summary>The real program at 1280 × 720 on a virtual display. A frame's time is its steps, its drawing and its showing.</summary>
+/// <summary>
+/// The real program at 1280 × 720 on a virtual display, on each way of drawing. A frame's time is its steps, its drawing and its showing.
+/// </summary>
 static class WindowBench
 {
-    const double FrameBudget = 8, HitchBudget = 33, ResidentBudget = 300;
+    const double HitchBudget = 33, ResidentBudget = 300;
 
-    public static IEnumerable<Figure> Run() => MainScreen().Concat(Level(atSea: false)).Concat(Level(atSea: true));
+    /// <summary>A scene is measured for this long once it has been on the screen for as long again and a little more.</summary>
+    const float MeasuredSeconds = 10, SecondsBefore = 12;
 
-    static IEnumerable<Figure> MainScreen()
+    static readonly Lazy<(int Level, BG_NAME Backdrop)> busiestOnLand = new(() => Busiest(atSea: false)), busiestAtSea = new(() => Busiest(atSea: true));
+
+    public static IEnumerable<Figure> Run() => Surface.All.SelectMany(surface =>
+        MainScreen(surface).Concat(Level(atSea: false, surface)).Concat(Level(atSea: true, surface))
+            .Select(figure => figure with { Name = $"{surface.Name}: {figure.Name}" }));
+
+    static IEnumerable<Figure> MainScreen(Surface surface)
     {
-        using var window = new TwinnedGame();
+        using var window = new TwinnedGame(settings: surface.Settings);
         window.RunUntil(() => window.Twin.CanClick("Level/Play"));
         window.Run(2);
         yield return new Figure("First picture after the launch", window.FirstPicture.TotalMilliseconds, 1500, "ms");
-        yield return Smoothness("Main screen", window.FrameTimesOf(() => window.Run(10)));
+        window.Run(SecondsBefore - 2);
+        foreach (var figure in Smoothness("Main screen", window, () => window.Run(MeasuredSeconds), surface, surface.MainScreenCores))
+            yield return figure;
 
         foreach (var (open, close) in ((string, string)[])[("Settings", "SettingPopup/Close"), ("Pens", "ItemPanel/Close"), ("Seeds", "ItemPanel/Close"), ("Pot", "GrowingPopup/Close")])
         {
@@ -33,22 +44,24 @@ static class WindowBench
         yield return new Figure("Share of one core while minimised", 100 * ((window.Game.Process.TotalProcessorTime - used) / clock.Elapsed), 1, "%");
     }
 
-    static IEnumerable<Figure> Level(bool atSea)
+    static IEnumerable<Figure> Level(bool atSea, Surface surface)
     {
-        var (level, backdrop) = Busiest(atSea);
+        var (level, backdrop) = (atSea ? busiestAtSea : busiestOnLand).Value;
         var name = $"Level {level} {(atSea ? "at sea" : $"on {backdrop}")}";
-        using var window = new TwinnedGame(() => ChooseBackdrop(backdrop), level);
+        using var window = new TwinnedGame(() => ChooseBackdrop(backdrop), level, surface.Settings);
         window.RunUntil(() => window.Twin.CanDraw);
-        window.Run(2);
-        yield return Smoothness(name, window.FrameTimesOf(() => window.Run(8)));
-        if (atSea) yield break;
+        window.Run(SecondsBefore);
+        foreach (var figure in Smoothness(name, window, () => window.Run(MeasuredSeconds), surface, surface.LevelCores)) yield return figure;
 
-        yield return new Figure("A retry, longest frame", window.FrameTimesOf(() => Settle(window, () => window.Press("RetryImg"))).Max(), 50, "ms");
-        yield return Smoothness($"{name}, being solved", window.FrameTimesOf(() =>
+        if (!atSea) yield return new Figure("A retry, longest frame", window.FrameTimesOf(() => Settle(window, () => window.Press("RetryImg"))).Max(), 50, "ms");
+        var solving = Smoothness($"{name}, being solved", window, () =>
         {
             window.Draw(Solution.Of(level).Stroke);
             window.RunUntil(() => TarvineController.gotSeed);
-        }));
+        }, surface, surface.LevelCores);
+        foreach (var figure in solving) yield return figure;
+        if (atSea) yield break;
+
         yield return Hitch("the end of a level", window, () => window.Run(3));
         yield return Resident("after a level", window);
     }
@@ -88,8 +101,21 @@ static class WindowBench
         window.Run(1.5f);
     }
 
-    static Figure Smoothness(string name, List<double> times) =>
-        new($"{name}, 99 frames in 100 (median {times.Order().ElementAt(times.Count / 2):0.0})", times.Order().ElementAt(times.Count * 99 / 100), FrameBudget, "ms");
+    /// <summary>
+    /// The time of 99 frames in 100, beside the time to show a picture that is already drawn on the same surface in the same run, which
+    /// changes with the machine's speed as the frames do; then the cores that the whole process kept busy.
+    /// </summary>
+    static IEnumerable<Figure> Smoothness(string name, TwinnedGame window, Action doing, Surface surface, double mostCores)
+    {
+        var (times, cores, floors) = window.Measure(doing);
+        var (median, most) = (Median(times), times.Order().ElementAt(times.Count * 99 / 100));
+        var floor = floors is [_, ..] ? Median(floors) : window.Floors is [_, ..] all ? Median(all) : double.NaN;
+        yield return new Figure($"{name}, 99 frames in 100 ({most / floor:0.0} floors; median {median:0.0}, {median / floor:0.0} floors; floor {floor:0.00})",
+            most, surface.FrameBudget, "ms");
+        yield return new Figure($"{name}, cores busy", cores, mostCores, "");
+    }
+
+    static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
 
     static Figure Hitch(string name, TwinnedGame window, Action open) =>
         new($"First opening of {name}, longest frame", window.FrameTimesOf(() => Settle(window, open)).Max(), HitchBudget, "ms");
@@ -98,5 +124,16 @@ static class WindowBench
     {
         window.Game.Process.Refresh();
         return new Figure($"Resident memory {when}", window.Game.Process.WorkingSet64 / (1024.0 * 1024), ResidentBudget, "MB");
+    }
+
+    /// <summary>A way of drawing the window, with what a frame may take on it and the cores that the process may keep busy.</summary>
+    /// <param name="MainScreenCores">Half of what the main screen kept busy when every frame was drawn in full.</param>
+    sealed record Surface(string Name, string Settings, double FrameBudget, double MainScreenCores, double LevelCores)
+    {
+        public static readonly Surface[] All =
+        [
+            new("OpenGL", "", FrameBudget: 8, MainScreenCores: 1.2, LevelCores: 1.1),
+            new("Raster", "Window:Renderer=Raster", FrameBudget: 16.7, MainScreenCores: 0.6, LevelCores: 0.6),
+        ];
     }
 }

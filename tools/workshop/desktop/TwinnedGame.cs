@@ -10,6 +10,7 @@ public sealed class TwinnedGame : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("tarvine-").FullName;
     readonly List<(int Frame, double Milliseconds)> pictures = [];
+    readonly List<(int Frame, double Milliseconds)> floors = [];
     readonly Stopwatch sinceLaunch;
     int lead;
 
@@ -92,11 +93,32 @@ public sealed class TwinnedGame : IDisposable
     }
 
     /// <summary>What each picture took, in milliseconds, while something was done.</summary>
-    public List<double> FrameTimesOf(Action doing)
+    public List<double> FrameTimesOf(Action doing) => Measure(doing).Frames;
+
+    /// <summary>
+    /// What each picture took while something was done, the cores that the real game kept busy meanwhile, and the times that it took
+    /// to show a picture that was already drawn, all in milliseconds.
+    /// </summary>
+    public (List<double> Frames, double Cores, List<double> Floors) Measure(Action doing)
     {
         var from = LatestFrame;
+        var (used, clock) = (Game.Process.TotalProcessorTime, Stopwatch.StartNew());
         doing();
-        lock (pictures) return [.. pictures.Where(picture => picture.Frame > from).Select(picture => picture.Milliseconds)];
+        var cores = (Game.Process.TotalProcessorTime - used) / clock.Elapsed;
+        lock (pictures)
+        {
+            return ([.. pictures.Where(picture => picture.Frame > from).Select(picture => picture.Milliseconds)], cores,
+                [.. floors.Where(floor => floor.Frame > from).Select(floor => floor.Milliseconds)]);
+        }
+    }
+
+    /// <summary>Every time to show a picture that was already drawn, so far, in milliseconds.</summary>
+    public List<double> Floors
+    {
+        get
+        {
+            lock (pictures) return floors.ConvertAll(floor => floor.Milliseconds);
+        }
     }
 
     public void Dispose()
@@ -121,6 +143,7 @@ public sealed class TwinnedGame : IDisposable
         {
             if (pictures.Count == 0) FirstPicture = sinceLaunch.Elapsed;
             pictures.Add((int.Parse(words[0]), double.Parse(words[1])));
+            if (words.Length > 2) floors.Add((int.Parse(words[0]), double.Parse(words[2])));
         }
     }
 }

@@ -54,12 +54,14 @@ public sealed partial class Painter
     }
 
     /// <summary>
-    /// Lays a backdrop that is upright and at its raster's size straight onto whole pixels, which without a graphics card is several
-    /// times quicker than filtering it. Small pictures are left out: they would move in visible steps.
+    /// Lays a backdrop, or a faint veil of half its height such as a shaft of light, that is upright and at its raster's size straight
+    /// onto whole pixels, which without a graphics card is several times quicker than filtering it. Small or solid pictures are left
+    /// out: they would move in visible steps.
     /// </summary>
     bool TryCopy(SKImage image, Rect area, Color color)
     {
-        if (matrix is not { M12: 0, M21: 0, M11: > 0, M22: > 0 } || image.Height < Size.Y) return false;
+        var faint = (color * Tint).A < 1;
+        if (matrix is not { M12: 0, M21: 0, M11: > 0, M22: > 0 } || image.Height * (faint ? 2 : 1) < Size.Y) return false;
         var shown = area.Transformed(matrix);
         if (Math.Abs(shown.Width - image.Width) > 1 || Math.Abs(shown.Height - image.Height) > 1) return false;
 
@@ -70,7 +72,7 @@ public sealed partial class Painter
     /// <summary>Lays pixels on the surface one for one, at a distance from its top left corner.</summary>
     internal void Copy(SKImage image, float left = 0, float top = 0, SKPaint? tinted = null)
     {
-        canvas.ResetMatrix();
+        canvas.SetMatrix(SKMatrix.CreateTranslation(-origin.X, -origin.Y));
         canvas.DrawImage(image, left, top, SKSamplingOptions.Default, tinted);
         Matrix = matrix;
     }

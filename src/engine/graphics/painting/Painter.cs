@@ -11,6 +11,9 @@ public sealed partial class Painter : IDisposable
     SKCanvas canvas = null!;
     Matrix3x2 matrix;
 
+    /// <summary>Where the canvas's top left corner lies on the surface, in pixels from the surface's own.</summary>
+    SKPointI origin;
+
     internal Painter() { }
 
     /// <summary>The size of the surface, in pixels.</summary>
@@ -23,12 +26,16 @@ public sealed partial class Painter : IDisposable
         set
         {
             matrix = value;
-            canvas.SetMatrix(value.ToSkia(Size.Y));
+            var onCanvas = value.ToSkia(Size.Y);
+            (onCanvas.TransX, onCanvas.TransY) = (onCanvas.TransX - origin.X, onCanvas.TransY - origin.Y);
+            canvas.SetMatrix(onCanvas);
         }
     }
 
-    /// <summary>Only the window's painter has one: a picture that is taken once gains nothing by it.</summary>
-    internal StillPicture? StillPicture { get; init; }
+    /// <summary>
+    /// The still pictures of the camera being drawn. Only the window's painter has them: a picture that is taken once gains nothing by them.
+    /// </summary>
+    internal StillPicture? StillPicture { get; set; }
 
     /// <summary>Multiplies every colour drawn.</summary>
     internal Color Tint { get; set; }
@@ -96,21 +103,28 @@ public sealed partial class Painter : IDisposable
     public void Dispose()
     {
         paint.Dispose();
-        StillPicture?.Dispose();
     }
 
-    internal Painter Begin(SKCanvas target, Vector2 size)
+    /// <param name="part">The part of the surface that the canvas holds, from its top left corner; null for the whole.</param>
+    internal Painter Begin(SKCanvas target, Vector2 size, SKRectI? part = null)
     {
-        (canvas, Size) = (target, size);
+        (canvas, Size, origin) = (target, size, part?.Location ?? default);
         UseScreenSpace();
         return this;
     }
 
-    /// <summary>A transparent surface of this one's size: on the graphics card if this one is.</summary>
-    internal SKSurface CreateTwinSurface()
+    /// <summary>
+    /// A transparent surface for a part of this one, in the same format, on the graphics card if this one is. The pixels of the part
+    /// are on whole ones of the surface, from its top left corner.
+    /// </summary>
+    internal SKSurface CreateTwinSurface(SKRectI part)
     {
-        var format = new SKImageInfo((int)Size.X, (int)Size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var surface = (canvas.Context is { } card ? SKSurface.Create(card, budgeted: true, format) : null) ?? SKSurface.Create(format);
+        // Skia samples a little differently for each format, and a picture that is laid on must look as if drawn in place.
+        var card = canvas.Context;
+        using var pixels = card == null ? canvas.Surface?.PeekPixels() : null;
+        var kind = card != null ? SKColorType.Rgba8888 : pixels?.ColorType ?? SKImageInfo.PlatformColorType;
+        var format = new SKImageInfo(part.Width, part.Height, kind, SKAlphaType.Premul);
+        var surface = (card != null ? SKSurface.Create(card, budgeted: true, format) : null) ?? SKSurface.Create(format);
         surface.Canvas.Clear();
         return surface;
     }

@@ -23,6 +23,9 @@ public sealed class Texture : Sprite, IDisposable
     /// <summary>A texture that has been disposed of shows nothing, and its pixels cannot be reached.</summary>
     public bool IsDisposed { get; private set; }
 
+    /// <summary>Counts the changes to its pixels.</summary>
+    internal int Version { get; private set; }
+
     /// <summary>Drawn small, it averages its pixels and does not pick a few of them.</summary>
     public bool HasMipmaps { get; init; }
 
@@ -50,7 +53,11 @@ public sealed class Texture : Sprite, IDisposable
     public static Texture? Decode(ReadOnlySpan<byte> encoded)
     {
         using var image = encoded.IsEmpty ? null : SKImage.FromEncodedData(encoded);
-        if (image == null) return null;
+        return image == null ? null : Of(image);
+    }
+
+    internal static Texture Of(SKImage image)
+    {
         var texture = new Texture(image.Width, image.Height);
         image.ReadPixels(texture.Bitmap.Info, texture.Bitmap.GetPixels());
         return texture;
@@ -95,6 +102,7 @@ public sealed class Texture : Sprite, IDisposable
 
     void DropSnapshot()
     {
+        Version++;
         snapshot?.Dispose();
         snapshot = null;
     }

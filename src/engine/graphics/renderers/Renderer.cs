@@ -26,6 +26,12 @@ public abstract class Renderer : Component
 
     internal virtual float Depth => Transform.Position.Z;
 
+    /// <summary>
+    /// Sums up what its picture depends on besides its placement and colour, so that the window may keep it in a picture for as long
+    /// as this stays the same. Null when it cannot tell: then it is drawn anew every time.
+    /// </summary>
+    internal virtual int? Appearance => null;
+
     /// <summary>Draws in the object's own space. Must not change the scene: a headless app seldom draws.</summary>
     protected internal abstract void Draw(Painter painter);
 

@@ -22,6 +22,8 @@ public sealed class ShapeRenderer : Renderer
 
     public override Rect Bounds => Rect.Enclosing([.. Points]);
 
+    internal override int? Appearance => HashCode.Combine(Points, Fill, Pattern, OutlineColor, OutlineWidth);
+
     protected internal override void Draw(Painter painter)
     {
         var path = PathAt(Unscale(painter));

@@ -22,6 +22,8 @@ public class SpriteRenderer : Renderer
 
     public override Rect Bounds => Rect.Pivoted(Size ?? (Sprite?.Size ?? Vector2.Zero) / Sprite.PixelsPerUnit, Pivot);
 
+    internal override int? Appearance => HashCode.Combine(Sprite, (Sprite as Texture)?.Version, Pivot, Size, Mode, KeepsPixelSize);
+
     protected internal override void Draw(Painter painter)
     {
         if (Sprite == null) return;

@@ -18,6 +18,8 @@ public class Image : UiElement
     /// <summary>Gives the rectangle the sprite's own size.</summary>
     public void UseSpriteSize() => Rect.Size = Sprite?.Size ?? Rect.Size;
 
+    internal override int? Appearance => HashCode.Combine(Sprite, (Sprite as Texture)?.Version, Mode, UnitsPerPixel, CornerRadius, Fill, Rect.Bounds);
+
     protected internal override void Draw(Painter painter)
     {
         if (!(Fill > 0)) return;

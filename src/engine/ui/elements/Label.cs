@@ -16,5 +16,7 @@ public class Label : UiElement
     /// <summary>Its rectangle, with the text's own size on a side that sets no limit.</summary>
     public override Rect Bounds => Engine.Rect.Around(Rect.Bounds.Center, Vector2.Max(Rect.Size, Block.Size));
 
+    internal override int? Appearance => HashCode.Combine(Text, Style, Rect.Bounds);
+
     protected internal override void Draw(Painter painter) => painter.Text(Block, Rect.Bounds.Center, Color);
 }

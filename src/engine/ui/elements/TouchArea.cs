@@ -5,5 +5,7 @@ public class TouchArea : UiElement
 {
     public TouchArea() => Touchable = true;
 
+    internal override int? Appearance => 0;
+
     protected internal override void Draw(Painter painter) { }
 }
