@@ -15,7 +15,8 @@ public sealed class TwinnedGame : IDisposable
 
     /// <param name="prepare">Stores preferences, beside the agreement to the terms.</param>
     /// <param name="level">The level to go straight into, if any.</param>
-    public TwinnedGame(Action? prepare = null, int? level = null)
+    /// <param name="settings">"Key=Value" pairs for the real game alone, separated by blanks: how it draws, for one.</param>
+    public TwinnedGame(Action? prepare = null, int? level = null, string settings = "")
     {
         Twin = new GameDriver(() =>
         {
@@ -26,7 +27,9 @@ public sealed class TwinnedGame : IDisposable
         }, level == null ? "" : $"Level={level}");
 
         sinceLaunch = Stopwatch.StartNew();
-        Game = new GameProcess(Display, folder, $"--set Window:PrintFrames=true {(level == null ? "" : $"--level {level}")}", onOutput: Record);
+        var switches = settings.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(pair => $"--set {pair}").Prepend("--set Window:PrintFrames=true");
+        if (level != null) switches = switches.Append($"--level {level}");
+        Game = new GameProcess(Display, folder, string.Join(' ', switches), onOutput: Record);
     }
 
     public VirtualDisplay Display { get; } = new();
