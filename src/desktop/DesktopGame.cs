@@ -66,6 +66,9 @@ sealed unsafe class DesktopGame : IDisposable
     {
         App.Provide<IDesktop>(new SdlDesktop());
         if (audio.IsOpen) App.Provide(audio.Feed);
+
+        // A player who opens a popup a moment later should not wait for its code to be compiled.
+        SceneLoader.Loaded += scene => CodeWarming.Warm(scene);
         TarvineGame.Start();
     }
 
