@@ -12,7 +12,7 @@ sealed unsafe class DesktopGame : IDisposable
     readonly SdlAudio audio;
     readonly PlayerInput input = new();
     readonly FramePacer pacer = new();
-    bool closed;
+    bool closed, shown;
 
     /// <exception cref="LaunchException">There is no display, or no resource folder.</exception>
     public DesktopGame(Launch launch)
@@ -122,6 +122,12 @@ sealed unsafe class DesktopGame : IDisposable
             App.Step();
         }
         window.Show(Stage.Draw);
+        if (!shown)
+        {
+            // Once the first picture is up: the engine and the services are small enough to compile whole, an ad's screen included.
+            CodeWarming.Warm([.. typeof(App).Assembly.GetTypes(), .. typeof(HouseAds).Assembly.GetTypes()]);
+            shown = true;
+        }
         if (Settings.GetBool("Window:PrintFrames"))
             Console.WriteLine($"{Time.Frame} {Stopwatch.GetElapsedTime(began).TotalMilliseconds:0.00}");
     }

@@ -18,12 +18,12 @@ public static class CodeWarming
     /// Starts compiling the code of every kind of component in a scene, switched off or not. Answers the work, for those who must wait
     /// for it.
     /// </summary>
-    public static Task Warm(LoadedScene scene)
-    {
-        var kinds = scene.Roots.SelectMany(root => root.SelfAndDescendants(includeInactive: true))
-            .SelectMany(node => node.Components).Select(component => component.GetType()).Distinct().ToList();
-        return Task.Factory.StartNew(() => Compile(kinds), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
-    }
+    public static Task Warm(LoadedScene scene) => Warm([.. scene.Roots.SelectMany(root => root.SelfAndDescendants(includeInactive: true))
+        .SelectMany(node => node.Components).Select(component => component.GetType()).Distinct()]);
+
+    /// <summary>Starts compiling the code of some types. Answers the work, for those who must wait for it.</summary>
+    public static Task Warm(IReadOnlyList<Type> types) =>
+        Task.Factory.StartNew(() => Compile(types), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     /// <summary>Compiles the methods of some types, of their base types and of what the language made for them: lambdas and iterators.</summary>
     public static void Compile(IEnumerable<Type> types)
