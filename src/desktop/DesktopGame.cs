@@ -12,7 +12,7 @@ sealed unsafe class DesktopGame : IDisposable
     readonly SdlAudio audio;
     readonly PlayerInput input = new();
     readonly FramePacer pacer = new();
-    bool closed;
+    bool closed, shown;
     int pictures;
 
     /// <exception cref="LaunchException">There is no display, or no resource folder.</exception>
@@ -67,6 +67,9 @@ sealed unsafe class DesktopGame : IDisposable
     {
         App.Provide<IDesktop>(new SdlDesktop());
         if (audio.IsOpen) App.Provide(audio.Feed);
+
+        // A player who opens a popup a moment later should not wait for its code to be compiled.
+        SceneLoader.Loaded += scene => CodeWarming.Warm(scene);
         TarvineGame.Start();
     }
 
@@ -120,6 +123,12 @@ sealed unsafe class DesktopGame : IDisposable
             App.Step();
         }
         window.Show(Stage.Draw);
+        if (!shown)
+        {
+            // Once the first picture is up: the engine and the services are small enough to compile whole, an ad's screen included.
+            CodeWarming.Warm([.. typeof(App).Assembly.GetTypes(), .. typeof(HouseAds).Assembly.GetTypes()]);
+            shown = true;
+        }
         if (Settings.GetBool("Window:PrintFrames")) PrintFrame(Stopwatch.GetElapsedTime(began));
     }
 

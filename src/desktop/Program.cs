@@ -6,6 +6,7 @@ static class Program
 
     static void Play(Launch launch)
     {
+        NativeHeap.ReturnLargeBlocks();
         using var dataFolder = DataFolderLock.Take(launch.DataFolder);
         using var game = new DesktopGame(launch);
         game.Run();

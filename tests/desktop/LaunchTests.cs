@@ -20,6 +20,9 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(["DE", "1234", "7", "b=c"], new[] { "Country", "TestServer:Port", "Level", "A" }.Select(key => launch.Settings[key]));
     }
 
+    [Fact]
+    public void The_C_library_takes_the_setting_that_hands_large_blocks_back() => Assert.Equal(OperatingSystem.IsLinux(), NativeHeap.ReturnLargeBlocks());
+
     [Theory]
     [InlineData("--fly")]
     [InlineData("--size")]

@@ -8,9 +8,26 @@ namespace Tarvine.Workshop;
 static class WindowBench
 {
     const double HitchBudget = 33, ResidentBudget = 300;
+    const float OpeningTime = 1.5f, VideoTime = 6;
 
     /// <summary>A scene is measured for this long once it has been on the screen for as long again and a little more.</summary>
     const float MeasuredSeconds = 10, SecondsBefore = 12;
+
+    /// <summary>
+    /// What the main screen opens, in the order that it is tried: the button that opens it, the one that closes it again, and how long it
+    /// takes to come to rest. The challenge is unveiled by a title card first.
+    /// </summary>
+    static readonly (string Name, string Open, string Close, float Seconds)[] popups =
+    [
+        ("\"Settings\"", "Settings", "SettingPopup/Close", OpeningTime),
+        ("\"Pens\"", "Pens", "ItemPanel/Close", OpeningTime),
+        ("\"Seeds\"", "Seeds", "ItemPanel/Close", OpeningTime),
+        ("\"Skies\"", "Skies", "ItemPanel/Close", OpeningTime),
+        ("\"Pot\"", "Pot", "GrowingPopup/Close", OpeningTime),
+        ("the missions", "MissionBtn", "DailyMissionPopup/Close", OpeningTime),
+        ("the challenge", "Challenge", "ChallengePopup/Close", OpeningTime + 3),
+        ("the skip", "Level/Skip", "SkipLevelPanel/No", OpeningTime),
+    ];
 
     static readonly Lazy<(int Level, BG_NAME Backdrop)> busiestOnLand = new(() => Busiest(atSea: false)), busiestAtSea = new(() => Busiest(atSea: true));
 
@@ -20,7 +37,8 @@ static class WindowBench
 
     static IEnumerable<Figure> MainScreen(Surface surface)
     {
-        using var window = new TwinnedGame(settings: surface.Settings);
+        // Far enough on for the challenge and the skip, and rich enough to pay for a skip.
+        using var window = new TwinnedGame(() => ReturningPlayer.Save(solved: 24, coins: 1240), settings: surface.Settings);
         window.RunUntil(() => window.Twin.CanClick("Level/Play"));
         window.Run(2);
         yield return new Figure("First picture after the launch", window.FirstPicture.TotalMilliseconds, 1500, "ms");
@@ -28,12 +46,15 @@ static class WindowBench
         foreach (var figure in Smoothness("Main screen", window, () => window.Run(MeasuredSeconds), surface, surface.MainScreenCores))
             yield return figure;
 
-        foreach (var (open, close) in ((string, string)[])[("Settings", "SettingPopup/Close"), ("Pens", "ItemPanel/Close"), ("Seeds", "ItemPanel/Close"), ("Pot", "GrowingPopup/Close")])
+        foreach (var (name, open, close, seconds) in popups)
         {
-            yield return Hitch($"\"{open}\"", window, () => window.Press(open));
+            yield return Hitch(name, window, () => window.Press(open), seconds);
             window.Press(close);
             window.Run(1);
         }
+        yield return Hitch("the free coins' video", window, () => window.Press("FreeCoinBtn"), VideoTime);
+        window.Press($"{HouseAds.FullScreenName}/Collect");
+        window.Run(OpeningTime);
         yield return Hitch("the quit popup", window, window.PressBack);
         yield return Resident("after the main screen's popups", window);
 
@@ -53,7 +74,7 @@ static class WindowBench
         window.Run(SecondsBefore);
         foreach (var figure in Smoothness(name, window, () => window.Run(MeasuredSeconds), surface, surface.LevelCores)) yield return figure;
 
-        if (!atSea) yield return new Figure("A retry, longest frame", window.FrameTimesOf(() => Settle(window, () => window.Press("RetryImg"))).Max(), 50, "ms");
+        if (!atSea) yield return new Figure("A retry, longest frame", window.FrameTimesOf(() => Settle(window, () => window.Press("RetryImg"), OpeningTime)).Max(), 50, "ms");
         var solving = Smoothness($"{name}, being solved", window, () =>
         {
             window.Draw(Solution.Of(level).Stroke);
@@ -95,10 +116,10 @@ static class WindowBench
         Prefs.SetInt(ReferenceBook.USING_BG, (int)backdrop);
     }
 
-    static void Settle(TwinnedGame window, Action gesture)
+    static void Settle(TwinnedGame window, Action gesture, float seconds)
     {
         gesture();
-        window.Run(1.5f);
+        window.Run(seconds);
     }
 
     /// <summary>
@@ -117,8 +138,8 @@ static class WindowBench
 
     static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
 
-    static Figure Hitch(string name, TwinnedGame window, Action open) =>
-        new($"First opening of {name}, longest frame", window.FrameTimesOf(() => Settle(window, open)).Max(), HitchBudget, "ms");
+    static Figure Hitch(string name, TwinnedGame window, Action open, float seconds = OpeningTime) =>
+        new($"First opening of {name}, longest frame", window.FrameTimesOf(() => Settle(window, open, seconds)).Max(), HitchBudget, "ms");
 
     static Figure Resident(string when, TwinnedGame window)
     {

@@ -32,7 +32,8 @@ public sealed class ReturningPlayer : GameDriver
     /// <summary>Wins a simplified level with all its stars, and waits for the end popup.</summary>
     public void WinLevel() => PlayStroke(Solution.Of(1).Stroke);
 
-    static void Save(int solved, int coins)
+    /// <summary>Stores such a player, for a game that is launched some other way.</summary>
+    public static void Save(int solved, int coins)
     {
         Prefs.SetInt(ReferenceBook.MAX_SOLVED_LEVEL, solved);
         Prefs.SetInt(ReferenceBook.COIN, coins);

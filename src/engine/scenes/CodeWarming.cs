@@ -1,0 +1,57 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Tarvine.Engine;
+
+/// <summary>
+/// Compiles ahead the code of what a scene holds in reserve, such as its popups, so that their first opening does not wait for the
+/// compiler. The work is done on a thread of its own, and compiled code serves the whole process.
+/// </summary>
+public static class CodeWarming
+{
+    const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    static readonly ConcurrentDictionary<Type, bool> known = new();
+
+    /// <summary>
+    /// Starts compiling the code of every kind of component in a scene, switched off or not. Answers the work, for those who must wait
+    /// for it.
+    /// </summary>
+    public static Task Warm(LoadedScene scene) => Warm([.. scene.Roots.SelectMany(root => root.SelfAndDescendants(includeInactive: true))
+        .SelectMany(node => node.Components).Select(component => component.GetType()).Distinct()]);
+
+    /// <summary>Starts compiling the code of some types. Answers the work, for those who must wait for it.</summary>
+    public static Task Warm(IReadOnlyList<Type> types) =>
+        Task.Factory.StartNew(() => Compile(types), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
+    /// <summary>Compiles the methods of some types, of their base types and of what the language made for them: lambdas and iterators.</summary>
+    public static void Compile(IEnumerable<Type> types)
+    {
+        foreach (var type in types)
+        {
+            for (var kind = type; kind != null && kind != typeof(object) && known.TryAdd(kind, true); kind = kind.BaseType) CompileOwn(kind);
+        }
+    }
+
+    static void CompileOwn(Type type)
+    {
+        if (type.ContainsGenericParameters) return;
+        foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
+        {
+            if (method.IsAbstract || method.ContainsGenericParameters || method.GetMethodBody() == null) continue;
+            try
+            {
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
+            catch (Exception failure) when (failure is ArgumentException or TypeLoadException or BadImageFormatException or MissingMemberException)
+            {
+                // What cannot be compiled ahead is compiled when it is first called, as it would have been.
+            }
+        }
+        foreach (var nested in type.GetNestedTypes(BindingFlags.Public | BindingFlags.NonPublic))
+        {
+            if (known.TryAdd(nested, true)) CompileOwn(nested);
+        }
+    }
+}

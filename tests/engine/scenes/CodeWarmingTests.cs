@@ -1,0 +1,36 @@
+using System.Runtime;
+
+namespace Tarvine.Tests;
+
+public sealed class CodeWarmingTests : IDisposable
+{
+    readonly HeadlessApp app = new();
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public async Task A_switched_off_component_and_its_lambdas_need_no_compiling_once_the_scene_is_warmed()
+    {
+        new SceneObject("Popup").Inactive().With(new SceneObject("Panel", new Reserve())).Spawn();
+        await CodeWarming.Warm(SceneLoader.Active).WaitAsync(TimeSpan.FromSeconds(20));
+
+        int[] numbers = [1, 2, 3];
+        var before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var sum = Reserve.Sum(numbers);
+        var after = JitInfo.GetCompiledMethodCount(currentThread: true);
+        Assert.Equal(12, sum);
+        Assert.Equal(before, after);
+    }
+
+    sealed class Reserve : Component
+    {
+        /// <summary>Called by nothing but the test, after the warming.</summary>
+        public static int Sum(int[] numbers)
+        {
+            Func<int, int> twice = number => number * 2;
+            var total = 0;
+            foreach (var number in numbers) total += twice(number);
+            return total;
+        }
+    }
+}
