@@ -39,6 +39,18 @@ public sealed class CampaignTests
     }
 
     [Fact]
+    public void No_sea_level_hides_what_kills_behind_the_HUD_or_the_banner()
+    {
+        var hidden = crew.Map([.. levels.Where(entry => entry.Level.isReverseGravity)], (game, entry) =>
+        {
+            game.Start(entry.Level);
+            return Composition.HiddenKiller(entry.Level) is { } killer ? $"Level {entry.Number}: {killer}" : null;
+        });
+
+        Assert.Empty(hidden.OfType<string>());
+    }
+
+    [Fact]
     public void The_campaign_is_varied_and_gives_every_piece_its_share()
     {
         var needs = crew.Map(levels, (game, entry) => Mechanics.ThatMatter(game, entry.Level, entry.Solution));

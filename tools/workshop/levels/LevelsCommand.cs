@@ -14,7 +14,7 @@ public static class LevelsCommand
 
     static readonly Argument<DirectoryInfo> folder = new("dir") { Description = "Where the contact sheets go." };
 
-    public static Command Create() => new("levels", "Makes and checks the levels.") { threads, Opening(), Try(), Build(), Check(), Hints(), Sheet() };
+    public static Command Create() => new("levels", "Makes and checks the levels.") { threads, Opening(), Try(), Build(), Check(), Hints(), Hands(), Steady(), Sheet() };
 
     static Crew CrewOf(ParseResult given) => new(given.GetValue(threads), Console.IsErrorRedirected ? null : Console.Error);
 
@@ -37,15 +37,46 @@ public static class LevelsCommand
 
     static Command Check()
     {
-        var from = new Argument<int>("from") { Description = "The first level to check.", DefaultValueFactory = _ => Campaign.Numbers[0] };
-        var to = new Argument<int>("to") { Description = "The last level to check.", DefaultValueFactory = _ => Campaign.Numbers[^1] };
+        var (from, to) = Range();
         var command = new Command("check", "Plays the stored levels with their hints, human hands, dabs, every pen and random strokes.") { from, to };
-        command.SetAction(given =>
+        command.SetAction(given => NumbersIn(given, from, to) is { Count: > 0 } numbers && CampaignCheck.Run(numbers, CrewOf(given)) ? 0 : 1);
+        return command;
+    }
+
+    static (Argument<int> From, Argument<int> To) Range() => (
+        new("from") { Description = "The first level.", DefaultValueFactory = _ => Campaign.Numbers[0] },
+        new("to") { Description = "The last level.", DefaultValueFactory = _ => Campaign.Numbers[^1] });
+
+    static List<int> NumbersIn(ParseResult given, Argument<int> from, Argument<int> to)
+    {
+        var numbers = Campaign.Numbers.Where(number => number >= given.GetValue(from) && number <= given.GetValue(to)).ToList();
+        if (numbers.Count == 0) Console.Error.WriteLine("There are no levels in that range.");
+        return numbers;
+    }
+
+    static Command Hands()
+    {
+        var (from, to) = Range();
+        var tracings = new Option<int>("--tracings") { Description = "How many tracings each level gets.", DefaultValueFactory = _ => 200 };
+        var seed = new Option<int>("--seed") { Description = "Picks the hands, so that a survey can be repeated." };
+        var command = new Command("hands", "Traces the stored hints by many human hands and lists the levels that lose some.")
         {
-            var numbers = Campaign.Numbers.Where(number => number >= given.GetValue(from) && number <= given.GetValue(to)).ToList();
-            if (numbers.Count == 0) Console.Error.WriteLine("There are no levels in that range.");
-            return numbers.Count > 0 && CampaignCheck.Run(numbers, CrewOf(given)) ? 0 : 1;
-        });
+            from, to, tracings, seed,
+        };
+        command.SetAction(given => HandSurvey.Run(NumbersIn(given, from, to), given.GetValue(tracings), given.GetValue(seed), CrewOf(given)) ? 0 : 1);
+        return command;
+    }
+
+    static Command Steady()
+    {
+        var numbers = new Argument<int[]>("levels") { Description = "The levels to mend.", Arity = ArgumentArity.OneOrMore };
+        var seed = new Option<int>("--seed") { Description = "Picks the strokes and the hands, so that a search can be repeated." };
+        var rounds = new Option<int>("--rounds") { Description = "How many times to look again around the best stroke so far.", DefaultValueFactory = _ => 3 };
+        var command = new Command("steady", "Looks near the stored strokes of some levels for steadier ones, and stores them with their hints.")
+        {
+            numbers, rounds, seed,
+        };
+        command.SetAction(given => Steadying.Run(given.GetRequiredValue(numbers), given.GetValue(rounds), given.GetValue(seed), CrewOf(given)));
         return command;
     }
 

@@ -6,7 +6,6 @@ namespace Tarvine.Workshop;
 public sealed record Candidate(Find Find, LevelData Level, bool HasRoomForSign, float Luckiness)
 {
     const int Tracings = 200, MissesAllowed = 5, RandomStrokes = 40;
-    const float BannerTop = -4.25f;
 
     static readonly Vector2 sign = new(-1.35f, 1.8f);
 
@@ -31,8 +30,8 @@ public sealed record Candidate(Find Find, LevelData Level, bool HasRoomForSign, 
 
         var level = Dressing.Dress(game, find.Level, find.Stroke);
         var steady = game.Play(level, find.Stroke);
-        level.isShowBanner = !level.isReverseGravity && steady.SeedPath.All(seed => seed.Y > BannerTop + 0.6f)
-            && level.listObstacleData.TrueForAll(piece => Mechanics.KindOf(piece) == Mechanic.None || piece.position.Y > BannerTop + 0.6f);
+        level.isShowBanner = !level.isReverseGravity && steady.SeedPath.All(seed => seed.Y > Composition.BannerTop + 0.6f)
+            && level.listObstacleData.TrueForAll(piece => Mechanics.KindOf(piece) == Mechanic.None || piece.position.Y > Composition.BannerTop + 0.6f);
         game.Start(level);
         var place = level.tarvinePosition + sign;
         var hasRoom = Composition.IsOnStage(place, 0.65f) && Composition.IsClear(place, 0.75f)

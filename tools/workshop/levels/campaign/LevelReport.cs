@@ -7,8 +7,10 @@ namespace Tarvine.Workshop;
 /// <param name="Forgiven">How many of the tracings by a human hand won.</param>
 /// <param name="Pens">The pens with which the stored stroke wins.</param>
 /// <param name="Luckiness">The share of random strokes that won.</param>
+/// <param name="HiddenKiller">What kills out of the player's sight, if anything.</param>
 public sealed record LevelReport(
-    Campaign.Entry Entry, Attempt Hinted, int Forgiven, bool DabWins, IReadOnlyList<BRUSH_NAME> Pens, float Luckiness, Mechanic Needs)
+    Campaign.Entry Entry, Attempt Hinted, int Forgiven, bool DabWins, IReadOnlyList<BRUSH_NAME> Pens, float Luckiness, Mechanic Needs,
+    string? HiddenKiller)
 {
     const int Tracings = 20, RandomStrokes = 40;
 
@@ -16,11 +18,13 @@ public sealed record LevelReport(
     {
         var entry = Campaign.Load(number);
         var (level, solution) = entry;
+        game.Start(level);
+        var hiddenKiller = Composition.HiddenKiller(level);
         game.Quick = false;
         var hinted = game.Play(number, solution.Stroke);
         game.Quick = true;
         return new LevelReport(entry, hinted, game.Tracings(level, solution, dice).Take(Tracings).Count(run => run.IsWon), game.DabWins(level),
-            game.PensThatWin(level, solution), game.Luckiness(level, RandomStrokes, dice), Mechanics.ThatMatter(game, level, solution));
+            game.PensThatWin(level, solution), game.Luckiness(level, RandomStrokes, dice), Mechanics.ThatMatter(game, level, solution), hiddenKiller);
     }
 
     public IEnumerable<string> Misses()
@@ -28,6 +32,7 @@ public sealed record LevelReport(
         if (!Hinted.IsPerfect) yield return $"the hint gives: {Hinted}";
         if (Forgiven < (FingerGuide.Knows(Entry.Number) ? 19 : 16)) yield return "it does not forgive a human hand";
         if (DabWins) yield return "a dab wins";
+        if (HiddenKiller != null) yield return HiddenKiller;
         if (Entry.Number is >= 15 and <= 20 && !Pens.Contains(BRUSH_NAME.brushLine)) yield return "the trial pen loses";
     }
 

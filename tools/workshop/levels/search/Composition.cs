@@ -5,8 +5,14 @@ namespace Tarvine.Workshop;
 /// <summary>The rules of a tidy level. Those that look at bodies ask the level that has just been started on this thread.</summary>
 public static class Composition
 {
+    /// <summary>
+    /// Across the whole view, what the HUD covers at the top (down to the badge on the hint button), and the strip behind a banner
+    /// at the bottom.
+    /// </summary>
+    public const float HudBottom = 3.75f, BannerTop = -4.25f;
+
     /// <summary>Below the HUD and inside the edges.</summary>
-    static readonly Rect stage = Rect.Between(new(-8.7f, -4.3f), new(8.7f, 3.8f));
+    static readonly Rect stage = Rect.Between(new(-8.7f, -4.3f), new(8.7f, HudBottom));
     static readonly Rect tiltButton = Rect.Between(new(-9, -5), new(-7.4f, -2.9f));
 
     const float PenClearance = 0.17f, Sunk = 0.09f;
@@ -38,9 +44,29 @@ public static class Composition
         var machines = level.listObstacleData.Where(piece => piece.isMoving || Mechanics.KindOf(piece) != Mechanic.None)
             .Select(piece => piece.position).Concat(level.fanData.Select(fan => fan.position));
         if (!machines.All(place => IsOnStage(place)) || !portals.TrueForAll(portal => IsOnStage(portal, 0.45f))) return "a piece off stage";
-        return Overlap();
+        return HiddenKiller(level) ?? Overlap();
 
         bool StandsAt(float foot) => SolidsNear(tarvine + new Vector2(foot, -TarvineRig.SoleDepth), 0.08f).Any(IsScenery);
+    }
+
+    /// <summary>
+    /// At sea, where the seed rises towards the HUD, what kills and hides behind the HUD or the banner that the level shows, at rest
+    /// or at either end of its travel; or null. A player has to see every danger.
+    /// </summary>
+    public static string? HiddenKiller(LevelData level)
+    {
+        if (!level.isReverseGravity) return null;
+        var hidden =
+            from killer in SceneSearch.All<ObstacleId>()
+            where killer.isDeadObstacle
+            let travel = killer.Get<ObstacleManager>() is { isMoving: true } mover ? (mover.endPosition - mover.startingPosition).XY() : Vector2.Zero
+            from picture in killer.Owner.GetAllInChildren<Renderer>()
+            let bounds = picture.WorldBounds
+            from place in new[] { bounds, bounds with { X = bounds.X + travel.X, Y = bounds.Y + travel.Y } }
+            let behind = place.Max.Y > HudBottom ? "the HUD" : level.isShowBanner && place.Y < BannerTop ? "the banner" : null
+            where behind != null
+            select $"{killer.Owner.Name} at ({killer.Transform.Position2D.X:0.##}, {killer.Transform.Position2D.Y:0.##}) runs behind {behind}";
+        return hidden.FirstOrDefault();
     }
 
     /// <summary>What would keep a finger from tracing the stroke, or null.</summary>

@@ -11,7 +11,8 @@ public static class Reflections
 
     /// <summary>How far from its surface the Tarvine swims, so that its leaves stay clear of what has become the roof.</summary>
     const float SwimmingDepth = 1.3f;
-    const float Roof = 4.6f, SeaBed = -4.2f;
+    /// <summary>The roof comes down far enough that the thorns under it hang clear of the HUD.</summary>
+    const float Roof = 3.7f, SeaBed = -4.2f;
 
     public static void Mirror(this LevelSketch sketch)
     {
