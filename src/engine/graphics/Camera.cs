@@ -106,6 +106,13 @@ public class Camera : Component
 
     internal void Draw(Painter painter) => Draw(painter, PixelRectOn(painter.Size));
 
+    /// <summary>Whether it fills every pixel of a surface of this size with an opaque colour, which hides what was drawn before it.</summary>
+    internal bool HidesAllOn(Vector2 surface)
+    {
+        var area = PixelRectOn(surface);
+        return Target == null && Background.A >= 1 && area.X <= 0 && area.Y <= 0 && area.Max.X >= surface.X && area.Max.Y >= surface.Y;
+    }
+
     /// <summary>Lists what it sees, from the back to the front.</summary>
     internal virtual void Collect(DrawList list)
     {

@@ -39,11 +39,18 @@ public static class Stage
         {
             if (cameras[i].Target is { } target) cameras[i].Render(target);
         }
+        var firstSeen = 0;
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            if (cameras[i].HidesAllOn(painter.Size)) firstSeen = i;
+        }
         for (var i = 0; i < cameras.Count; i++)
         {
             if (cameras[i].Target != null) continue;
+
+            // A hidden camera keeps its pictures for when it shows again.
             painter.StillPicture = stillPictures?.Of(cameras[i]);
-            cameras[i].Draw(painter);
+            if (i >= firstSeen) cameras[i].Draw(painter);
         }
         painter.StillPicture = null;
         stillPictures?.DropUnused();

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Tarvine.Engine;
@@ -18,6 +19,12 @@ sealed class StillPicture : IDisposable
 
     /// <summary>Each picture costs memory, and a picture made again holds up its frame.</summary>
     const int MostPictures = 16;
+
+    /// <summary>
+    /// The frame in which a picture was last made, by any camera. Making one costs as much as drawing what it holds, so a frame tries
+    /// one at most, and draws what the others would hold as it is.
+    /// </summary>
+    static readonly PerRun<StrongBox<int>> newPictures = new(() => new StrongBox<int>(-1));
 
     /// <summary>
     /// A picture whose renderers cover fewer pixels than this, one over another, costs less to draw than to keep. The ground counts as
@@ -42,7 +49,9 @@ sealed class StillPicture : IDisposable
         {
             var picture = seen[i].Picture;
             if (picture < 0) items[i].Draw(painter, view);
-            else if (chosen[picture].Start == i) painter.Copy(ImageOf(picture, items, painter, view), chosen[picture].Part.Left, chosen[picture].Part.Top);
+            else if (chosen[picture].Start != i) continue;
+            else if (ImageOf(picture, items, painter, view) is { } image) painter.Copy(image, chosen[picture].Part.Left, chosen[picture].Part.Top);
+            else DrawItems(picture, items, painter, view);
         }
         foreach (var image in unused.Values) image.Dispose();
         unused.Clear();
@@ -160,26 +169,34 @@ sealed class StillPicture : IDisposable
         return SKRectI.Ceiling(new SKRect(area.X, painter.Size.Y - area.Max.Y, area.Max.X, painter.Size.Y - area.Y), outwards: true);
     }
 
-    SKImage ImageOf(int picture, ReadOnlySpan<DrawList.Item> items, Painter screen, Matrix3x2 view)
+    /// <summary>The picture, if it is made or can be made now; null while its items are to be drawn as they are.</summary>
+    SKImage? ImageOf(int picture, ReadOnlySpan<DrawList.Item> items, Painter screen, Matrix3x2 view)
     {
         var signature = chosen[picture].Signature;
-        if (pictures.TryGetValue(signature, out var image)) return image;
-        if (!unused.Remove(signature, out image)) image = Paint(picture, items, screen, view);
-        return pictures[signature] = image;
+        if (pictures.TryGetValue(signature, out var image) || unused.Remove(signature, out image)) return pictures[signature] = image;
+        if (newPictures.Value.Value == Time.Frame) return null;
+        newPictures.Value.Value = Time.Frame;
+        return Paint(picture, items, screen, view) is { } painted ? pictures[signature] = painted : null;
     }
 
-    SKImage Paint(int picture, ReadOnlySpan<DrawList.Item> items, Painter screen, Matrix3x2 view)
+    /// <summary>Null when a sprite in it was not ready, since the picture would keep its stand-in for good.</summary>
+    SKImage? Paint(int picture, ReadOnlySpan<DrawList.Item> items, Painter screen, Matrix3x2 view)
     {
         var part = chosen[picture].Part;
+        var standIns = RasterCache.Current.StandIns;
         using var surface = screen.CreateTwinSurface(part);
         using var painter = new Painter().Begin(surface.Canvas, screen.Size, part);
-        using var complete = RasterCache.Current.Allow(null);
         painter.NativeScale = screen.NativeScale;
+        DrawItems(picture, items, painter, view);
+        return RasterCache.Current.StandIns == standIns ? surface.Snapshot() : null;
+    }
+
+    void DrawItems(int picture, ReadOnlySpan<DrawList.Item> items, Painter painter, Matrix3x2 view)
+    {
         for (var i = chosen[picture].Start; i < items.Length && seen[i].Look != null; i++)
         {
             if (seen[i].Picture == picture) items[i].Draw(painter, view);
         }
-        return surface.Snapshot();
     }
 
     /// <param name="Start">Its first item; -1 when it is left out.</param>

@@ -79,6 +79,31 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_canvas_that_covers_the_screen_in_an_opaque_colour_spares_the_drawing_of_what_lies_under_it()
+    {
+        new SceneObject("Camera", new Camera()).Spawn();
+        var counted = new CountedRenderer();
+        new SceneObject("Counted", counted).Spawn();
+        var cover = Ui.Canvas("Cover", depth: 20).With(Ui.Fill("Dot", blue, 100, 100)).Spawn();
+        var canvas = cover.Require<Tarvine.Engine.UI.Canvas>();
+
+        // A translucent colour, and a canvas that leaves bars on a screen of another shape, let what lies under them show.
+        foreach (var (background, height, hides) in new[] { (green.WithAlpha(0.5f), 90, false), (green, 120, false), (green, 90, true) })
+        {
+            (canvas.Background, counted.Draws) = (background, 0);
+            Screen.Resize(160, height);
+            using var _ = app.Picture();
+            Assert.Equal(hides ? 0 : 1, counted.Draws);
+        }
+        using (var covered = app.Picture()) Assert.Equal((green, blue), (covered[20, 45], covered[80, 45]));
+
+        cover.Destroy();
+        app.Step();
+        using var uncovered = app.Picture();
+        Assert.Equal((Color.Black, red), (uncovered[20, 45], uncovered[80, 45]));
+    }
+
     string[] Shown(int frames = 1)
     {
         app.Step(frames);
@@ -128,6 +153,19 @@ public sealed class DrawingTests : IDisposable
 
     static SceneObject Square(Color color, float x, float z = 0) =>
         new SceneObject("Square", new ShapeRenderer { Points = [new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)], Fill = color }).At(x, 0, z).Spawn();
+
+    sealed class CountedRenderer : Renderer
+    {
+        public int Draws { get; set; }
+
+        public override Rect Bounds => new(-1, -1, 2, 2);
+
+        protected override void Draw(Painter painter)
+        {
+            Draws++;
+            painter.Fill(Bounds, red);
+        }
+    }
 
     sealed class Ear : Component
     {

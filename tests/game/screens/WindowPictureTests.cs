@@ -27,6 +27,18 @@ public sealed class WindowPictureTests
     }
 
     [Fact]
+    public void The_main_screen_comes_back_whole_from_under_a_video_that_hid_it()
+    {
+        using var game = new ReturningPlayer(solved: 24);
+        Settle(game);
+        game.Click("FreeCoinBtn");
+        Settle(game);
+        game.Press($"{HouseAds.FullScreenName}/Collect");
+        game.Step();
+        AssertSame(game, "the main screen after the video");
+    }
+
+    [Fact]
     public void A_level_shows_its_line_and_falling_pieces_over_the_still_ground_and_hud()
     {
         var level = 40;

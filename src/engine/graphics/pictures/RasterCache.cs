@@ -22,6 +22,9 @@ sealed class RasterCache : IDisposable
 
     public static RasterCache Current => current.Value;
 
+    /// <summary>How many times so far a sprite was shown at another scale, or left out, because its raster was not ready.</summary>
+    public int StandIns { get; private set; }
+
     /// <summary>
     /// Until the result is disposed of, drawing may spend only so long on new rasters (null: as long as it takes). The rest are made
     /// on other threads; until one is ready, its sprite is shown at another scale or left out.
@@ -59,6 +62,7 @@ sealed class RasterCache : IDisposable
 
     SKImage? Substitute(Sprite sprite)
     {
+        StandIns++;
         var ready = entries.Where(pair => pair.Key.Sprite == sprite && pair.Value.Image.IsCompleted)
             .Select(pair => pair.Value).MaxBy(entry => entry.Bytes);
         ready?.UsedInFrame = Time.Frame;

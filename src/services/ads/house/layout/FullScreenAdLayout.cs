@@ -13,7 +13,10 @@ static class FullScreenAdLayout
         var ad = new FullScreenAd { IsVideo = isVideo };
         ad.Page = Page(campaign, ad).Inactive();
 
-        Ui.Canvas(HouseAds.FullScreenName, HouseAds.FullScreenDepth).With(
+        // The backdrop covers the whole stage, and an opaque canvas spares the drawing of the screens under it.
+        var canvas = Ui.Canvas(HouseAds.FullScreenName, HouseAds.FullScreenDepth);
+        canvas.Require<Canvas>().Background = Color.Black;
+        canvas.With(
             ad,
             new ModalLayer { OnBack = ad.Close },
             Ui.Image("Backdrop", campaign.Backdrop, Canvas.Width, Canvas.Height).Touchable(),
