@@ -38,6 +38,9 @@ sealed class StillPicture : IDisposable
     readonly List<Picture> chosen = [];
     readonly List<(int? Look, SKRectI Pixels, int Picture)> seen = [];
     Dictionary<Renderer, Sighting> sightings = [], earlier = [];
+
+    /// <summary>When each look, by the name of its object, has stood still since: what a scene that is built again the same inherits.</summary>
+    Dictionary<(string Name, int Look), int> stillSince = [], earlierStillSince = [];
     Dictionary<int, SKImage> pictures = [], unused = [];
 
     /// <summary>Draws the items, the still ones among them from pictures where that pays.</summary>
@@ -70,18 +73,21 @@ sealed class StillPicture : IDisposable
     void Choose(ReadOnlySpan<DrawList.Item> items, Painter painter, Matrix3x2 view)
     {
         (earlier, sightings) = (sightings, earlier);
+        (earlierStillSince, stillSince) = (stillSince, earlierStillSince);
         sightings.Clear();
+        stillSince.Clear();
         seen.Clear();
         chosen.Clear();
         foreach (var item in items) seen.Add((LookOf(item), PixelsOf(item, painter, view), -1));
 
+        // A still layer's pieces keep a picture of their own, which what settles or stirs beside them leaves alone.
         for (var start = 0; start < items.Length; start++)
         {
             if (seen[start].Look == null) continue;
-            var end = start;
-            while (end < items.Length && seen[end].Look != null) end++;
+            var (end, still) = (start, items[start].Renderer.SortingLayer.IsStill);
+            while (end < items.Length && seen[end].Look != null && items[end].Renderer.SortingLayer.IsStill == still) end++;
             Group(items, start, end);
-            start = end;
+            start = end - 1;
         }
         if (chosen.Count(static picture => picture.Start >= 0) > MostPictures)
         {
@@ -153,9 +159,15 @@ sealed class StillPicture : IDisposable
         var look = HashCode.Combine(own, renderer.Transform.LocalToWorld, renderer.Color, item.Alpha, item.Clip);
 
         // A still layer promises that its new pieces stand still; anything else has to show it first.
-        var seen = earlier.GetValueOrDefault(renderer, new Sighting(look, renderer.SortingLayer.IsStill ? 0 : Time.Frame + FramesToSettle));
+        var name = renderer.Owner.Name;
+        if (!earlier.TryGetValue(renderer, out var seen))
+        {
+            seen = new Sighting(look, renderer.SortingLayer.IsStill ? 0
+                : earlierStillSince.TryGetValue((name, look), out var since) ? since : Time.Frame + FramesToSettle);
+        }
         seen = seen.Look == look ? seen : new Sighting(look, Time.Frame + FramesToSettle);
         sightings[renderer] = seen;
+        stillSince[(name, look)] = seen.StillFromFrame;
         return seen.StillFromFrame <= Time.Frame ? look : null;
     }
 

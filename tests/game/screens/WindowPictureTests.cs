@@ -54,6 +54,13 @@ public sealed class WindowPictureTests
             game.WindowPicture().Dispose();
         }
         AssertSame(game, "a level while it is solved");
+
+        // Built again the same, the level keeps its pictures.
+        game.Click("RetryImg");
+        game.Step();
+        AssertSame(game, "a level just retried");
+        Settle(game);
+        AssertSame(game, "a retried level");
     }
 
     static void Settle(HeadlessApp game)
