@@ -113,6 +113,27 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_small_picture_turned_and_blown_up_lands_where_it_would_have_and_keeps_its_tint()
+    {
+        // Left half red, right half blue, turned a quarter to the left and stretched fifteen times, so that red comes to the bottom.
+        using var halves = new Texture(8, 8);
+        for (var x = 0; x < 8; x++)
+        {
+            for (var y = 0; y < 8; y++) halves[x, y] = x < 4 ? red : blue;
+        }
+        using var drawn = new Texture(200, 200);
+        drawn.Paint(painter =>
+        {
+            painter.Matrix = Matrix3x2.CreateRotation(MathF.PI / 2) * Matrix3x2.CreateTranslation(100, 100);
+            painter.Sprite(halves, new Rect(-60, -60, 120, 120), new Color(1, 1, 1, 0.5f));
+        });
+
+        Assert.Equal([red.WithAlpha(0.5f), blue.WithAlpha(0.5f), Color.Clear], new[] { drawn[100, 60], drawn[100, 140], drawn[100, 185] }.Select(Rounded));
+
+        static Color Rounded(Color c) => new(MathF.Round(c.R * 10) / 10, MathF.Round(c.G * 10) / 10, MathF.Round(c.B * 10) / 10, MathF.Round(c.A * 10) / 10);
+    }
+
+    [Fact]
     public void A_texture_is_drawn_upright_and_tinted_and_survives_being_a_png()
     {
         using var flag = new Texture(2, 2) { [0, 0] = Color.White, [1, 0] = Color.White, [0, 1] = blue, [1, 1] = blue };

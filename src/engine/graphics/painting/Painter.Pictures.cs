@@ -15,7 +15,7 @@ public sealed partial class Painter
     {
         if (RasterOf(sprite, area.Size / sprite.Size) is not { } image) return;
         var sampling = sprite is Texture { HasMipmaps: true } ? smoothAtAnySize : smooth;
-        if (!TryCopy(image, area, color)) canvas.DrawImage(image, area.ToSkia(), sampling, UsePicture(color));
+        if (!TryCopy(image, area, color) && !TryTurnSmall(image, area, color, sampling)) canvas.DrawImage(image, area.ToSkia(), sampling, UsePicture(color));
     }
 
     /// <summary>Covers a rectangle with a sprite, whose border or tiles are drawn at a given scale.</summary>
@@ -66,6 +66,41 @@ public sealed partial class Painter
         if (Math.Abs(shown.Width - image.Width) > 1 || Math.Abs(shown.Height - image.Height) > 1) return false;
 
         Copy(image, MathF.Round(shown.X), MathF.Round(Size.Y - shown.Max.Y), UsePicture(color));
+        return true;
+    }
+
+    /// <summary>
+    /// Turns a raster that is shown turned and stretched far beyond its own size, such as rays, at its own resolution, and only then
+    /// stretches what shows of it over the surface. Without a graphics card turning costs several times what stretching costs for each
+    /// pixel, and a raster stretched this far has no detail to lose.
+    /// </summary>
+    bool TryTurnSmall(SKImage image, Rect area, Color color, SKSamplingOptions sampling)
+    {
+        const float leastStretch = 1.5f;
+        if (canvas.Context != null || matrix is { M12: 0, M21: 0 }) return false;
+        var (device, box) = (canvas.TotalMatrix, area.ToSkia());
+        var stretch = float.Hypot(device.ScaleX, device.SkewY) * box.Width / image.Width;
+        if (!(stretch >= leastStretch)) return false;
+        var shown = SKRectI.Intersect(SKRectI.Ceiling(device.MapRect(box), outwards: true), canvas.DeviceClipBounds);
+        if (shown.IsEmpty) return true;
+
+        var shrink = 1 / stretch;
+        var (width, height) = ((int)MathF.Ceiling(shown.Width * shrink) + 1, (int)MathF.Ceiling(shown.Height * shrink) + 1);
+        if (turned is not { } small || small.Canvas.DeviceClipBounds.Width < width || small.Canvas.DeviceClipBounds.Height < height)
+        {
+            turned?.Dispose();
+            small = turned = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        }
+        small.Canvas.Clear();
+        small.Canvas.SetMatrix(SKMatrix.CreateScale(shrink, shrink).PreConcat(SKMatrix.CreateTranslation(-shown.Left, -shown.Top)).PreConcat(device));
+        using (var plain = new SKPaint { IsAntialias = true }) small.Canvas.DrawImage(image, box, sampling, plain);
+
+        // Its tint and opacity multiply every pixel alike, so they are the same laid on after the turn.
+        using var part = small.Snapshot(new SKRectI(0, 0, width, height));
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(part, SKRect.Create(shown.Left, shown.Top, width * stretch, height * stretch), smooth, UsePicture(color));
+        canvas.Restore();
         return true;
     }
 

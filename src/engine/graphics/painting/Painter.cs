@@ -9,6 +9,9 @@ public sealed partial class Painter : IDisposable
 {
     readonly SKPaint paint = new();
     SKCanvas canvas = null!;
+
+    /// <summary>Where a raster that is to be turned is turned at its own size; kept from one picture to the next.</summary>
+    SKSurface? turned;
     Matrix3x2 matrix;
 
     /// <summary>Where the canvas's top left corner lies on the surface, in pixels from the surface's own.</summary>
@@ -103,6 +106,7 @@ public sealed partial class Painter : IDisposable
     public void Dispose()
     {
         paint.Dispose();
+        turned?.Dispose();
     }
 
     /// <param name="part">The part of the surface that the canvas holds, from its top left corner; null for the whole.</param>
