@@ -104,13 +104,45 @@ public class Camera : Component
 
     protected override void OnDisabled() => running.Value.Remove(this);
 
-    internal void Draw(Painter painter) => Draw(painter, PixelRectOn(painter.Size));
-
-    /// <summary>Whether it fills every pixel of a surface of this size with an opaque colour, which hides what was drawn before it.</summary>
-    internal bool HidesAllOn(Vector2 surface)
+    /// <summary>What it sees, from the back to the front. To be disposed of after use.</summary>
+    internal DrawList Collected()
     {
+        var list = DrawList.Rent();
+        Collect(list);
+        return list;
+    }
+
+    /// <summary>
+    /// Whether what it shows covers every pixel of a surface of this size, with an opaque colour or an opaque picture, which hides what
+    /// was drawn before it. The first item that it has to draw is the one that covers, or the first.
+    /// </summary>
+    internal bool HidesAllOn(Vector2 surface, DrawList list, out int firstSeen)
+    {
+        firstSeen = 0;
         var area = PixelRectOn(surface);
-        return Target == null && Background.A >= 1 && area.X <= 0 && area.Y <= 0 && area.Max.X >= surface.X && area.Max.Y >= surface.Y;
+        if (Target != null || area.X > 0 || area.Y > 0 || area.Max.X < surface.X || area.Max.Y < surface.Y) return false;
+        var view = ViewOnto(area);
+        for (var i = list.Items.Count - 1; i >= 0; i--)
+        {
+            var item = list.Items[i];
+            if (item is { Renderer: UI.Image image, Clip: null } && image.Hides(area, image.Transform.LocalToWorld * view, item.Alpha))
+            {
+                firstSeen = i;
+                return true;
+            }
+        }
+        return Background.A >= 1;
+    }
+
+    /// <summary>Draws what it sees from one item on.</summary>
+    internal void Draw(Painter painter, DrawList list, int firstSeen)
+    {
+        var area = PixelRectOn(painter.Size);
+        painter.UseScreenSpace();
+        using var clip = painter.Clip(area);
+        if (Background.A > 0 && firstSeen == 0) painter.Fill(area, Background);
+        painter.NativeScale = area.Height / (2 * HalfHeight) / SpritePixelsPerUnit;
+        list.Draw(painter, ViewOnto(area), firstSeen);
     }
 
     /// <summary>Lists what it sees, from the back to the front.</summary>
@@ -127,8 +159,7 @@ public class Camera : Component
         using var clip = painter.Clip(area);
         if (Background.A > 0) painter.Fill(area, Background);
 
-        using var list = DrawList.Rent();
-        Collect(list);
+        using var list = Collected();
         painter.NativeScale = area.Height / (2 * HalfHeight) / SpritePixelsPerUnit;
         list.Draw(painter, ViewOnto(area));
     }

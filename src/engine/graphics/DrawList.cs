@@ -41,9 +41,10 @@ sealed class DrawList : IDisposable
 
     public void Sort() => Items.Sort(static (a, b) => a.Key.CompareTo(b.Key));
 
-    public void Draw(Painter painter, Matrix3x2 view)
+    /// <summary>Draws the items from one on: those before it are hidden.</summary>
+    public void Draw(Painter painter, Matrix3x2 view, int first = 0)
     {
-        var items = CollectionsMarshal.AsSpan(Items);
+        var items = CollectionsMarshal.AsSpan(Items)[first..];
         if (painter.StillPicture is { } still)
         {
             still.Draw(items, painter, view);

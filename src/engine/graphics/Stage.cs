@@ -12,6 +12,7 @@ public static class Stage
 
     static readonly TimeSpan rasterAllowance = TimeSpan.FromMilliseconds(4);
     static readonly PerRun<State> state = new();
+    static readonly PerRun<List<DrawList?>> collected = new();
 
     /// <summary>For the host: draws the current app onto a surface of the screen's size.</summary>
     public static void Draw(SKCanvas canvas)
@@ -39,10 +40,19 @@ public static class Stage
         {
             if (cameras[i].Target is { } target) cameras[i].Render(target);
         }
-        var firstSeen = 0;
-        for (var i = 0; i < cameras.Count; i++)
+        // From the front, the first camera that covers the whole surface hides those before it, and what it draws before the cover.
+        var lists = collected.Value;
+        lists.Clear();
+        for (var i = 0; i < cameras.Count; i++) lists.Add(null);
+        var (firstCamera, firstItem) = (0, 0);
+        for (var i = cameras.Count - 1; i >= 0; i--)
         {
-            if (cameras[i].HidesAllOn(painter.Size)) firstSeen = i;
+            if (cameras[i].Target != null) continue;
+            if (cameras[i].HidesAllOn(painter.Size, lists[i] = cameras[i].Collected(), out firstItem))
+            {
+                firstCamera = i;
+                break;
+            }
         }
         for (var i = 0; i < cameras.Count; i++)
         {
@@ -50,8 +60,9 @@ public static class Stage
 
             // A hidden camera keeps its pictures for when it shows again.
             painter.StillPicture = stillPictures?.Of(cameras[i]);
-            if (i >= firstSeen) cameras[i].Draw(painter);
+            if (i >= firstCamera) cameras[i].Draw(painter, lists[i]!, i == firstCamera ? firstItem : 0);
         }
+        foreach (var list in lists) list?.Dispose();
         painter.StillPicture = null;
         stillPictures?.DropUnused();
         foreach (var scene in SceneLoader.Scenes)

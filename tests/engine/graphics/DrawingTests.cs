@@ -112,6 +112,26 @@ public sealed class DrawingTests : IDisposable
         return [.. new[] { 32, 80, 128 }.Select(x => window.GetPixel(x, 60)).Select(c => c.Red > 0 ? "red" : c.Green > 0 ? "green" : c.Blue > 0 ? "blue" : "black")];
     }
 
+    [Theory]
+    [InlineData(true, 1f, 0, 0)]
+    [InlineData(false, 1f, 0, 1)]
+    [InlineData(true, 0.5f, 0, 1)]
+    [InlineData(true, 1f, 10, 1)]
+    public void An_opaque_picture_over_the_whole_screen_spares_the_drawing_of_what_lies_under_it(bool isOpaque, float alpha, float turn, int draws)
+    {
+        Screen.Resize(160, 90);
+        new SceneObject("Camera", new Camera()).Spawn();
+        var counted = new CountedRenderer();
+        new SceneObject("Counted", counted).Spawn();
+        using var green = new Texture(1, 1) { [0, 0] = DrawingTests.green };
+        var cover = Ui.Box("Cover", Canvas.Width + 200, Canvas.Height + 200).Turned(turn).With(new Image { Sprite = green, IsOpaque = isOpaque, Alpha = alpha });
+        Ui.Canvas("Canvas").With(Ui.Fill("Under", blue, 100, 100), cover, Ui.Fill("Over", red, 100, 100).At(400, 0)).Spawn();
+
+        using var picture = app.Picture();
+        Assert.Equal(draws, counted.Draws);
+        Assert.Equal(red, picture[130, 45]);
+    }
+
     [Fact]
     public void A_small_picture_turned_and_blown_up_lands_where_it_would_have_and_keeps_its_tint()
     {

@@ -44,6 +44,16 @@ sealed class RasterCache : IDisposable
         return entry.Image.IsCompleted || deadline == null ? entry.Image.Result : Substitute(sprite);
     }
 
+    /// <summary>Whether some raster of the sprite is ready, so that drawing it shows it, at one scale or another.</summary>
+    public bool Shows(Sprite sprite)
+    {
+        foreach (var (key, entry) in entries)
+        {
+            if (key.Sprite == sprite && entry.Image is { IsCompletedSuccessfully: true, Result: not null }) return true;
+        }
+        return false;
+    }
+
     public void Dispose()
     {
         foreach (var entry in entries.Values) entry.Image.Result?.Dispose();

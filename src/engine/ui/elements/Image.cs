@@ -15,8 +15,24 @@ public class Image : UiElement
     /// <summary>How much of it shows, counted from the left, from 0 to 1.</summary>
     public float Fill { get; set; } = 1;
 
+    /// <summary>
+    /// Its sprite has no pixel that can be seen through, so that while it is shown whole, upright and over the whole screen, nothing
+    /// under it is drawn.
+    /// </summary>
+    public bool IsOpaque { get; set; }
+
     /// <summary>Gives the rectangle the sprite's own size.</summary>
     public void UseSpriteSize() => Rect.Size = Sprite?.Size ?? Rect.Size;
+
+    /// <summary>Whether, drawn with this placement, it hides every pixel of an area of the surface.</summary>
+    internal bool Hides(Rect area, Matrix3x2 onSurface, float alpha)
+    {
+        if (!IsOpaque || Sprite == null || Mode != SpriteMode.Stretched || Fill < 1 || alpha * Alpha < 1 || onSurface.M12 != 0 || onSurface.M21 != 0)
+            return false;
+        if (Get<MeshEffect>() is { IsRunning: true } || Sprite is not Texture && !RasterCache.Current.Shows(Sprite)) return false;
+        var shown = Rect.Bounds.Transformed(onSurface);
+        return shown.X <= area.X && shown.Y <= area.Y && shown.Max.X >= area.Max.X && shown.Max.Y >= area.Max.Y;
+    }
 
     internal override int? Appearance => HashCode.Combine(Sprite, (Sprite as Texture)?.Version, Mode, UnitsPerPixel, CornerRadius, Fill, Rect.Bounds);
 
