@@ -125,8 +125,10 @@ sealed unsafe class DesktopGame : IDisposable
         window.Show(Stage.Draw);
         if (!shown)
         {
-            // Once the first picture is up: the engine and the services are small enough to compile whole, an ad's screen included.
-            CodeWarming.Warm([.. typeof(App).Assembly.GetTypes(), .. typeof(HouseAds).Assembly.GetTypes()]);
+            // Once the first picture is up: the engine and the services are small enough to compile whole, an ad's screen included,
+            // and so is the game, whose line becomes a body only when it is let go.
+            CodeWarming.WarmEngine();
+            CodeWarming.Warm([.. typeof(HouseAds).Assembly.GetTypes(), .. typeof(ReferenceBook).Assembly.GetTypes()]);
             shown = true;
         }
         if (Settings.GetBool("Window:PrintFrames")) PrintFrame(Stopwatch.GetElapsedTime(began));

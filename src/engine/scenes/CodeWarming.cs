@@ -21,6 +21,12 @@ public static class CodeWarming
     public static Task Warm(LoadedScene scene) => Warm([.. scene.Roots.SelectMany(root => root.SelfAndDescendants(includeInactive: true))
         .SelectMany(node => node.Components).Select(component => component.GetType()).Distinct()]);
 
+    /// <summary>
+    /// Starts compiling the engine whole, with the rigid-body library that it steps, whose first fall of a line would otherwise stop a
+    /// frame for as long as it takes to compile. Answers the work, for those who must wait for it.
+    /// </summary>
+    public static Task WarmEngine() => Warm([.. typeof(CodeWarming).Assembly.GetTypes(), .. typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly.GetTypes()]);
+
     /// <summary>Starts compiling the code of some types. Answers the work, for those who must wait for it.</summary>
     public static Task Warm(IReadOnlyList<Type> types) =>
         Task.Factory.StartNew(() => Compile(types), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
