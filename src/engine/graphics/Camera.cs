@@ -94,7 +94,11 @@ public class Camera : Component
     public Vector2 ViewportToWorld(Vector2 fractions) => WorldBounds.At(fractions);
 
     /// <summary>Draws what it sees now over the whole of a texture.</summary>
-    public void Render(Texture texture) => texture.Paint(painter => Draw(painter, new Rect(0, 0, texture.Width, texture.Height)));
+    public void Render(Texture texture) => texture.Paint(painter =>
+    {
+        using var list = Collected();
+        Draw(painter, new Rect(0, 0, texture.Width, texture.Height), list, 0);
+    });
 
     protected override void OnEnabled()
     {
@@ -135,15 +139,7 @@ public class Camera : Component
     }
 
     /// <summary>Draws what it sees from one item on.</summary>
-    internal void Draw(Painter painter, DrawList list, int firstSeen)
-    {
-        var area = PixelRectOn(painter.Size);
-        painter.UseScreenSpace();
-        using var clip = painter.Clip(area);
-        if (Background.A > 0 && firstSeen == 0) painter.Fill(area, Background);
-        painter.NativeScale = area.Height / (2 * HalfHeight) / SpritePixelsPerUnit;
-        list.Draw(painter, ViewOnto(area), firstSeen);
-    }
+    internal void Draw(Painter painter, DrawList list, int firstSeen) => Draw(painter, PixelRectOn(painter.Size), list, firstSeen);
 
     /// <summary>Lists what it sees, from the back to the front.</summary>
     internal virtual void Collect(DrawList list)
@@ -153,15 +149,13 @@ public class Camera : Component
         list.Sort();
     }
 
-    void Draw(Painter painter, Rect area)
+    void Draw(Painter painter, Rect area, DrawList list, int firstSeen)
     {
         painter.UseScreenSpace();
         using var clip = painter.Clip(area);
-        if (Background.A > 0) painter.Fill(area, Background);
-
-        using var list = Collected();
+        if (Background.A > 0 && firstSeen == 0) painter.Fill(area, Background);
         painter.NativeScale = area.Height / (2 * HalfHeight) / SpritePixelsPerUnit;
-        list.Draw(painter, ViewOnto(area));
+        list.Draw(painter, ViewOnto(area), firstSeen);
     }
 
     Matrix3x2 ViewOnto(Rect area) => Matrix3x2.CreateTranslation(-ViewCenter)

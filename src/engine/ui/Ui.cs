@@ -52,6 +52,13 @@ public static class Ui
         return self;
     }
 
+    /// <summary>Promises that the object's image has no pixel that can be seen through: see <see cref="Image.IsOpaque"/>.</summary>
+    public static SceneObject Opaque(this SceneObject self)
+    {
+        self.Require<Image>().IsOpaque = true;
+        return self;
+    }
+
     public static SceneObject Tinted(this SceneObject self, Color color)
     {
         self.Require<Renderer>().Color = color;

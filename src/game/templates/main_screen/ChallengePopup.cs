@@ -24,16 +24,11 @@ public static class ChallengePopup
             new SceneObject("Track").At(0, 20).With(panel.At(0, ParkedY).Inactive()));
     }
 
-    public static SceneObject TitleCard(LevelSelectionUIManager screen)
-    {
-        // The scene fills the stage, and the main screen under it need not be drawn.
-        var backdrop = Ui.Image("Backdrop", "UI/Scenery/Win");
-        backdrop.Require<Image>().IsOpaque = true;
-        return screen.introCamera = Ui.Canvas("TitleCard", TitleCardDepth).With(
-            backdrop,
-            Kit.Rays(1500, Color.White.WithAlpha(0.6f)),
-            Kit.Icon("Trophy", 300).At(0, 70).With(new PopIn()),
-            Kit.Heading("Title", "Today's challenge", 72).At(0, -160).With(new PopIn { Delay = 0.12f }),
-            screen.fadeScreen = Ui.Curtain("FadeScreen", Palette.Paper.WithAlpha(0))).Inactive();
-    }
+    /// <summary>Its scene fills the stage, and the main screen under it is not drawn.</summary>
+    public static SceneObject TitleCard(LevelSelectionUIManager screen) => screen.introCamera = Ui.Canvas("TitleCard", TitleCardDepth).With(
+        Ui.Image("Backdrop", "UI/Scenery/Win").Opaque(),
+        Kit.Rays(1500, Color.White.WithAlpha(0.6f)),
+        Kit.Icon("Trophy", 300).At(0, 70).With(new PopIn()),
+        Kit.Heading("Title", "Today's challenge", 72).At(0, -160).With(new PopIn { Delay = 0.12f }),
+        screen.fadeScreen = Ui.Curtain("FadeScreen", Palette.Paper.WithAlpha(0))).Inactive();
 }

@@ -16,11 +16,9 @@ public static class EndPopup
             coinTwinkle = UiEffects.Twinkle("Twinkle"),
             clickBlocker = new Button(),
         };
-        var backdrop = Ui.Image("Backdrop", "UI/Scenery/Win").Touchable().With(popup.clickBlocker);
+        // Both scenes fill the stage, and the level under them is not drawn.
+        var backdrop = Ui.Image("Backdrop", "UI/Scenery/Win").Touchable().Opaque().With(popup.clickBlocker);
         popup.bg = backdrop.Require<Image>();
-
-        // Both scenes fill the stage, and the level under them need not be drawn.
-        popup.bg.IsOpaque = true;
         var coins = Kit.CoinCounter(out popup.coinText, out popup.coinIcon).At(Kit.CoinCorner);
         popup.coinIcon.Add(popup.coinTwinkle);
 

@@ -13,13 +13,11 @@ static class FullScreenAdLayout
         var ad = new FullScreenAd { IsVideo = isVideo };
         ad.Page = Page(campaign, ad).Inactive();
 
-        // The backdrop covers the whole stage, and an opaque canvas spares the drawing of the screens under it.
-        var canvas = Ui.Canvas(HouseAds.FullScreenName, HouseAds.FullScreenDepth);
-        canvas.Require<Canvas>().Background = Color.Black;
-        canvas.With(
+        // The backdrop fills the stage, and the screens under it are not drawn.
+        Ui.Canvas(HouseAds.FullScreenName, HouseAds.FullScreenDepth).With(
             ad,
             new ModalLayer { OnBack = ad.Close },
-            Ui.Image("Backdrop", campaign.Backdrop, Canvas.Width, Canvas.Height).Touchable(),
+            Ui.Image("Backdrop", campaign.Backdrop, Canvas.Width, Canvas.Height).Touchable().Opaque(),
             campaign.BuildShow(),
             Caption("Headline", campaign.Headline, 64, width: 900).At(0, 288),
             Caption("Pitch", campaign.Pitch, 28, width: 900).At(0, 216),
