@@ -41,28 +41,35 @@ sealed class StillPicture : IDisposable
 
     /// <summary>When each look, by the name of its object, has stood still since: what a scene that is built again the same inherits.</summary>
     Dictionary<(string Name, int Look), int> stillSince = [], earlierStillSince = [];
-    Dictionary<int, SKImage> pictures = [], unused = [];
+    Dictionary<int, Shot> pictures = [], unused = [];
+
+    /// <summary>This frame's picture of each chosen one, where there is one.</summary>
+    readonly List<Shot?> shots = [];
+
+    /// <summary>For each square of the screen, the place in the drawing order of the last picture that covers it whole; -1 for none.</summary>
+    int[] hiddenUntil = [];
 
     /// <summary>Draws the items, the still ones among them from pictures where that pays.</summary>
     public void Draw(ReadOnlySpan<DrawList.Item> items, Painter painter, Matrix3x2 view)
     {
         Choose(items, painter, view);
         (unused, pictures) = (pictures, unused);
+        var hidden = Shoot(items, painter, view);
         for (var i = 0; i < items.Length; i++)
         {
             var picture = seen[i].Picture;
             if (picture < 0) items[i].Draw(painter, view);
             else if (chosen[picture].Start != i) continue;
-            else if (ImageOf(picture, items, painter, view) is { } image) painter.Copy(image, chosen[picture].Part.Left, chosen[picture].Part.Top);
+            else if (shots[picture] is { } shot) shot.Squares.Draw(painter, shot.Image, hidden, i);
             else DrawItems(picture, items, painter, view);
         }
-        foreach (var image in unused.Values) image.Dispose();
+        foreach (var shot in unused.Values) shot.Image.Dispose();
         unused.Clear();
     }
 
     public void Dispose()
     {
-        foreach (var image in pictures.Values) image.Dispose();
+        foreach (var shot in pictures.Values) shot.Image.Dispose();
         pictures.Clear();
     }
 
@@ -181,18 +188,36 @@ sealed class StillPicture : IDisposable
         return SKRectI.Ceiling(new SKRect(area.X, painter.Size.Y - area.Max.Y, area.Max.X, painter.Size.Y - area.Y), outwards: true);
     }
 
+    /// <summary>
+    /// Takes out this frame's pictures, or makes one, and marks the squares of the screen that each hides from what is drawn before it.
+    /// </summary>
+    ReadOnlySpan<int> Shoot(ReadOnlySpan<DrawList.Item> items, Painter painter, Matrix3x2 view)
+    {
+        var (across, down) = PictureSquares.Grid(ScreenOf(painter));
+        if (hiddenUntil.Length != across * down) hiddenUntil = new int[across * down];
+        Array.Fill(hiddenUntil, -1);
+        shots.Clear();
+        for (var i = 0; i < chosen.Count; i++)
+        {
+            var shot = chosen[i].Start < 0 ? null : ShotOf(i, items, painter, view);
+            shot?.Squares.Hide(hiddenUntil, chosen[i].Start);
+            shots.Add(shot);
+        }
+        return hiddenUntil;
+    }
+
     /// <summary>The picture, if it is made or can be made now; null while its items are to be drawn as they are.</summary>
-    SKImage? ImageOf(int picture, ReadOnlySpan<DrawList.Item> items, Painter screen, Matrix3x2 view)
+    Shot? ShotOf(int picture, ReadOnlySpan<DrawList.Item> items, Painter screen, Matrix3x2 view)
     {
         var signature = chosen[picture].Signature;
-        if (pictures.TryGetValue(signature, out var image) || unused.Remove(signature, out image)) return pictures[signature] = image;
+        if (pictures.TryGetValue(signature, out var shot) || unused.Remove(signature, out shot)) return pictures[signature] = shot;
         if (newPictures.Value.Value == Time.Frame) return null;
         newPictures.Value.Value = Time.Frame;
         return Paint(picture, items, screen, view) is { } painted ? pictures[signature] = painted : null;
     }
 
     /// <summary>Null when a sprite in it was not ready, since the picture would keep its stand-in for good.</summary>
-    SKImage? Paint(int picture, ReadOnlySpan<DrawList.Item> items, Painter screen, Matrix3x2 view)
+    Shot? Paint(int picture, ReadOnlySpan<DrawList.Item> items, Painter screen, Matrix3x2 view)
     {
         var part = chosen[picture].Part;
         var standIns = RasterCache.Current.StandIns;
@@ -200,8 +225,10 @@ sealed class StillPicture : IDisposable
         using var painter = new Painter().Begin(surface.Canvas, screen.Size, part);
         painter.NativeScale = screen.NativeScale;
         DrawItems(picture, items, painter, view);
-        return RasterCache.Current.StandIns == standIns ? surface.Snapshot() : null;
+        return RasterCache.Current.StandIns == standIns ? new Shot(surface.Snapshot(), PictureSquares.Of(surface, part, ScreenOf(screen))) : null;
     }
+
+    static SKSizeI ScreenOf(Painter painter) => new((int)MathF.Ceiling(painter.Size.X), (int)MathF.Ceiling(painter.Size.Y));
 
     void DrawItems(int picture, ReadOnlySpan<DrawList.Item> items, Painter painter, Matrix3x2 view)
     {
@@ -217,4 +244,6 @@ sealed class StillPicture : IDisposable
     readonly record struct Picture(int Start, SKRectI Part, float Cover, int Signature);
 
     readonly record struct Sighting(int Look, int StillFromFrame);
+
+    sealed record Shot(SKImage Image, PictureSquares Squares);
 }

@@ -80,6 +80,34 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void The_window_leaves_out_what_a_still_picture_covers_whole_and_shows_what_a_fresh_drawing_shows()
+    {
+        new SceneObject("Camera", new Camera()).Spawn();
+        var (back, between, front) = (new SortingLayer("Back", 0, IsStill: true), new SortingLayer("Between", 1), new SortingLayer("Front", 2, IsStill: true));
+        Block(red, -8, -6, 8, 6).Sorted(back);
+        var mover = Block(green, -7, -1, -3, 1).Sorted(between);
+
+        // The wall covers the left squares whole, the mover's way among them; the veil shows the sky and the mover through it.
+        Block(blue, -8, -6, -1.5f, 6).Sorted(front);
+        Block(Color.White.WithAlpha(0.5f), -1.5f, -2, 2.5f, 6).Sorted(front);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            mover.At(frame * 0.3f, 0);
+            app.Step();
+            using var window = app.WindowPicture();
+            using var fresh = app.Picture();
+            for (var y = 0; y < fresh.Height; y++)
+            {
+                for (var x = 0; x < fresh.Width; x++)
+                {
+                    var (a, b) = (window[x, y], fresh[x, y]);
+                    Assert.True(MathF.Max(MathF.Max(MathF.Abs(a.R - b.R), MathF.Abs(a.G - b.G)), MathF.Abs(a.B - b.B)) <= 3 / 255f, $"({x}, {y}) in frame {frame}");
+                }
+            }
+        }
+    }
+
+    [Fact]
     public void A_canvas_that_covers_the_screen_in_an_opaque_colour_spares_the_drawing_of_what_lies_under_it()
     {
         new SceneObject("Camera", new Camera()).Spawn();
@@ -191,6 +219,9 @@ public sealed class DrawingTests : IDisposable
         app.Run(1);
         Assert.Equal(("Rest", 10, 1), (animator.State, body.Transform.LocalY, ear.Heard));
     }
+
+    static SceneObject Block(Color color, float left, float bottom, float right, float top) =>
+        new SceneObject("Block", new ShapeRenderer { Points = [new(left, bottom), new(right, bottom), new(right, top), new(left, top)], Fill = color }).Spawn();
 
     static SceneObject Square(Color color, float x, float z = 0) =>
         new SceneObject("Square", new ShapeRenderer { Points = [new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)], Fill = color }).At(x, 0, z).Spawn();

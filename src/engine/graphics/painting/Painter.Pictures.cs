@@ -112,6 +112,24 @@ public sealed partial class Painter
         Matrix = matrix;
     }
 
+    /// <summary>
+    /// Lays a part of an image on the surface one pixel for one, with the image's top left corner at a place. An opaque part replaces
+    /// what lies under it, which is the same and costs less.
+    /// </summary>
+    internal void CopyPart(SKImage image, SKRectI part, SKPointI at, bool opaque)
+    {
+        canvas.SetMatrix(SKMatrix.CreateTranslation(-origin.X, -origin.Y));
+        paint.Reset();
+        paint.BlendMode = opaque ? SKBlendMode.Src : SKBlendMode.SrcOver;
+        var target = part;
+        target.Offset(at);
+        canvas.Save();
+        canvas.ClipRect(target);
+        canvas.DrawImage(image, at.X, at.Y, SKSamplingOptions.Default, paint);
+        canvas.Restore();
+        Matrix = matrix;
+    }
+
     void Slice(Sprite sprite, Rect area, Color color, float unitsPerPixel)
     {
         if (RasterOf(sprite, new Vector2(unitsPerPixel)) is not { } image) return;
