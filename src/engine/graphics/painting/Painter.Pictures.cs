@@ -114,7 +114,8 @@ public sealed partial class Painter
 
     /// <summary>
     /// Lays a part of an image on the surface one pixel for one, with the image's top left corner at a place. An opaque part replaces
-    /// what lies under it, which is the same and costs less.
+    /// what lies under it, which is the same and costs less. The whole image is laid on under a clip, which in memory keeps to a plain
+    /// copy of rows; a part drawn into a rectangle would be filtered pixel by pixel.
     /// </summary>
     internal void CopyPart(SKImage image, SKRectI part, SKPointI at, bool opaque)
     {
