@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tarvine.Engine;
@@ -17,41 +18,49 @@ sealed class PictureSquares
     readonly Coverage[] squares;
     readonly int left, top, columns;
 
-    PictureSquares(SKRectI part, SKSizeI screen)
+    /// <summary>Squares for a picture of a part of the screen, each covered in part until it is measured.</summary>
+    public PictureSquares(SKRectI part, SKSizeI screen)
     {
         (this.part, this.screen) = (part, screen);
         (left, top) = (part.Left / Side, part.Top / Side);
         columns = (part.Right - 1) / Side - left + 1;
         squares = new Coverage[columns * ((part.Bottom - 1) / Side - top + 1)];
+        Array.Fill(squares, Coverage.Partly);
     }
+
+    /// <summary>The rows of squares that the picture touches.</summary>
+    public int Rows => squares.Length / columns;
 
     /// <summary>The squares of the screen across and down.</summary>
     public static (int Across, int Down) Grid(SKSizeI screen) => ((screen.Width + Side - 1) / Side, (screen.Height + Side - 1) / Side);
 
-    /// <summary>Reads how much of each square a picture, newly drawn on a surface of the part's size, covers.</summary>
-    public static PictureSquares Of(SKSurface surface, SKRectI part, SKSizeI screen)
+    /// <summary>
+    /// Reads how much of each square of a row the picture covers, from a surface of the part's size that holds it. Reading back from a
+    /// graphics card takes as long for each pixel as drawing it, so a picture is read a row at a time.
+    /// </summary>
+    public void Measure(SKSurface surface, int row, SKColorType kind)
     {
-        var measured = new PictureSquares(part, screen);
-        using var alpha = new SKBitmap(new SKImageInfo(part.Width, part.Height, SKColorType.Alpha8, SKAlphaType.Premul));
-        if (!surface.ReadPixels(alpha.Info, alpha.GetPixels(), alpha.RowBytes, 0, 0))
+        var band = SKRectI.Intersect(SKRectI.Create(0, (top + row) * Side - part.Top, part.Width, Side), SKRectI.Create(part.Size));
+
+        // Read in the surface's own format, which a graphics card hands over as it is: with the opacity in each pixel's top byte, a
+        // pixel is bare when it is zero and opaque when it is at least 0xFF000000.
+        kind = BitConverter.IsLittleEndian && kind is SKColorType.Rgba8888 or SKColorType.Bgra8888 ? kind : SKColorType.Bgra8888;
+        using var pixels = new SKBitmap(new SKImageInfo(band.Width, band.Height, kind, SKAlphaType.Premul));
+        if (!surface.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, band.Top)) return;
+        var all = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
+        var across = pixels.RowBytes / sizeof(uint);
+        for (var i = row * columns; i < (row + 1) * columns; i++)
         {
-            Array.Fill(measured.squares, Coverage.Partly);
-            return measured;
-        }
-        var pixels = alpha.GetPixelSpan();
-        for (var i = 0; i < measured.squares.Length; i++)
-        {
-            var within = measured.Within(i);
+            var within = Within(i);
             var (anyShown, anyShowingThrough) = (false, false);
             for (var y = within.Top; y < within.Bottom && !(anyShown && anyShowingThrough); y++)
             {
-                var row = pixels.Slice(y * alpha.RowBytes + within.Left, within.Width);
-                anyShown |= row.IndexOfAnyExcept((byte)0) >= 0;
-                anyShowingThrough |= row.IndexOfAnyExcept(byte.MaxValue) >= 0;
+                var pixelsOfRow = all.Slice((y - band.Top) * across + within.Left, within.Width);
+                anyShown |= pixelsOfRow.IndexOfAnyExcept(0u) >= 0;
+                anyShowingThrough |= pixelsOfRow.IndexOfAnyExceptInRange(0xFF000000u, uint.MaxValue) >= 0;
             }
-            measured.squares[i] = !anyShown ? Coverage.Bare : anyShowingThrough ? Coverage.Partly : Coverage.Whole;
+            squares[i] = !anyShown ? Coverage.Bare : anyShowingThrough ? Coverage.Partly : Coverage.Whole;
         }
-        return measured;
     }
 
     /// <summary>

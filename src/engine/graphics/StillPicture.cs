@@ -60,16 +60,16 @@ sealed class StillPicture : IDisposable
             var picture = seen[i].Picture;
             if (picture < 0) items[i].Draw(painter, view);
             else if (chosen[picture].Start != i) continue;
-            else if (shots[picture] is { } shot) shot.Squares.Draw(painter, shot.Image, hidden, i);
+            else if (shots[picture] is { } shot) shot.Draw(painter, hidden, i);
             else DrawItems(picture, items, painter, view);
         }
-        foreach (var shot in unused.Values) shot.Image.Dispose();
+        foreach (var shot in unused.Values) shot.Dispose();
         unused.Clear();
     }
 
     public void Dispose()
     {
-        foreach (var shot in pictures.Values) shot.Image.Dispose();
+        foreach (var shot in pictures.Values) shot.Dispose();
         pictures.Clear();
     }
 
@@ -200,7 +200,7 @@ sealed class StillPicture : IDisposable
         for (var i = 0; i < chosen.Count; i++)
         {
             var shot = chosen[i].Start < 0 ? null : ShotOf(i, items, painter, view);
-            shot?.Squares.Hide(hiddenUntil, chosen[i].Start);
+            shot?.Hide(hiddenUntil, chosen[i].Start);
             shots.Add(shot);
         }
         return hiddenUntil;
@@ -221,11 +221,15 @@ sealed class StillPicture : IDisposable
     {
         var part = chosen[picture].Part;
         var standIns = RasterCache.Current.StandIns;
-        using var surface = screen.CreateTwinSurface(part);
-        using var painter = new Painter().Begin(surface.Canvas, screen.Size, part);
-        painter.NativeScale = screen.NativeScale;
-        DrawItems(picture, items, painter, view);
-        return RasterCache.Current.StandIns == standIns ? new Shot(surface.Snapshot(), PictureSquares.Of(surface, part, ScreenOf(screen))) : null;
+        var surface = screen.CreateTwinSurface(part);
+        using (var painter = new Painter().Begin(surface.Canvas, screen.Size, part))
+        {
+            painter.NativeScale = screen.NativeScale;
+            DrawItems(picture, items, painter, view);
+        }
+        if (RasterCache.Current.StandIns == standIns) return new Shot(surface.Snapshot(), surface, part, ScreenOf(screen));
+        surface.Dispose();
+        return null;
     }
 
     static SKSizeI ScreenOf(Painter painter) => new((int)MathF.Ceiling(painter.Size.X), (int)MathF.Ceiling(painter.Size.Y));
@@ -245,5 +249,42 @@ sealed class StillPicture : IDisposable
 
     readonly record struct Sighting(int Look, int StillFromFrame);
 
-    sealed record Shot(SKImage Image, PictureSquares Squares);
+    /// <summary>
+    /// A picture that is kept. Its squares are measured a row a frame from the frame after the one that made it, and a frame measures one
+    /// row of all its pictures: a graphics card draws a picture only when that frame is shown, and reading it back costs as much as
+    /// drawing it. Until a row is measured it is laid on whole.
+    /// </summary>
+    sealed class Shot(SKImage image, SKSurface surface, SKRectI part, SKSizeI screen) : IDisposable
+    {
+        static readonly PerRun<StrongBox<int>> measuredIn = new(() => new StrongBox<int>(-1));
+
+        readonly int madeIn = Time.Frame;
+        readonly PictureSquares squares = new(part, screen);
+        SKSurface? unmeasured = surface;
+        int measuredRows;
+
+        /// <summary>Measures a row if it is this one's turn, and marks the squares that the picture hides.</summary>
+        public void Hide(Span<int> hiddenUntil, int order)
+        {
+            if (unmeasured != null && madeIn < Time.Frame && measuredIn.Value.Value != Time.Frame)
+            {
+                measuredIn.Value.Value = Time.Frame;
+                squares.Measure(unmeasured, measuredRows++, image.ColorType);
+                if (measuredRows == squares.Rows)
+                {
+                    unmeasured.Dispose();
+                    unmeasured = null;
+                }
+            }
+            squares.Hide(hiddenUntil, order);
+        }
+
+        public void Draw(Painter painter, ReadOnlySpan<int> hiddenUntil, int order) => squares.Draw(painter, image, hiddenUntil, order);
+
+        public void Dispose()
+        {
+            image.Dispose();
+            unmeasured?.Dispose();
+        }
+    }
 }
