@@ -34,7 +34,6 @@ public static class Stage
 
     static void Draw(Painter painter, StillPictures? stillPictures)
     {
-        painter.Clear(Color.Black);
         var cameras = Camera.All;
         for (var i = 0; i < cameras.Count; i++)
         {
@@ -44,16 +43,15 @@ public static class Stage
         var lists = collected.Value;
         lists.Clear();
         for (var i = 0; i < cameras.Count; i++) lists.Add(null);
-        var (firstCamera, firstItem) = (0, 0);
-        for (var i = cameras.Count - 1; i >= 0; i--)
+        var (firstCamera, firstItem, covered) = (0, 0, false);
+        for (var i = cameras.Count - 1; i >= 0 && !covered; i--)
         {
             if (cameras[i].Target != null) continue;
-            if (cameras[i].HidesAllOn(painter.Size, lists[i] = cameras[i].Collected(), out firstItem))
-            {
-                firstCamera = i;
-                break;
-            }
+            if (covered = cameras[i].HidesAllOn(painter.Size, lists[i] = cameras[i].Collected(), out firstItem)) firstCamera = i;
         }
+
+        // Black shows only where no camera draws; a window in memory would pay for every pixel of it.
+        if (!covered) painter.Clear(Color.Black);
         for (var i = 0; i < cameras.Count; i++)
         {
             if (cameras[i].Target != null) continue;
