@@ -69,38 +69,41 @@ sealed class PictureSquares
     /// </summary>
     public void Hide(Span<int> hiddenUntil, int order)
     {
-        var across = Grid(screen).Across;
         for (var i = 0; i < squares.Length; i++)
         {
-            var (column, row) = (left + i % columns, top + i / columns);
-            var square = SKRectI.Intersect(SKRectI.Create(column * Side, row * Side, Side, Side), SKRectI.Create(screen));
-            if (squares[i] == Coverage.Whole && part.Contains(square)) hiddenUntil[row * across + column] = Math.Max(hiddenUntil[row * across + column], order);
+            var (cell, pixels) = SquareOf(i);
+            if (squares[i] == Coverage.Whole && part.Contains(pixels)) hiddenUntil[cell] = Math.Max(hiddenUntil[cell], order);
         }
     }
 
     /// <summary>Lays the picture on, but for its bare squares and those that a picture later than its place in the drawing order covers.</summary>
     public void Draw(Painter painter, SKImage image, ReadOnlySpan<int> hiddenUntil, int order)
     {
-        var across = Grid(screen).Across;
         for (var start = 0; start < squares.Length;)
         {
-            var coverage = Shown(start, hiddenUntil, across, order);
+            var coverage = Shown(start, hiddenUntil, order);
             var end = start + 1;
-            while (end < squares.Length && end % columns != 0 && Shown(end, hiddenUntil, across, order) == coverage) end++;
+            while (end < squares.Length && end % columns != 0 && Shown(end, hiddenUntil, order) == coverage) end++;
             if (coverage != Coverage.Bare) painter.CopyPart(image, SKRectI.Union(Within(start), Within(end - 1)), part.Location, coverage == Coverage.Whole);
             start = end;
         }
     }
 
     /// <summary>How a square is to be laid on: bare when a later picture covers it.</summary>
-    Coverage Shown(int i, ReadOnlySpan<int> hiddenUntil, int across, int order) =>
-        hiddenUntil[(top + i / columns) * across + left + i % columns] > order ? Coverage.Bare : squares[i];
+    Coverage Shown(int i, ReadOnlySpan<int> hiddenUntil, int order) => hiddenUntil[SquareOf(i).Cell] > order ? Coverage.Bare : squares[i];
+
+    /// <summary>Where a square of the picture lies among the screen's squares, and its pixels on the screen.</summary>
+    (int Cell, SKRectI Pixels) SquareOf(int i)
+    {
+        var (column, row) = (left + i % columns, top + i / columns);
+        var pixels = SKRectI.Intersect(SKRectI.Create(column * Side, row * Side, Side, Side), SKRectI.Create(screen));
+        return (row * Grid(screen).Across + column, pixels);
+    }
 
     /// <summary>The pixels of a square that lie in the picture, from the picture's top left corner.</summary>
     SKRectI Within(int i)
     {
-        var (x, y) = ((left + i % columns) * Side, (top + i / columns) * Side);
-        var square = SKRectI.Intersect(SKRectI.Create(x, y, Side, Side), part);
+        var square = SKRectI.Intersect(SquareOf(i).Pixels, part);
         square.Offset(-part.Left, -part.Top);
         return square;
     }

@@ -119,16 +119,14 @@ public sealed partial class Painter
     /// </summary>
     internal void CopyPart(SKImage image, SKRectI part, SKPointI at, bool opaque)
     {
-        canvas.SetMatrix(SKMatrix.CreateTranslation(-origin.X, -origin.Y));
         paint.Reset();
         paint.BlendMode = opaque ? SKBlendMode.Src : SKBlendMode.SrcOver;
-        var target = part;
-        target.Offset(at);
+        part.Offset(at);
         canvas.Save();
-        canvas.ClipRect(target);
-        canvas.DrawImage(image, at.X, at.Y, SKSamplingOptions.Default, paint);
+        canvas.SetMatrix(SKMatrix.CreateTranslation(-origin.X, -origin.Y));
+        canvas.ClipRect(part);
+        Copy(image, at.X, at.Y, paint);
         canvas.Restore();
-        Matrix = matrix;
     }
 
     void Slice(Sprite sprite, Rect area, Color color, float unitsPerPixel)
