@@ -104,6 +104,14 @@ public sealed partial class Painter
         return true;
     }
 
+    /// <summary>Lays a picture over a rectangle of the space being drawn in, as it is: its colours are its own.</summary>
+    internal void LayOn(SKImage picture, Rect area)
+    {
+        paint.Reset();
+        paint.IsAntialias = matrix.M12 != 0 || matrix.M21 != 0;
+        canvas.DrawImage(picture, area.ToSkia(), smooth, paint);
+    }
+
     /// <summary>Lays pixels on the surface one for one, at a distance from its top left corner.</summary>
     internal void Copy(SKImage image, float left = 0, float top = 0, SKPaint? tinted = null)
     {

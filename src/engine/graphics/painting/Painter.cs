@@ -133,6 +133,9 @@ public sealed partial class Painter : IDisposable
         return surface;
     }
 
+    /// <summary>Whether the surface is on a graphics card.</summary>
+    internal bool OnGraphicsCard => canvas.Context != null;
+
     internal void Clear(Color color) => canvas.Clear(color.ToSkia());
 
     internal void UseScreenSpace() => (Matrix, Tint, NativeScale) = (Matrix3x2.Identity, Color.White, 1);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tarvine.Engine;
@@ -7,6 +8,7 @@ public sealed class LineRenderer : Renderer
 {
     readonly List<Vector2> points = [];
     [NotCopied] SKPath? path;
+    [NotCopied] KeptDrawing? kept;
 
     public IReadOnlyList<Vector2> Points
     {
@@ -40,10 +42,22 @@ public sealed class LineRenderer : Renderer
     {
         if (points.Count == 0) return;
         path ??= Skia.PathThrough(points.Count == 1 ? [points[0], points[0]] : points, closed: false);
+        if (!(kept ??= new KeptDrawing(Stroke, StrokedBounds)).TryDraw(painter, HashCode.Combine(path, Width, Color, Emission, Look))) Stroke(painter);
+    }
+
+    Rect StrokedBounds()
+    {
+        var widest = 0f;
+        foreach (var layer in Look) widest = Math.Max(widest, Width * layer.Width + layer.ExtraWidth);
+        return Rect.Enclosing(CollectionsMarshal.AsSpan(points)).Grown(widest / 2);
+    }
+
+    void Stroke(Painter painter)
+    {
         for (var i = 0; i < Look.Count; i++)
         {
             var width = Width * Look[i].Width + Look[i].ExtraWidth;
-            if (width > 0) painter.Stroke(path, Look[i], width, Look[i].Color * Color * Emission);
+            if (width > 0) painter.Stroke(path!, Look[i], width, Look[i].Color * Color * Emission);
         }
     }
 
@@ -53,5 +67,6 @@ public sealed class LineRenderer : Renderer
     {
         path?.Dispose();
         path = null;
+        kept?.Dispose();
     }
 }
