@@ -8,6 +8,9 @@ public sealed partial class Painter
     /// <summary>A raster is stretched up to this much before a larger one is made, so that a bounce does not call for one.</summary>
     const float LargestStretch = 1.25f;
 
+    /// <summary>Threads that turn a raster together: turning is the dearest thing drawn in memory, for each pixel.</summary>
+    static readonly int turningBands = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear), smoothAtAnySize = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     /// <summary>Stretches a sprite over a rectangle.</summary>
@@ -91,9 +94,8 @@ public sealed partial class Painter
             turned?.Dispose();
             small = turned = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         }
-        small.Canvas.Clear();
-        small.Canvas.SetMatrix(SKMatrix.CreateScale(shrink, shrink).PreConcat(SKMatrix.CreateTranslation(-shown.Left, -shown.Top)).PreConcat(device));
-        using (var plain = new SKPaint { IsAntialias = true }) small.Canvas.DrawImage(image, box, sampling, plain);
+        var onSmall = SKMatrix.CreateScale(shrink, shrink).PreConcat(SKMatrix.CreateTranslation(-shown.Left, -shown.Top)).PreConcat(device);
+        TurnInBands(small, width, height, onSmall, image, box, sampling);
 
         // Its tint and opacity multiply every pixel alike, so they are the same laid on after the turn.
         using var part = small.Snapshot(new SKRectI(0, 0, width, height));
@@ -110,6 +112,26 @@ public sealed partial class Painter
         paint.Reset();
         paint.IsAntialias = matrix.M12 != 0 || matrix.M21 != 0;
         canvas.DrawImage(picture, area.ToSkia(), smooth, paint);
+    }
+
+    /// <summary>
+    /// Turns a raster onto the top left corner of a surface in memory, in bands of rows that threads of their own turn side by side: the
+    /// bands share no pixel, and a raster may be read by many at once.
+    /// </summary>
+    static void TurnInBands(SKSurface target, int width, int height, SKMatrix matrix, SKImage image, SKRect box, SKSamplingOptions sampling)
+    {
+        using var pixels = target.PeekPixels();
+        var rows = (height + turningBands - 1) / turningBands;
+        Parallel.For(0, (height + rows - 1) / rows, band =>
+        {
+            var top = band * rows;
+            var info = new SKImageInfo(width, Math.Min(rows, height - top), pixels.ColorType, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(info, pixels.GetPixels() + top * pixels.RowBytes, pixels.RowBytes);
+            using var plain = new SKPaint { IsAntialias = true };
+            surface.Canvas.Clear();
+            surface.Canvas.SetMatrix(SKMatrix.CreateTranslation(0, -top).PreConcat(matrix));
+            surface.Canvas.DrawImage(image, box, sampling, plain);
+        });
     }
 
     /// <summary>Lays pixels on the surface one for one, at a distance from its top left corner.</summary>
