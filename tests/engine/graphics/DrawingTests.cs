@@ -160,8 +160,11 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(red, picture[130, 45]);
     }
 
-    [Fact]
-    public void A_small_picture_turned_and_blown_up_lands_where_it_would_have_and_keeps_its_tint()
+    [Theory]
+    [InlineData("plain")]
+    [InlineData("clipped to the top")]
+    [InlineData("in a layer rubbed out below")]
+    public void A_small_picture_turned_and_blown_up_lands_where_it_would_have_and_keeps_its_tint(string how)
     {
         // Left half red, right half blue, turned a quarter to the left and stretched fifteen times, so that red comes to the bottom.
         using var halves = new Texture(8, 8);
@@ -170,15 +173,22 @@ public sealed class DrawingTests : IDisposable
             for (var y = 0; y < 8; y++) halves[x, y] = x < 4 ? red : blue;
         }
         using var drawn = new Texture(200, 200);
+        var top = new Rect(0, 100, 200, 100);
         drawn.Paint(painter =>
         {
+            Painter.Scope? layer = how == "in a layer rubbed out below" ? painter.Layer() : how == "clipped to the top" ? painter.Clip(top) : null;
             painter.Matrix = Matrix3x2.CreateRotation(MathF.PI / 2) * Matrix3x2.CreateTranslation(100, 100);
             painter.Sprite(halves, new Rect(-60, -60, 120, 120), new Color(1, 1, 1, 0.5f));
+            if (how == "in a layer rubbed out below")
+            {
+                painter.Matrix = Matrix3x2.Identity;
+                using (painter.Layer(erases: true)) painter.Fill(new Rect(0, 0, 200, 100), Color.White);
+            }
+            layer?.Dispose();
         });
 
-        Assert.Equal([red.WithAlpha(0.5f), blue.WithAlpha(0.5f), Color.Clear], new[] { drawn[100, 60], drawn[100, 140], drawn[100, 185] }.Select(Rounded));
-
-        static Color Rounded(Color c) => new(MathF.Round(c.R * 10) / 10, MathF.Round(c.G * 10) / 10, MathF.Round(c.B * 10) / 10, MathF.Round(c.A * 10) / 10);
+        var below = how == "plain" ? red.WithAlpha(0.5f) : Color.Clear;
+        Assert.Equal([below, blue.WithAlpha(0.5f), Color.Clear], new[] { drawn[100, 60], drawn[100, 140], drawn[100, 185] }.Select(Rounded));
     }
 
     [Fact]
@@ -245,4 +255,6 @@ public sealed class DrawingTests : IDisposable
 
         public void Hear() => Heard++;
     }
+
+    static Color Rounded(Color c) => new(MathF.Round(c.R * 10) / 10, MathF.Round(c.G * 10) / 10, MathF.Round(c.B * 10) / 10, MathF.Round(c.A * 10) / 10);
 }

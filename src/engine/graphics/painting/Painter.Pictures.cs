@@ -8,7 +8,7 @@ public sealed partial class Painter
     /// <summary>A raster is stretched up to this much before a larger one is made, so that a bounce does not call for one.</summary>
     const float LargestStretch = 1.25f;
 
-    /// <summary>Threads that turn a raster together: turning is the dearest thing drawn in memory, for each pixel.</summary>
+    /// <summary>Threads that turn a raster and stretch it together: turning is the dearest thing drawn in memory, for each pixel.</summary>
     static readonly int turningBands = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
 
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear), smoothAtAnySize = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
@@ -95,14 +95,35 @@ public sealed partial class Painter
             small = turned = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         }
         var onSmall = SKMatrix.CreateScale(shrink, shrink).PreConcat(SKMatrix.CreateTranslation(-shown.Left, -shown.Top)).PreConcat(device);
-        TurnInBands(small, width, height, onSmall, image, box, sampling);
+        using (var pixels = small.PeekPixels())
+        {
+            InBands(pixels, new SKRectI(0, 0, width, height), band =>
+            {
+                using var plain = new SKPaint { IsAntialias = true };
+                band.Clear();
+                band.Concat(onSmall);
+                band.DrawImage(image, box, sampling, plain);
+            });
+        }
 
         // Its tint and opacity multiply every pixel alike, so they are the same laid on after the turn.
         using var part = small.Snapshot(new SKRectI(0, 0, width, height));
-        canvas.Save();
-        canvas.ResetMatrix();
-        canvas.DrawImage(part, SKRect.Create(shown.Left, shown.Top, width * stretch, height * stretch), smooth, UsePicture(color));
-        canvas.Restore();
+        var stretched = SKRect.Create(shown.Left, shown.Top, width * stretch, height * stretch);
+        var tinted = UsePicture(color);
+        using var screen = layers == 0 && canvas.IsClipRect ? canvas.Surface?.PeekPixels() : null;
+        if (screen == null)
+        {
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.DrawImage(part, stretched, smooth, tinted);
+            canvas.Restore();
+            return true;
+        }
+        InBands(screen, shown, band =>
+        {
+            using var own = tinted.Clone();
+            band.DrawImage(part, stretched, smooth, own);
+        });
         return true;
     }
 
@@ -115,22 +136,20 @@ public sealed partial class Painter
     }
 
     /// <summary>
-    /// Turns a raster onto the top left corner of a surface in memory, in bands of rows that threads of their own turn side by side: the
-    /// bands share no pixel, and a raster may be read by many at once.
+    /// Draws onto an area of pixels in memory in bands of rows, which threads of their own draw side by side, each with the area's own
+    /// coordinates and clipped to its rows: the bands share no pixel, and a raster may be read by many at once.
     /// </summary>
-    static void TurnInBands(SKSurface target, int width, int height, SKMatrix matrix, SKImage image, SKRect box, SKSamplingOptions sampling)
+    static void InBands(SKPixmap pixels, SKRectI area, Action<SKCanvas> draw)
     {
-        using var pixels = target.PeekPixels();
-        var rows = (height + turningBands - 1) / turningBands;
-        Parallel.For(0, (height + rows - 1) / rows, band =>
+        var rows = (area.Height + turningBands - 1) / turningBands;
+        Parallel.For(0, (area.Height + rows - 1) / rows, band =>
         {
-            var top = band * rows;
-            var info = new SKImageInfo(width, Math.Min(rows, height - top), pixels.ColorType, SKAlphaType.Premul);
+            var top = area.Top + band * rows;
+            var info = new SKImageInfo(pixels.Width, Math.Min(rows, area.Bottom - top), pixels.ColorType, pixels.AlphaType);
             using var surface = SKSurface.Create(info, pixels.GetPixels() + top * pixels.RowBytes, pixels.RowBytes);
-            using var plain = new SKPaint { IsAntialias = true };
-            surface.Canvas.Clear();
-            surface.Canvas.SetMatrix(SKMatrix.CreateTranslation(0, -top).PreConcat(matrix));
-            surface.Canvas.DrawImage(image, box, sampling, plain);
+            surface.Canvas.ClipRect(SKRect.Create(area.Left, 0, area.Width, info.Height));
+            surface.Canvas.Translate(0, -top);
+            draw(surface.Canvas);
         });
     }
 

@@ -17,6 +17,9 @@ public sealed partial class Painter : IDisposable
     /// <summary>Where the canvas's top left corner lies on the surface, in pixels from the surface's own.</summary>
     SKPointI origin;
 
+    /// <summary>Layers that collect what is drawn, which drawing straight onto the surface's pixels would pass by.</summary>
+    int layers;
+
     internal Painter() { }
 
     /// <summary>The size of the surface, in pixels.</summary>
@@ -64,7 +67,8 @@ public sealed partial class Painter : IDisposable
         paint.Reset();
         paint.BlendMode = erases ? SKBlendMode.DstOut : SKBlendMode.SrcOver;
         canvas.SaveLayer(paint);
-        return new Scope(this);
+        layers++;
+        return new Scope(this, isLayer: true);
     }
 
     public void Fill(Rect area, Color color, float cornerRadius = 0)
@@ -112,7 +116,7 @@ public sealed partial class Painter : IDisposable
     /// <param name="part">The part of the surface that the canvas holds, from its top left corner; null for the whole.</param>
     internal Painter Begin(SKCanvas target, Vector2 size, SKRectI? part = null)
     {
-        (canvas, Size, origin) = (target, size, part?.Location ?? default);
+        (canvas, Size, origin, layers) = (target, size, part?.Location ?? default, 0);
         UseScreenSpace();
         return this;
     }
@@ -183,13 +187,15 @@ public sealed partial class Painter : IDisposable
     {
         readonly Painter painter;
         readonly Matrix3x2 matrix;
+        readonly bool isLayer;
 
-        internal Scope(Painter painter) => (this.painter, matrix) = (painter, painter.matrix);
+        internal Scope(Painter painter, bool isLayer = false) => (this.painter, matrix, this.isLayer) = (painter, painter.matrix, isLayer);
 
         public void Dispose()
         {
             painter.canvas.Restore();
             painter.matrix = matrix;
+            if (isLayer) painter.layers--;
         }
     }
 }
