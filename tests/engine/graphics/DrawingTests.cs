@@ -164,31 +164,32 @@ public sealed class DrawingTests : IDisposable
     [InlineData("plain")]
     [InlineData("clipped to the top")]
     [InlineData("in a layer rubbed out below")]
-    public void A_small_picture_turned_and_blown_up_lands_where_it_would_have_and_keeps_its_tint(string how)
+    public void A_picture_turned_and_blown_up_lands_where_it_would_have_and_keeps_its_tint(string how)
     {
-        // Left half red, right half blue, turned a quarter to the left and stretched fifteen times, so that red comes to the bottom.
-        using var halves = new Texture(8, 8);
-        for (var x = 0; x < 8; x++)
+        // Left half red, right half blue, turned a quarter to the left and stretched to nearly twice its size, so that red comes to the
+        // bottom; large enough to be turned and stretched in bands.
+        using var halves = new Texture(160, 160);
+        for (var x = 0; x < 160; x++)
         {
-            for (var y = 0; y < 8; y++) halves[x, y] = x < 4 ? red : blue;
+            for (var y = 0; y < 160; y++) halves[x, y] = x < 80 ? red : blue;
         }
-        using var drawn = new Texture(200, 200);
-        var top = new Rect(0, 100, 200, 100);
+        using var drawn = new Texture(400, 400);
         drawn.Paint(painter =>
         {
-            Painter.Scope? layer = how == "in a layer rubbed out below" ? painter.Layer() : how == "clipped to the top" ? painter.Clip(top) : null;
-            painter.Matrix = Matrix3x2.CreateRotation(MathF.PI / 2) * Matrix3x2.CreateTranslation(100, 100);
-            painter.Sprite(halves, new Rect(-60, -60, 120, 120), new Color(1, 1, 1, 0.5f));
+            Painter.Scope? layer = how == "in a layer rubbed out below" ? painter.Layer()
+                : how == "clipped to the top" ? painter.Clip(new Rect(0, 200, 400, 200)) : null;
+            painter.Matrix = Matrix3x2.CreateRotation(MathF.PI / 2) * Matrix3x2.CreateTranslation(200, 200);
+            painter.Sprite(halves, new Rect(-150, -150, 300, 300), new Color(1, 1, 1, 0.5f));
             if (how == "in a layer rubbed out below")
             {
                 painter.Matrix = Matrix3x2.Identity;
-                using (painter.Layer(erases: true)) painter.Fill(new Rect(0, 0, 200, 100), Color.White);
+                using (painter.Layer(erases: true)) painter.Fill(new Rect(0, 0, 400, 200), Color.White);
             }
             layer?.Dispose();
         });
 
         var below = how == "plain" ? red.WithAlpha(0.5f) : Color.Clear;
-        Assert.Equal([below, blue.WithAlpha(0.5f), Color.Clear], new[] { drawn[100, 60], drawn[100, 140], drawn[100, 185] }.Select(Rounded));
+        Assert.Equal([below, blue.WithAlpha(0.5f), Color.Clear], new[] { drawn[200, 120], drawn[200, 280], drawn[200, 385] }.Select(Rounded));
     }
 
     [Fact]

@@ -141,16 +141,22 @@ public sealed partial class Painter
     /// </summary>
     static void InBands(SKPixmap pixels, SKRectI area, Action<SKCanvas> draw)
     {
-        var rows = (area.Height + turningBands - 1) / turningBands;
-        Parallel.For(0, (area.Height + rows - 1) / rows, band =>
+        const int leastRowsInBand = 64;
+        var bands = Math.Clamp(area.Height / leastRowsInBand, 1, turningBands);
+        var rows = (area.Height + bands - 1) / bands;
+        if (bands == 1) DrawBand(0);
+        else Parallel.For(0, bands, DrawBand);
+
+        void DrawBand(int band)
         {
             var top = area.Top + band * rows;
             var info = new SKImageInfo(pixels.Width, Math.Min(rows, area.Bottom - top), pixels.ColorType, pixels.AlphaType);
+            if (info.Height <= 0) return;
             using var surface = SKSurface.Create(info, pixels.GetPixels() + top * pixels.RowBytes, pixels.RowBytes);
             surface.Canvas.ClipRect(SKRect.Create(area.Left, 0, area.Width, info.Height));
             surface.Canvas.Translate(0, -top);
             draw(surface.Canvas);
-        });
+        }
     }
 
     /// <summary>Lays pixels on the surface one for one, at a distance from its top left corner.</summary>
