@@ -31,7 +31,10 @@ public static class CodeWarming
     public static Task Warm(IReadOnlyList<Type> types) =>
         Task.Factory.StartNew(() => Compile(types), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
-    /// <summary>Compiles the methods of some types, of their base types and of what the language made for them: lambdas and iterators.</summary>
+    /// <summary>
+    /// Compiles the methods of some types, of their base types and of what the language made for them, such as lambdas. The runtime
+    /// compiles ahead only what is not virtual: overrides, interface methods and the steps of iterators wait for their first call.
+    /// </summary>
     public static void Compile(IEnumerable<Type> types)
     {
         foreach (var type in types)
