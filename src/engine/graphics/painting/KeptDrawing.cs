@@ -29,8 +29,7 @@ sealed class KeptDrawing(Action<Painter> draw, Func<Rect> bounds) : IDisposable
     public bool TryDraw(Painter painter, int look)
     {
         if (!painter.OnGraphicsCard) return false;
-        var m = painter.Matrix;
-        var (across, down) = (float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
+        var (across, down) = (painter.PixelsPerUnit.X, painter.PixelsPerUnit.Y);
         if (!(across > 0 && down > 0)) return false;
 
         // A picture made at one size would be blurred at a much greater one.

@@ -239,7 +239,7 @@ public sealed partial class Painter
     /// <summary>The sprite's pixels at the nearest of a few scales; null when it is too small to be seen.</summary>
     SKImage? RasterOf(Sprite sprite, Vector2 unitsPerPixel)
     {
-        var shown = Vector2.Abs(unitsPerPixel) * new Vector2(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22));
+        var shown = Vector2.Abs(unitsPerPixel) * PixelsPerUnit;
         if (!(shown.X > 1e-4f && shown.Y > 1e-4f)) return null;
         var doublings = MathF.Ceiling(MathF.Log2(Math.Max(shown.X, shown.Y) / NativeScale / LargestStretch));
 
