@@ -161,17 +161,20 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Theory]
-    [InlineData("plain")]
-    [InlineData("clipped to the top")]
-    [InlineData("in a layer rubbed out below")]
-    public void A_picture_turned_and_blown_up_lands_where_it_would_have_and_keeps_its_tint(string how)
+    [InlineData("plain", 160)]
+    [InlineData("clipped to the top", 160)]
+    [InlineData("in a layer rubbed out below", 160)]
+    [InlineData("plain", 290)]
+    [InlineData("clipped to the top", 290)]
+    [InlineData("in a layer rubbed out below", 290)]
+    public void A_large_picture_turned_lands_where_it_would_have_and_keeps_its_tint(string how, int side)
     {
-        // Left half red, right half blue, turned a quarter to the left and stretched to nearly twice its size, so that red comes to the
-        // bottom; large enough to be turned and stretched in bands.
-        using var halves = new Texture(160, 160);
-        for (var x = 0; x < 160; x++)
+        // Left half red, right half blue, turned a quarter to the left, so that red comes to the bottom: stretched to nearly twice its
+        // size, or at about its own size over most of the surface. Either is large enough to be drawn in bands.
+        using var halves = new Texture(side, side);
+        for (var x = 0; x < side; x++)
         {
-            for (var y = 0; y < 160; y++) halves[x, y] = x < 80 ? red : blue;
+            for (var y = 0; y < side; y++) halves[x, y] = x < side / 2 ? red : blue;
         }
         using var drawn = new Texture(400, 400);
         drawn.Paint(painter =>

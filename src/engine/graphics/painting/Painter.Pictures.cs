@@ -18,7 +18,8 @@ public sealed partial class Painter
     {
         if (RasterOf(sprite, area.Size / sprite.Size) is not { } image) return;
         var sampling = sprite is Texture { HasMipmaps: true } ? smoothAtAnySize : smooth;
-        if (!TryCopy(image, area, color) && !TryTurnSmall(image, area, color, sampling)) canvas.DrawImage(image, area.ToSkia(), sampling, UsePicture(color));
+        if (!TryCopy(image, area, color) && !TryTurnSmall(image, area, color, sampling) && !TryTurnInBands(image, area, color, sampling))
+            canvas.DrawImage(image, area.ToSkia(), sampling, UsePicture(color));
     }
 
     /// <summary>Covers a rectangle with a sprite, whose border or tiles are drawn at a given scale.</summary>
@@ -110,19 +111,43 @@ public sealed partial class Painter
         using var part = small.Snapshot(new SKRectI(0, 0, width, height));
         var stretched = SKRect.Create(shown.Left, shown.Top, width * stretch, height * stretch);
         var tinted = UsePicture(color);
+        if (TryDrawInBands(shown, tinted, (band, own) => band.DrawImage(part, stretched, smooth, own))) return true;
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(part, stretched, smooth, tinted);
+        canvas.Restore();
+        return true;
+    }
+
+    /// <summary>
+    /// Turns a raster that covers much of the surface at about its own size, such as the rays behind a title, straight onto the
+    /// surface's pixels in bands of rows side by side. Turned, it would cost a whole frame on one thread.
+    /// </summary>
+    bool TryTurnInBands(SKImage image, Rect area, Color color, SKSamplingOptions sampling)
+    {
+        if (canvas.Context != null || matrix is { M12: 0, M21: 0 }) return false;
+        var (device, box) = (canvas.TotalMatrix, area.ToSkia());
+        var shown = SKRectI.Intersect(SKRectI.Ceiling(device.MapRect(box), outwards: true), canvas.DeviceClipBounds);
+        if ((float)shown.Width * shown.Height < Size.X * Size.Y / 2) return false;
+        return TryDrawInBands(shown, UsePicture(color), (band, tinted) =>
+        {
+            band.Concat(device);
+            band.DrawImage(image, box, sampling, tinted);
+        });
+    }
+
+    /// <summary>
+    /// Draws onto an area of the surface's pixels in bands, each with a copy of the paint, when nothing stands between them and what is
+    /// drawn: no layer collects it and the clip is a rectangle. False when something does.
+    /// </summary>
+    bool TryDrawInBands(SKRectI area, SKPaint paint, Action<SKCanvas, SKPaint> draw)
+    {
         using var screen = layers == 0 && canvas.IsClipRect ? canvas.Surface?.PeekPixels() : null;
-        if (screen == null)
+        if (screen == null) return false;
+        InBands(screen, area, band =>
         {
-            canvas.Save();
-            canvas.ResetMatrix();
-            canvas.DrawImage(part, stretched, smooth, tinted);
-            canvas.Restore();
-            return true;
-        }
-        InBands(screen, shown, band =>
-        {
-            using var own = tinted.Clone();
-            band.DrawImage(part, stretched, smooth, own);
+            using var own = paint.Clone();
+            draw(band, own);
         });
         return true;
     }
