@@ -1,0 +1,88 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Tarvine.Engine;
+
+/// <summary>
+/// The squares of a raster in which anything shows, as triangles, for a picture that is mostly bare, such as rays. Turned, a raster
+/// costs for every pixel that it covers, bare or not, so such a one is drawn over its squares alone. A square counts when a pixel of
+/// it lies within a pixel of one that shows, since smoothing reaches that far; a raster that shows at its very edge has none, since
+/// its edge is smoothed where the triangles' are not.
+/// </summary>
+sealed class RasterCover
+{
+    /// <summary>Squares of fewer pixels would cost more to set up than they spare.</summary>
+    const int LeastSide = 16;
+
+    /// <summary>Rows and columns of squares at most, whatever the size of the raster.</summary>
+    const int MostAcross = 48;
+
+    /// <summary>A cover that spares less than this part of the raster is not worth its triangles.</summary>
+    const float MostShown = 0.7f;
+
+    /// <summary>The rows and columns at the raster's edge that must be bare.</summary>
+    const int BareEdge = 2;
+
+    static readonly ConditionalWeakTable<SKImage, RasterCover?> known = [];
+
+    RasterCover(SKPoint[] corners, ushort[] triangles) => (Corners, Triangles) = (corners, triangles);
+
+    /// <summary>The corners of the squares, in the raster's pixels.</summary>
+    public SKPoint[] Corners { get; }
+
+    /// <summary>Three corners to a triangle, two triangles to a square that shows.</summary>
+    public ushort[] Triangles { get; }
+
+    /// <summary>Null when the raster's pixels are not in memory, when it shows at its edge or when too much of it shows.</summary>
+    public static RasterCover? Of(SKImage image) => known.GetValue(image, Measure);
+
+    static RasterCover? Measure(SKImage image)
+    {
+        using var pixels = image.PeekPixels();
+        if (pixels is not { ColorType: SKColorType.Rgba8888 or SKColorType.Bgra8888 } || image.AlphaType == SKAlphaType.Opaque) return null;
+        var (width, height) = (pixels.Width, pixels.Height);
+        var all = pixels.GetPixelSpan();
+        var side = Math.Max(LeastSide, (int)MathF.Ceiling(Math.Max(width, height) / (float)MostAcross));
+        var (across, down) = ((width + side - 1) / side, (height + side - 1) / side);
+        var shows = new bool[across * down];
+        for (var y = 0; y < height; y++)
+        {
+            var row = all.Slice(y * pixels.RowBytes, width * 4);
+            for (var x = 0; x < width; x++)
+            {
+                // The fourth byte is the opacity, in either order of colours.
+                if (row[x * 4 + 3] == 0) continue;
+                if (Math.Min(x, y) < BareEdge || x >= width - BareEdge || y >= height - BareEdge) return null;
+
+                // What smoothing takes from this pixel reaches the pixels around it.
+                var (left, right, top, bottom) = ((x - 1) / side, (x + 1) / side, (y - 1) / side, (y + 1) / side);
+                shows[top * across + left] = shows[top * across + right] = shows[bottom * across + left] = shows[bottom * across + right] = true;
+            }
+        }
+
+        var shown = shows.Count(static square => square);
+        if (shown > shows.Length * MostShown) return null;
+
+        var corners = new SKPoint[(across + 1) * (down + 1)];
+        for (var row = 0; row <= down; row++)
+        {
+            for (var column = 0; column <= across; column++) corners[row * (across + 1) + column] = new SKPoint(Math.Min(column * side, width), Math.Min(row * side, height));
+        }
+        var triangles = new ushort[shown * 6];
+        var next = 0;
+        for (var row = 0; row < down; row++)
+        {
+            for (var column = 0; column < across; column++)
+            {
+                if (!shows[row * across + column]) continue;
+
+                // Neighbouring squares share their corners, so that no pixel between them is left out or drawn twice.
+                var topLeft = (ushort)(row * (across + 1) + column);
+                var bottomLeft = (ushort)(topLeft + across + 1);
+                foreach (var corner in (ReadOnlySpan<ushort>)[topLeft, (ushort)(topLeft + 1), (ushort)(bottomLeft + 1), topLeft, (ushort)(bottomLeft + 1), bottomLeft])
+                    triangles[next++] = corner;
+            }
+        }
+        return new RasterCover(corners, triangles);
+    }
+}
