@@ -103,7 +103,7 @@ public sealed partial class Painter
                 using var plain = new SKPaint { IsAntialias = true };
                 band.Clear();
                 band.Concat(onSmall);
-                band.DrawImage(image, box, sampling, plain);
+                DrawRaster(band, image, box, sampling, plain, turned: true);
             });
         }
 
