@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tarvine.Engine;
@@ -23,7 +24,8 @@ sealed class RasterCover
     /// <summary>The rows and columns at the raster's edge that must be bare.</summary>
     const int BareEdge = 2;
 
-    static readonly ConditionalWeakTable<SKImage, RasterCover?> known = [];
+    /// <summary>Bands of one picture that are drawn side by side ask for its cover at once, and it is worked out once.</summary>
+    static readonly ConditionalWeakTable<SKImage, Lazy<RasterCover?>> known = [];
 
     RasterCover(SKPoint[] corners, ushort[] triangles) => (Corners, Triangles) = (corners, triangles);
 
@@ -34,8 +36,10 @@ sealed class RasterCover
     public ushort[] Triangles { get; }
 
     /// <summary>Null when the raster's pixels are not in memory, when it shows at its edge or when too much of it shows.</summary>
-    public static RasterCover? Of(SKImage image) => known.GetValue(image, Measure);
+    public static RasterCover? Of(SKImage image) => known.GetValue(image, static image => new(() => Measure(image))).Value;
 
+    /// <remarks>Once for each raster, and a large one is read whole: compiled at its best from the first.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static RasterCover? Measure(SKImage image)
     {
         using var pixels = image.PeekPixels();
@@ -47,16 +51,19 @@ sealed class RasterCover
         var shows = new bool[across * down];
         for (var y = 0; y < height; y++)
         {
-            var row = all.Slice(y * pixels.RowBytes, width * 4);
-            for (var x = 0; x < width; x++)
+            // A bare pixel is nought in every channel, so runs of them are passed over at once.
+            var row = MemoryMarshal.Cast<byte, uint>(all.Slice(y * pixels.RowBytes, width * 4));
+            for (var x = row.IndexOfAnyExcept(0u); x >= 0 && x < width;)
             {
-                // The fourth byte is the opacity, in either order of colours.
-                if (row[x * 4 + 3] == 0) continue;
-                if (Math.Min(x, y) < BareEdge || x >= width - BareEdge || y >= height - BareEdge) return null;
+                var run = row[x..].IndexOf(0u);
+                var end = run < 0 ? width : x + run;
+                if (Math.Min(x, y) < BareEdge || end > width - BareEdge || y >= height - BareEdge) return null;
 
-                // What smoothing takes from this pixel reaches the pixels around it.
-                var (left, right, top, bottom) = ((x - 1) / side, (x + 1) / side, (y - 1) / side, (y + 1) / side);
-                shows[top * across + left] = shows[top * across + right] = shows[bottom * across + left] = shows[bottom * across + right] = true;
+                // What smoothing takes from these pixels reaches the pixels around them.
+                var (top, bottom) = ((y - 1) / side, (y + 1) / side);
+                for (var column = (x - 1) / side; column <= end / side; column++) shows[top * across + column] = shows[bottom * across + column] = true;
+                var after = end < width ? row[end..].IndexOfAnyExcept(0u) : -1;
+                x = after < 0 ? width : end + after;
             }
         }
 
