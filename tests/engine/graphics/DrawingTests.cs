@@ -196,12 +196,14 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(120)]
-    [InlineData(360)]
-    public void A_mostly_bare_picture_turned_looks_as_it_would_drawn_whole(int size)
+    [InlineData(120, false)]
+    [InlineData(360, false)]
+    [InlineData(360, true)]
+    public void A_mostly_bare_picture_turned_looks_as_it_would_drawn_whole(int size, bool clipped)
     {
-        // Thin translucent spokes, turned over a coloured ground, small or over most of the surface: drawn over the squares where they
-        // show, or whole once a speck in a corner shows at the edge. Either way every pixel away from the speck is the same.
+        // Thin translucent spokes, turned over a coloured ground, small or over most of the surface, and maybe clipped to a strip: drawn
+        // over the squares where they show, or whole once a speck in a corner shows at the edge. Either way every pixel away from the
+        // speck is the same.
         using var spokes = Spokes(speck: false);
         using var specked = Spokes(speck: true);
         using var over = Turned(spokes);
@@ -226,8 +228,10 @@ public sealed class DrawingTests : IDisposable
             {
                 painter.Matrix = Matrix3x2.Identity;
                 painter.Fill(new Rect(0, 0, 400, 400), new Color(0.2f, 0.3f, 0.6f));
+                Painter.Scope? strip = clipped ? painter.Clip(new Rect(0, 250, 400, 60)) : null;
                 painter.Matrix = Turn(size);
                 painter.Sprite(sprite, new Rect(-size / 2f, -size / 2f, size, size), new Color(1, 0.9f, 0.8f, 0.7f));
+                strip?.Dispose();
             });
             return drawn;
         }

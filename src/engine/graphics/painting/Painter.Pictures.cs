@@ -149,7 +149,13 @@ public sealed partial class Painter
         paint.Shader = shader;
         on.Save();
         on.Concat(SKMatrix.CreateScaleTranslation(box.Width / image.Width, box.Height / image.Height, box.Left, box.Top));
-        on.DrawVertices(SKVertexMode.Triangles, cover.Corners, cover.Corners, null, SKBlendMode.Modulate, cover.Triangles, paint);
+        var (toSurface, clip) = (on.TotalMatrix, on.DeviceClipBounds);
+        var clipped = SKRect.Create(clip.Left, clip.Top, clip.Width, clip.Height);
+        foreach (var row in cover.Rows)
+        {
+            if (toSurface.MapRect(row.Bounds).IntersectsWith(clipped))
+                on.DrawVertices(SKVertexMode.Triangles, row.Corners, row.Corners, null, SKBlendMode.Modulate, row.Triangles, paint);
+        }
         on.Restore();
         paint.Shader = null;
     }

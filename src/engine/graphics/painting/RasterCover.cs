@@ -27,13 +27,10 @@ sealed class RasterCover
     /// <summary>Bands of one picture that are drawn side by side ask for its cover at once, and it is worked out once.</summary>
     static readonly ConditionalWeakTable<SKImage, Lazy<RasterCover?>> known = [];
 
-    RasterCover(SKPoint[] corners, ushort[] triangles) => (Corners, Triangles) = (corners, triangles);
+    RasterCover(Row[] rows) => Rows = rows;
 
-    /// <summary>The corners of the squares, in the raster's pixels.</summary>
-    public SKPoint[] Corners { get; }
-
-    /// <summary>Three corners to a triangle, two triangles to a square that shows.</summary>
-    public ushort[] Triangles { get; }
+    /// <summary>The rows of squares that show. A row that is clipped away is left out whole, since its triangles cost even so.</summary>
+    public Row[] Rows { get; }
 
     /// <summary>Null when the raster's pixels are not in memory, when it shows at its edge or when too much of it shows.</summary>
     public static RasterCover? Of(SKImage image) => known.GetValue(image, static image => new(() => Measure(image))).Value;
@@ -70,26 +67,35 @@ sealed class RasterCover
         var shown = shows.Count(static square => square);
         if (shown > shows.Length * MostShown) return null;
 
-        var corners = new SKPoint[(across + 1) * (down + 1)];
-        for (var row = 0; row <= down; row++)
-        {
-            for (var column = 0; column <= across; column++) corners[row * (across + 1) + column] = new SKPoint(Math.Min(column * side, width), Math.Min(row * side, height));
-        }
-        var triangles = new ushort[shown * 6];
-        var next = 0;
+        List<Row> rows = [];
         for (var row = 0; row < down; row++)
         {
-            for (var column = 0; column < across; column++)
+            var (first, last) = (Array.IndexOf(shows, true, row * across, across), Array.LastIndexOf(shows, true, row * across + across - 1, across));
+            if (first < 0) continue;
+
+            // Rows meet on corners at the same places, and squares in a row share theirs, so that no pixel between them is left out or
+            // drawn twice.
+            var corners = new SKPoint[2 * (across + 1)];
+            for (var column = 0; column <= across; column++)
+            {
+                var x = Math.Min(column * side, width);
+                (corners[column], corners[across + 1 + column]) = (new SKPoint(x, row * side), new SKPoint(x, Math.Min((row + 1) * side, height)));
+            }
+            List<ushort> triangles = [];
+            for (var column = first - row * across; column <= last - row * across; column++)
             {
                 if (!shows[row * across + column]) continue;
-
-                // Neighbouring squares share their corners, so that no pixel between them is left out or drawn twice.
-                var topLeft = (ushort)(row * (across + 1) + column);
-                var bottomLeft = (ushort)(topLeft + across + 1);
-                foreach (var corner in (ReadOnlySpan<ushort>)[topLeft, (ushort)(topLeft + 1), (ushort)(bottomLeft + 1), topLeft, (ushort)(bottomLeft + 1), bottomLeft])
-                    triangles[next++] = corner;
+                var (topLeft, bottomLeft) = ((ushort)column, (ushort)(across + 1 + column));
+                triangles.AddRange([topLeft, (ushort)(topLeft + 1), (ushort)(bottomLeft + 1), topLeft, (ushort)(bottomLeft + 1), bottomLeft]);
             }
+            var bounds = new SKRect(corners[first - row * across].X, corners[0].Y, corners[last - row * across + 1].X, corners[across + 1].Y);
+            rows.Add(new Row(corners, [.. triangles], bounds));
         }
-        return new RasterCover(corners, triangles);
+        return new RasterCover([.. rows]);
     }
+
+    /// <param name="Corners">Along the row's top and then its bottom, in the raster's pixels.</param>
+    /// <param name="Triangles">Two to each square that shows.</param>
+    /// <param name="Bounds">From the first square that shows to the last.</param>
+    public readonly record struct Row(SKPoint[] Corners, ushort[] Triangles, SKRect Bounds);
 }
