@@ -195,67 +195,6 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal([below, blue.WithAlpha(0.5f), Color.Clear], new[] { drawn[200, 120], drawn[200, 280], drawn[200, 385] }.Select(Rounded));
     }
 
-    [Theory]
-    [InlineData(120, false)]
-    [InlineData(360, false)]
-    [InlineData(360, true)]
-    public void A_mostly_bare_picture_turned_looks_as_it_would_drawn_whole(int size, bool clipped)
-    {
-        // Thin translucent spokes, turned over a coloured ground, small or over most of the surface, and maybe clipped to a strip: drawn
-        // over the squares where they show, or whole once a speck in a corner shows at the edge. Either way every pixel away from the
-        // speck is the same.
-        using var spokes = Spokes(speck: false);
-        using var specked = Spokes(speck: true);
-        using var over = Turned(spokes);
-        using var whole = Turned(specked);
-        var speck = Vector2.Transform(new Vector2(-size / 2f), Turn(size));
-        var worst = 0f;
-        for (var y = 0; y < 400; y++)
-        {
-            for (var x = 0; x < 400; x++)
-            {
-                if (Vector2.Distance(new Vector2(x, y), speck) < 4) continue;
-                var (a, b) = (over[x, y], whole[x, y]);
-                worst = MathF.Max(worst, MathF.Max(MathF.Max(MathF.Abs(a.R - b.R), MathF.Abs(a.G - b.G)), MathF.Max(MathF.Abs(a.B - b.B), MathF.Abs(a.A - b.A))));
-            }
-        }
-        Assert.InRange(worst, 0, 2 / 255f);
-
-        Texture Turned(Texture sprite)
-        {
-            var drawn = new Texture(400, 400);
-            drawn.Paint(painter =>
-            {
-                painter.Matrix = Matrix3x2.Identity;
-                painter.Fill(new Rect(0, 0, 400, 400), new Color(0.2f, 0.3f, 0.6f));
-                Painter.Scope? strip = clipped ? painter.Clip(new Rect(0, 250, 400, 60)) : null;
-                painter.Matrix = Turn(size);
-                painter.Sprite(sprite, new Rect(-size / 2f, -size / 2f, size, size), new Color(1, 0.9f, 0.8f, 0.7f));
-                strip?.Dispose();
-            });
-            return drawn;
-        }
-
-        static Texture Spokes(bool speck)
-        {
-            var texture = new Texture(260, 260);
-            for (var y = 0; y < 260; y++)
-            {
-                for (var x = 0; x < 260; x++)
-                {
-                    var (across, down) = (x - 129.5f, y - 129.5f);
-                    var distance = MathF.Sqrt(across * across + down * down);
-                    var spoke = MathF.Abs(MathF.Sin(MathF.Atan2(down, across) * 5)) < 0.08f && distance is > 20 and < 125;
-                    texture[x, y] = spoke ? new Color(1, 0.95f, 0.7f, distance / 200) : Color.Clear;
-                }
-            }
-            if (speck) texture[0, 0] = Color.White;
-            return texture;
-        }
-    }
-
-    static Matrix3x2 Turn(int size) => Matrix3x2.CreateRotation(0.5f) * Matrix3x2.CreateTranslation(size > 200 ? 200 : 140, size > 200 ? 200 : 150);
-
     [Fact]
     public void A_texture_is_drawn_upright_and_tinted_and_survives_being_a_png()
     {

@@ -19,7 +19,7 @@ public sealed partial class Painter
         if (RasterOf(sprite, area.Size / sprite.Size) is not { } image) return;
         var sampling = sprite is Texture { HasMipmaps: true } ? smoothAtAnySize : smooth;
         if (!TryCopy(image, area, color) && !TryTurnSmall(image, area, color, sampling) && !TryTurnInBands(image, area, color, sampling))
-            DrawRaster(canvas, image, area.ToSkia(), sampling, UsePicture(color), turned: matrix is not { M12: 0, M21: 0 });
+            canvas.DrawImage(image, area.ToSkia(), sampling, UsePicture(color));
     }
 
     /// <summary>Covers a rectangle with a sprite, whose border or tiles are drawn at a given scale.</summary>
@@ -103,7 +103,7 @@ public sealed partial class Painter
                 using var plain = new SKPaint { IsAntialias = true };
                 band.Clear();
                 band.Concat(onSmall);
-                DrawRaster(band, image, box, sampling, plain, turned: true);
+                band.DrawImage(image, box, sampling, plain);
             });
         }
 
@@ -132,32 +132,8 @@ public sealed partial class Painter
         return TryDrawInBands(shown, UsePicture(color), (band, tinted) =>
         {
             band.Concat(device);
-            DrawRaster(band, image, box, sampling, tinted, turned: true);
+            band.DrawImage(image, box, sampling, tinted);
         });
-    }
-
-    /// <summary>Draws a raster over a rectangle. Turned, one that is mostly bare is drawn over the squares of it that show alone.</summary>
-    static void DrawRaster(SKCanvas on, SKImage image, SKRect box, SKSamplingOptions sampling, SKPaint paint, bool turned)
-    {
-        // Smaller copies of a raster spread what shows beyond its squares.
-        if (!turned || sampling.Mipmap != SKMipmapMode.None || RasterCover.Of(image) is not { } cover)
-        {
-            on.DrawImage(image, box, sampling, paint);
-            return;
-        }
-        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling);
-        paint.Shader = shader;
-        on.Save();
-        on.Concat(SKMatrix.CreateScaleTranslation(box.Width / image.Width, box.Height / image.Height, box.Left, box.Top));
-        var (toSurface, clip) = (on.TotalMatrix, on.DeviceClipBounds);
-        var clipped = SKRect.Create(clip.Left, clip.Top, clip.Width, clip.Height);
-        foreach (var row in cover.Rows)
-        {
-            if (toSurface.MapRect(row.Bounds).IntersectsWith(clipped))
-                on.DrawVertices(SKVertexMode.Triangles, row.Corners, row.Corners, null, SKBlendMode.Modulate, row.Triangles, paint);
-        }
-        on.Restore();
-        paint.Shader = null;
     }
 
     /// <summary>

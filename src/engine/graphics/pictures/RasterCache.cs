@@ -67,14 +67,7 @@ sealed class RasterCache : IDisposable
         bytes += 4 * pixels;
         Trim(Screens * 4L * Math.Max(Screen.Width * Screen.Height, 1280 * 720));
         return entries[(sprite, scale)] =
-            new Entry(later ? Task.Run(() => Measured(make(sprite, scale))) : Task.FromResult(Measured(make(sprite, scale))), 4 * pixels);
-    }
-
-    /// <summary>What of a raster shows is worked out with it, so that a large one is measured on its own thread.</summary>
-    static SKImage? Measured(SKImage? image)
-    {
-        if (image != null) RasterCover.Of(image);
-        return image;
+            new Entry(later ? Task.Run(() => make(sprite, scale)) : Task.FromResult(make(sprite, scale)), 4 * pixels);
     }
 
     SKImage? Substitute(Sprite sprite)
