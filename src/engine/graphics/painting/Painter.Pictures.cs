@@ -18,8 +18,7 @@ public sealed partial class Painter
     {
         if (RasterOf(sprite, area.Size / sprite.Size) is not { } image) return;
         var sampling = sprite is Texture { HasMipmaps: true } ? smoothAtAnySize : smooth;
-        if (!TryCopy(image, area, color) && !TryTurnSmall(image, area, color, sampling) && !TryTurnInBands(image, area, color, sampling))
-            canvas.DrawImage(image, area.ToSkia(), sampling, UsePicture(color));
+        if (!TryCopy(image, area, color) && !TryTurn(image, area, color, sampling)) canvas.DrawImage(image, area.ToSkia(), sampling, UsePicture(color));
     }
 
     /// <summary>Covers a rectangle with a sprite, whose border or tiles are drawn at a given scale.</summary>
@@ -74,20 +73,39 @@ public sealed partial class Painter
     }
 
     /// <summary>
-    /// Turns a raster that is shown turned and stretched far beyond its own size, such as rays, at its own resolution, and only then
-    /// stretches what shows of it over the surface. Without a graphics card turning costs several times what stretching costs for each
-    /// pixel, and a raster stretched this far has no detail to lose.
+    /// Turns a raster in memory where that can be done for less than drawing it turned, which costs several times what stretching it
+    /// does for each pixel: one stretched far beyond its own size is turned small, one that covers much of the surface in bands.
     /// </summary>
-    bool TryTurnSmall(SKImage image, Rect area, Color color, SKSamplingOptions sampling)
+    bool TryTurn(SKImage image, Rect area, Color color, SKSamplingOptions sampling)
     {
         const float leastStretch = 1.5f;
-        if (canvas.Context != null || matrix is { M12: 0, M21: 0 }) return false;
+        if (canvas.Context != null || !IsTurned) return false;
         var (device, box) = (canvas.TotalMatrix, area.ToSkia());
-        var stretch = float.Hypot(device.ScaleX, device.SkewY) * box.Width / image.Width;
-        if (!(stretch >= leastStretch)) return false;
         var shown = SKRectI.Intersect(SKRectI.Ceiling(device.MapRect(box), outwards: true), canvas.DeviceClipBounds);
-        if (shown.IsEmpty) return true;
+        var stretch = float.Hypot(device.ScaleX, device.SkewY) * box.Width / image.Width;
+        if (stretch >= leastStretch)
+        {
+            if (!shown.IsEmpty) TurnSmall(image, color, sampling, (device, box, shown), stretch);
+            return true;
+        }
 
+        // At about its own size: turned on one thread, a raster over most of the surface would cost a whole frame.
+        if ((float)shown.Width * shown.Height < Size.X * Size.Y / 2) return false;
+        return TryDrawInBands(shown, UsePicture(color), (band, tinted) =>
+        {
+            band.Concat(device);
+            band.DrawImage(image, box, sampling, tinted);
+        });
+    }
+
+    /// <summary>
+    /// Turns a raster that is shown stretched far beyond its own size, such as rays, at its own resolution, and only then stretches what
+    /// shows of it over the surface: a raster stretched this far has no detail to lose.
+    /// </summary>
+    /// <param name="placed">From the box in the raster's space to the surface, and what shows of it there.</param>
+    void TurnSmall(SKImage image, Color color, SKSamplingOptions sampling, (SKMatrix Device, SKRect Box, SKRectI Shown) placed, float stretch)
+    {
+        var (device, box, shown) = placed;
         var shrink = 1 / stretch;
         var (width, height) = ((int)MathF.Ceiling(shown.Width * shrink) + 1, (int)MathF.Ceiling(shown.Height * shrink) + 1);
         if (turned is not { } small || small.Canvas.DeviceClipBounds.Width < width || small.Canvas.DeviceClipBounds.Height < height)
@@ -111,29 +129,11 @@ public sealed partial class Painter
         using var part = small.Snapshot(new SKRectI(0, 0, width, height));
         var stretched = SKRect.Create(shown.Left, shown.Top, width * stretch, height * stretch);
         var tinted = UsePicture(color);
-        if (TryDrawInBands(shown, tinted, (band, own) => band.DrawImage(part, stretched, smooth, own))) return true;
+        if (TryDrawInBands(shown, tinted, (band, own) => band.DrawImage(part, stretched, smooth, own))) return;
         canvas.Save();
         canvas.ResetMatrix();
         canvas.DrawImage(part, stretched, smooth, tinted);
         canvas.Restore();
-        return true;
-    }
-
-    /// <summary>
-    /// Turns a raster that covers much of the surface at about its own size, such as the rays behind a title, straight onto the
-    /// surface's pixels in bands of rows side by side. Turned, it would cost a whole frame on one thread.
-    /// </summary>
-    bool TryTurnInBands(SKImage image, Rect area, Color color, SKSamplingOptions sampling)
-    {
-        if (canvas.Context != null || matrix is { M12: 0, M21: 0 }) return false;
-        var (device, box) = (canvas.TotalMatrix, area.ToSkia());
-        var shown = SKRectI.Intersect(SKRectI.Ceiling(device.MapRect(box), outwards: true), canvas.DeviceClipBounds);
-        if ((float)shown.Width * shown.Height < Size.X * Size.Y / 2) return false;
-        return TryDrawInBands(shown, UsePicture(color), (band, tinted) =>
-        {
-            band.Concat(device);
-            band.DrawImage(image, box, sampling, tinted);
-        });
     }
 
     /// <summary>
@@ -156,7 +156,7 @@ public sealed partial class Painter
     internal void LayOn(SKImage picture, Rect area)
     {
         paint.Reset();
-        paint.IsAntialias = matrix.M12 != 0 || matrix.M21 != 0;
+        paint.IsAntialias = IsTurned;
         canvas.DrawImage(picture, area.ToSkia(), smooth, paint);
     }
 
@@ -277,7 +277,7 @@ public sealed partial class Painter
     {
         color *= Tint;
         paint.Reset();
-        (paint.Color, paint.Shader, paint.IsAntialias) = (Color.White.WithAlpha(color.A).ToSkia(), shader, smoothEdges || matrix.M12 != 0);
+        (paint.Color, paint.Shader, paint.IsAntialias) = (Color.White.WithAlpha(color.A).ToSkia(), shader, smoothEdges || IsTurned);
         if (color is not { R: >= 1, G: >= 1, B: >= 1 })
         {
             using var tint = SKColorFilter.CreateBlendMode(color.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
