@@ -246,7 +246,7 @@ public sealed class DrawingTests : IDisposable
 
         public override Rect Bounds => new(-1, -1, 2, 2);
 
-        protected override void Draw(Painter painter)
+        protected internal override void Draw(Painter painter)
         {
             Draws++;
             painter.Fill(Bounds, red);

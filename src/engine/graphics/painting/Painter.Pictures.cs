@@ -8,6 +8,9 @@ public sealed partial class Painter
     /// <summary>A raster is stretched up to this much before a larger one is made, so that a bounce does not call for one.</summary>
     const float LargestStretch = 1.25f;
 
+    /// <summary>Fewer rows are not worth a thread of their own.</summary>
+    const int LeastRowsInBand = 64;
+
     /// <summary>Threads that turn a raster and stretch it together: turning is the dearest thing drawn in memory, for each pixel.</summary>
     static readonly int turningBands = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
 
@@ -90,13 +93,44 @@ public sealed partial class Painter
         }
 
         // At about its own size: turned on one thread, a raster over most of the surface would cost a whole frame.
-        if ((float)shown.Width * shown.Height < Size.X * Size.Y / 2) return false;
-        return TryDrawInBands(shown, UsePicture(color), (band, tinted) =>
+        var large = (float)shown.Width * shown.Height >= Size.X * Size.Y / 2;
+        if (TryTurnOntoPixels(image, device, box, shown, color, sampling, large)) return true;
+        return large && TryDrawInBands(shown, UsePicture(color), (band, tinted) =>
         {
             band.Concat(device);
             band.DrawImage(image, box, sampling, tinted);
         });
     }
+
+    /// <summary>Turns a raster straight onto the surface's pixels, when nothing stands between them.</summary>
+    /// <param name="inBands">Whether threads share out the rows.</param>
+    bool TryTurnOntoPixels(SKImage image, SKMatrix device, SKRect box, SKRectI shown, Color color, SKSamplingOptions sampling, bool inBands)
+    {
+        if (layers != 0 || !canvas.IsClipRect) return false;
+        using var screen = canvas.Surface?.PeekPixels();
+        return screen != null && TryTurnWithOwnFilter(image, device.PreConcat(FromPixels(image, box)), screen, shown, color * Tint, sampling, inBands);
+    }
+
+    /// <summary>
+    /// Turns a raster onto pixels in memory with a filter of the painter's own, which costs half of the general one for each pixel;
+    /// false when the raster's pixels are not in memory in the same form, or it needs smaller copies of itself.
+    /// </summary>
+    /// <param name="toTarget">From the raster's pixels to the target's.</param>
+    static bool TryTurnWithOwnFilter(SKImage image, SKMatrix toTarget, SKPixmap target, SKRectI area, Color tint, SKSamplingOptions sampling, bool inBands)
+    {
+        if (sampling.Mipmap != SKMipmapMode.None || sampling.UseCubic) return false;
+        using var pixels = image.PeekPixels();
+        if (pixels == null || pixels.ColorType != target.ColorType || pixels.ColorType is not (SKColorType.Bgra8888 or SKColorType.Rgba8888)
+            || pixels.AlphaType != SKAlphaType.Premul || target.AlphaType != SKAlphaType.Premul)
+            return false;
+        if (inBands) InBands(area, band => TurnedPixels.Draw(target, band, pixels, toTarget, tint));
+        else TurnedPixels.Draw(target, area, pixels, toTarget, tint);
+        return true;
+    }
+
+    /// <summary>From a raster's pixels to a box that it is drawn over.</summary>
+    static SKMatrix FromPixels(SKImage image, SKRect box) =>
+        SKMatrix.CreateScaleTranslation(box.Width / image.Width, box.Height / image.Height, box.Left, box.Top);
 
     /// <summary>
     /// Turns a raster that is shown stretched far beyond its own size, such as rays, at its own resolution, and only then stretches what
@@ -116,13 +150,17 @@ public sealed partial class Painter
         var onSmall = SKMatrix.CreateScale(shrink, shrink).PreConcat(SKMatrix.CreateTranslation(-shown.Left, -shown.Top)).PreConcat(device);
         using (var pixels = small.PeekPixels())
         {
-            InBands(pixels, new SKRectI(0, 0, width, height), band =>
+            var area = new SKRectI(0, 0, width, height);
+            pixels.Erase(SKColors.Transparent, area);
+            if (!TryTurnWithOwnFilter(image, onSmall.PreConcat(FromPixels(image, box)), pixels, area, Color.White, sampling, inBands: true))
             {
-                using var plain = new SKPaint { IsAntialias = true };
-                band.Clear();
-                band.Concat(onSmall);
-                band.DrawImage(image, box, sampling, plain);
-            });
+                InBands(pixels, area, band =>
+                {
+                    using var plain = new SKPaint { IsAntialias = true };
+                    band.Concat(onSmall);
+                    band.DrawImage(image, box, sampling, plain);
+                });
+            }
         }
 
         // Its tint and opacity multiply every pixel alike, so they are the same laid on after the turn.
@@ -164,24 +202,26 @@ public sealed partial class Painter
     /// Draws onto an area of pixels in memory in bands of rows, which threads of their own draw side by side, each with the area's own
     /// coordinates and clipped to its rows: the bands share no pixel, and a raster may be read by many at once.
     /// </summary>
-    static void InBands(SKPixmap pixels, SKRectI area, Action<SKCanvas> draw)
+    static void InBands(SKPixmap pixels, SKRectI area, Action<SKCanvas> draw) => InBands(area, band =>
     {
-        const int leastRowsInBand = 64;
-        var bands = Math.Clamp(area.Height / leastRowsInBand, 1, turningBands);
-        var rows = (area.Height + bands - 1) / bands;
-        if (bands == 1) DrawBand(0);
-        else Parallel.For(0, bands, DrawBand);
+        var info = new SKImageInfo(pixels.Width, band.Height, pixels.ColorType, pixels.AlphaType);
+        using var surface = SKSurface.Create(info, pixels.GetPixels() + band.Top * pixels.RowBytes, pixels.RowBytes);
+        surface.Canvas.ClipRect(SKRect.Create(band.Left, 0, band.Width, band.Height));
+        surface.Canvas.Translate(0, -band.Top);
+        draw(surface.Canvas);
+    });
 
-        void DrawBand(int band)
+    /// <summary>Shares out an area's rows between threads, in bands that are drawn side by side.</summary>
+    static void InBands(SKRectI area, Action<SKRectI> draw)
+    {
+        var bands = Math.Clamp(area.Height / LeastRowsInBand, 1, turningBands);
+        var rows = (area.Height + bands - 1) / bands;
+        if (bands == 1) draw(area);
+        else Parallel.For(0, bands, band =>
         {
             var top = area.Top + band * rows;
-            var info = new SKImageInfo(pixels.Width, Math.Min(rows, area.Bottom - top), pixels.ColorType, pixels.AlphaType);
-            if (info.Height <= 0) return;
-            using var surface = SKSurface.Create(info, pixels.GetPixels() + top * pixels.RowBytes, pixels.RowBytes);
-            surface.Canvas.ClipRect(SKRect.Create(area.Left, 0, area.Width, info.Height));
-            surface.Canvas.Translate(0, -top);
-            draw(surface.Canvas);
-        }
+            if (top < area.Bottom) draw(area with { Top = top, Bottom = Math.Min(area.Bottom, top + rows) });
+        });
     }
 
     /// <summary>Lays pixels on the surface one for one, at a distance from its top left corner.</summary>

@@ -1,3 +1,4 @@
+using RoutineRunner = Tarvine.Game.RoutineRunner;
 using System.Collections;
 
 namespace Tarvine.Tests;
