@@ -87,7 +87,10 @@ static class WindowBench
         yield return Resident("after a level", window);
     }
 
-    /// <summary>The level with the most to draw, and the backdrop that takes longest to draw behind it.</summary>
+    /// <summary>
+    /// The level with the most to draw, and the backdrop with the most to draw behind it once its effects are under way. Counted, not
+    /// timed: the backdrops take about as long to draw as each other, and a choice by the clock would change from one run to the next.
+    /// </summary>
     static (int Level, BG_NAME Backdrop) Busiest(bool atSea)
     {
         using var game = new LevelDriver();
@@ -101,12 +104,7 @@ static class WindowBench
             ChooseBackdrop(backdrop);
             game.Start(level);
             game.Run(3);
-            return Enumerable.Range(0, 5).Min(_ =>
-            {
-                var began = Stopwatch.GetTimestamp();
-                game.Picture().Dispose();
-                return Stopwatch.GetElapsedTime(began);
-            });
+            return SceneSearch.All<Renderer>().Count(renderer => renderer.IsRunning);
         }));
     }
 
