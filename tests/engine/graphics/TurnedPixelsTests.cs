@@ -56,6 +56,10 @@ public sealed class TurnedPixelsTests
             TurnedPixels.Draw(pixels, new SKRectI(-40, 20, 60, Side + 40), source,
                 SKMatrix.CreateTranslation(-60, 40).PreConcat(SKMatrix.CreateRotationDegrees(30)).PreConcat(SKMatrix.CreateScale(3, 3)), Color.White);
         }
+        // Shrunk beyond counting, a raster is left to the general path, and drawing it here changes nothing.
+        var shrunk = SKMatrix.CreateTranslation(70, 70).PreConcat(SKMatrix.CreateScale(1e-4f, 1e-4f));
+        Assert.False(TurnedPixels.CanDraw(shrunk));
+        using (var source = raster.PeekPixels()) TurnedPixels.Draw(pixels, new SKRectI(0, 0, Side, Side), source, shrunk, Color.White);
         var after = pixels.GetPixelSpan<uint>().ToArray();
         var changed = Enumerable.Range(0, Side * Side).Where(i => before[i] != after[i]).Select(i => (X: i % Side, Y: i / Side)).ToList();
         Assert.Contains((5, Side - 1), changed);

@@ -118,7 +118,8 @@ public sealed partial class Painter
     /// <param name="toTarget">From the raster's pixels to the target's.</param>
     static bool TryTurnWithOwnFilter(SKImage image, SKMatrix toTarget, SKPixmap target, SKRectI area, Color tint, SKSamplingOptions sampling, bool inBands)
     {
-        if (sampling.Mipmap != SKMipmapMode.None || sampling.UseCubic) return false;
+        // The filter reads a pixel's four bytes as one number, with the alpha in its top byte.
+        if (sampling.Mipmap != SKMipmapMode.None || sampling.UseCubic || !BitConverter.IsLittleEndian || !TurnedPixels.CanDraw(toTarget)) return false;
         using var pixels = image.PeekPixels();
         if (pixels == null || pixels.ColorType != target.ColorType || pixels.ColorType is not (SKColorType.Bgra8888 or SKColorType.Rgba8888)
             || pixels.AlphaType != SKAlphaType.Premul || target.AlphaType != SKAlphaType.Premul)

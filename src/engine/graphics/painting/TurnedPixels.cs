@@ -14,12 +14,19 @@ static class TurnedPixels
 {
     const float One = 1 << 16;
 
+    /// <summary>Raster pixels that one step along the target's rows may cross, beyond which the coordinates would overflow.</summary>
+    const float LongestStep = 1 << 12;
+
+    /// <summary>Whether a raster can be drawn so: its matrix can be undone, and does not shrink it beyond counting.</summary>
+    public static bool CanDraw(SKMatrix toTarget) =>
+        toTarget.TryInvert(out var back) && Math.Abs(back.ScaleX) < LongestStep && Math.Abs(back.SkewY) < LongestStep;
+
     /// <param name="toTarget">From the raster's pixels to the target's.</param>
     /// <param name="area">The target's pixels that may be drawn on.</param>
     /// <param name="tint">Multiplies the raster's colours, as many times over as its alpha says.</param>
     public static void Draw(SKPixmap target, SKRectI area, SKPixmap source, SKMatrix toTarget, Color tint)
     {
-        if (!toTarget.TryInvert(out var back)) return;
+        if (!CanDraw(toTarget) || !toTarget.TryInvert(out var back)) return;
         var raster = new Shape(source.Width, source.Height, source.RowBytes / 4);
         var covered = SKRectI.Ceiling(toTarget.MapRect(new SKRect(-1, -1, raster.Width + 1, raster.Height + 1)), outwards: true);
         var rows = SKRectI.Intersect(SKRectI.Intersect(covered, area), new SKRectI(0, 0, target.Width, target.Height));
