@@ -25,7 +25,23 @@ public static class CodeWarming
     /// Starts compiling the engine whole, with the rigid-body library that it steps, whose first fall of a line would otherwise stop a
     /// frame for as long as it takes to compile. Answers the work, for those who must wait for it.
     /// </summary>
-    public static Task WarmEngine() => Warm([.. typeof(CodeWarming).Assembly.GetTypes(), .. typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly.GetTypes()]);
+    public static Task WarmEngine() => Task.Factory.StartNew(() =>
+    {
+        Compile([.. typeof(CodeWarming).Assembly.GetTypes(), .. typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly.GetTypes()]);
+        RehearseLetGoLine();
+    }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
+    /// <summary>
+    /// Simplifies a made-up line as a drawn one is simplified when it is let go, both when it keeps few points and when it would keep
+    /// too many. What that calls of the runtime's own generic code over values, such as sorted sets of indices, is compiled only by a
+    /// call: on the first line let go it took about 8 ms of one frame.
+    /// </summary>
+    static void RehearseLetGoLine()
+    {
+        List<Vector2> wave = [.. Enumerable.Range(0, 300).Select(i => new Vector2(i * 0.02f, MathF.Sin(i * 0.3f)))];
+        Polyline.Simplify(wave, tolerance: 0.02f, mostPoints: 101);
+        Polyline.Simplify(wave, tolerance: 1e-4f, mostPoints: 20);
+    }
 
     /// <summary>Starts compiling the code of some types. Answers the work, for those who must wait for it.</summary>
     public static Task Warm(IReadOnlyList<Type> types) =>
