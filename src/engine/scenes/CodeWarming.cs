@@ -25,11 +25,11 @@ public static class CodeWarming
     /// Starts compiling the engine whole, with the rigid-body library that it steps, whose first fall of a line would otherwise stop a
     /// frame for as long as it takes to compile. Answers the work, for those who must wait for it.
     /// </summary>
-    public static Task WarmEngine() => Task.Factory.StartNew(() =>
+    public static Task WarmEngine() => OnOwnThread(() =>
     {
         Compile([.. typeof(CodeWarming).Assembly.GetTypes(), .. typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly.GetTypes()]);
         RehearseLetGoLine();
-    }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+    });
 
     /// <summary>
     /// Simplifies a made-up line as a drawn one is simplified when it is let go, both when it keeps few points and when it would keep
@@ -44,8 +44,9 @@ public static class CodeWarming
     }
 
     /// <summary>Starts compiling the code of some types. Answers the work, for those who must wait for it.</summary>
-    public static Task Warm(IReadOnlyList<Type> types) =>
-        Task.Factory.StartNew(() => Compile(types), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+    public static Task Warm(IReadOnlyList<Type> types) => OnOwnThread(() => Compile(types));
+
+    static Task OnOwnThread(Action work) => Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     /// <summary>
     /// Compiles the methods of some types, of their base types and of what the language made for them, such as lambdas. The runtime

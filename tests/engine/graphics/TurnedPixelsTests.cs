@@ -58,8 +58,11 @@ public sealed class TurnedPixelsTests
         }
         // Shrunk beyond counting, a raster is left to the general path, and drawing it here changes nothing.
         var shrunk = SKMatrix.CreateTranslation(70, 70).PreConcat(SKMatrix.CreateScale(1e-4f, 1e-4f));
-        Assert.False(TurnedPixels.CanDraw(shrunk));
-        using (var source = raster.PeekPixels()) TurnedPixels.Draw(pixels, new SKRectI(0, 0, Side, Side), source, shrunk, Color.White);
+        using (var source = raster.PeekPixels())
+        {
+            Assert.False(TurnedPixels.CanDraw(pixels, source, shrunk));
+            TurnedPixels.Draw(pixels, new SKRectI(0, 0, Side, Side), source, shrunk, Color.White);
+        }
         var after = pixels.GetPixelSpan<uint>().ToArray();
         var changed = Enumerable.Range(0, Side * Side).Where(i => before[i] != after[i]).Select(i => (X: i % Side, Y: i / Side)).ToList();
         Assert.Contains((5, Side - 1), changed);

@@ -106,24 +106,20 @@ public sealed partial class Painter
     /// <param name="inBands">Whether threads share out the rows.</param>
     bool TryTurnOntoPixels(SKImage image, SKMatrix device, SKRect box, SKRectI shown, Color color, SKSamplingOptions sampling, bool inBands)
     {
-        if (layers != 0 || !canvas.IsClipRect) return false;
-        using var screen = canvas.Surface?.PeekPixels();
+        using var screen = BarePixels();
         return screen != null && TryTurnWithOwnFilter(image, device.PreConcat(FromPixels(image, box)), screen, shown, color * Tint, sampling, inBands);
     }
 
     /// <summary>
-    /// Turns a raster onto pixels in memory with a filter of the painter's own, which costs half of the general one for each pixel;
-    /// false when the raster's pixels are not in memory in the same form, or it needs smaller copies of itself.
+    /// Turns a raster onto pixels in memory with a filter of the painter's own, which costs less than half of the general one for each
+    /// pixel; false when the raster's pixels are not in memory in a form that it reads, or the raster needs smaller copies of itself.
     /// </summary>
     /// <param name="toTarget">From the raster's pixels to the target's.</param>
     static bool TryTurnWithOwnFilter(SKImage image, SKMatrix toTarget, SKPixmap target, SKRectI area, Color tint, SKSamplingOptions sampling, bool inBands)
     {
-        // The filter reads a pixel's four bytes as one number, with the alpha in its top byte.
-        if (sampling.Mipmap != SKMipmapMode.None || sampling.UseCubic || !BitConverter.IsLittleEndian || !TurnedPixels.CanDraw(toTarget)) return false;
+        if (sampling.Mipmap != SKMipmapMode.None || sampling.UseCubic) return false;
         using var pixels = image.PeekPixels();
-        if (pixels == null || pixels.ColorType != target.ColorType || pixels.ColorType is not (SKColorType.Bgra8888 or SKColorType.Rgba8888)
-            || pixels.AlphaType != SKAlphaType.Premul || target.AlphaType != SKAlphaType.Premul)
-            return false;
+        if (pixels == null || !TurnedPixels.CanDraw(target, pixels, toTarget)) return false;
         if (inBands) InBands(area, band => TurnedPixels.Draw(target, band, pixels, toTarget, tint));
         else TurnedPixels.Draw(target, area, pixels, toTarget, tint);
         return true;
@@ -181,7 +177,7 @@ public sealed partial class Painter
     /// </summary>
     bool TryDrawInBands(SKRectI area, SKPaint paint, Action<SKCanvas, SKPaint> draw)
     {
-        using var screen = layers == 0 && canvas.IsClipRect ? canvas.Surface?.PeekPixels() : null;
+        using var screen = BarePixels();
         if (screen == null) return false;
         InBands(screen, area, band =>
         {
@@ -190,6 +186,12 @@ public sealed partial class Painter
         });
         return true;
     }
+
+    /// <summary>
+    /// The surface's pixels, when what is drawn may be written straight onto them: the surface is in memory, no layer collects what is
+    /// drawn and the clip is a rectangle. To be disposed of.
+    /// </summary>
+    SKPixmap? BarePixels() => layers == 0 && canvas.IsClipRect ? canvas.Surface?.PeekPixels() : null;
 
     /// <summary>Lays a picture over a rectangle of the space being drawn in, as it is: its colours are its own.</summary>
     internal void LayOn(SKImage picture, Rect area)

@@ -6,7 +6,7 @@ namespace Tarvine.Engine;
 
 /// <summary>
 /// Lays a raster turned onto pixels in memory, each point filtered between the four raster pixels around it. In memory the general
-/// drawing path costs about four times as much for a turned pixel as for an upright one; this costs about half of what it does. Both
+/// drawing path costs about four times as much for a turned pixel as for an upright one; this costs less than half of what it does. Both
 /// rasters hold premultiplied pixels in the same order of channels, four bytes each with the alpha in the last; weights and tints are
 /// counted in 256ths.
 /// </summary>
@@ -17,16 +17,21 @@ static class TurnedPixels
     /// <summary>Raster pixels that one step along the target's rows may cross, beyond which the coordinates would overflow.</summary>
     const float LongestStep = 1 << 12;
 
-    /// <summary>Whether a raster can be drawn so: its matrix can be undone, and does not shrink it beyond counting.</summary>
-    public static bool CanDraw(SKMatrix toTarget) =>
-        toTarget.TryInvert(out var back) && Math.Abs(back.ScaleX) < LongestStep && Math.Abs(back.SkewY) < LongestStep;
+    /// <summary>
+    /// Whether a raster can be drawn so onto a target: both hold premultiplied pixels of four bytes in the same order, read as numbers
+    /// with the alpha in the top byte, and the matrix can be undone and does not shrink the raster beyond counting.
+    /// </summary>
+    public static bool CanDraw(SKPixmap target, SKPixmap source, SKMatrix toTarget) =>
+        BitConverter.IsLittleEndian && source.ColorType == target.ColorType && source.ColorType is (SKColorType.Bgra8888 or SKColorType.Rgba8888)
+        && source.AlphaType == SKAlphaType.Premul && target.AlphaType == SKAlphaType.Premul
+        && toTarget.TryInvert(out var back) && Math.Abs(back.ScaleX) < LongestStep && Math.Abs(back.SkewY) < LongestStep;
 
     /// <param name="toTarget">From the raster's pixels to the target's.</param>
     /// <param name="area">The target's pixels that may be drawn on.</param>
     /// <param name="tint">Multiplies the raster's colours, as many times over as its alpha says.</param>
     public static void Draw(SKPixmap target, SKRectI area, SKPixmap source, SKMatrix toTarget, Color tint)
     {
-        if (!CanDraw(toTarget) || !toTarget.TryInvert(out var back)) return;
+        if (!CanDraw(target, source, toTarget) || !toTarget.TryInvert(out var back)) return;
         var raster = new Shape(source.Width, source.Height, source.RowBytes / 4);
         var covered = SKRectI.Ceiling(toTarget.MapRect(new SKRect(-1, -1, raster.Width + 1, raster.Height + 1)), outwards: true);
         var rows = SKRectI.Intersect(SKRectI.Intersect(covered, area), new SKRectI(0, 0, target.Width, target.Height));
