@@ -38,9 +38,9 @@ public sealed class TurnedPixelsTests
 
         // Inside, only rounding tells them apart. Along the raster's edges the general path cuts it by how much of a pixel it covers,
         // where this fades it out over a pixel, which differs by a tenth or so. Half a pixel's shift would be seen everywhere.
-        var (worst, total, count) = Compare(expected, actual);
+        var (worst, mean) = PixelDifference.Between(expected, actual);
         Assert.True(worst <= 40, $"A channel is {worst} apart.");
-        Assert.True(total / (double)count < 0.2, $"Channels are {total / (double)count:0.00} apart on average.");
+        Assert.True(mean < 0.2, $"Channels are {mean:0.00} apart on average.");
     }
 
     [Fact]
@@ -94,19 +94,5 @@ public sealed class TurnedPixelsTests
         using var paint = new SKPaint { Color = new SKColor(60, 120, 90) };
         surface.Canvas.DrawRect(Side / 2, 0, Side / 2, Side, paint);
         return surface;
-    }
-
-    static (int Worst, long Total, int Count) Compare(SKSurface expected, SKSurface actual)
-    {
-        using var a = expected.PeekPixels();
-        using var b = actual.PeekPixels();
-        ReadOnlySpan<byte> left = a.GetPixelSpan<byte>(), right = b.GetPixelSpan<byte>();
-        var (worst, total) = (0, 0L);
-        for (var i = 0; i < left.Length; i++)
-        {
-            var apart = Math.Abs(left[i] - right[i]);
-            (worst, total) = (Math.Max(worst, apart), total + apart);
-        }
-        return (worst, total, left.Length);
     }
 }

@@ -141,7 +141,7 @@ public sealed partial class Painter : IDisposable
     internal Vector2 PixelsPerUnit => new(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22));
 
     /// <summary>Whether the space being drawn in is turned on the surface, so that straight edges in it fall between pixels.</summary>
-    bool IsTurned => matrix.M12 != 0 || matrix.M21 != 0;
+    internal bool IsTurned => matrix.M12 != 0 || matrix.M21 != 0;
 
     /// <summary>Whether the surface is on a graphics card.</summary>
     internal bool OnGraphicsCard => canvas.Context != null;
