@@ -1,6 +1,12 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using nkast.Aether.Physics2D.Collision.Shapes;
+using AetherBodyType = nkast.Aether.Physics2D.Dynamics.BodyType;
+using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
+using SolverIterations = nkast.Aether.Physics2D.Dynamics.SolverIterations;
+using Vertices = nkast.Aether.Physics2D.Common.Vertices;
+using World = nkast.Aether.Physics2D.Dynamics.World;
 
 namespace Tarvine.Engine;
 
@@ -27,8 +33,9 @@ public static class CodeWarming
     /// </summary>
     public static Task WarmEngine() => OnOwnThread(() =>
     {
-        Compile([.. typeof(CodeWarming).Assembly.GetTypes(), .. typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly.GetTypes()]);
+        Compile([.. typeof(CodeWarming).Assembly.GetTypes(), .. typeof(World).Assembly.GetTypes()]);
         RehearseLetGoLine();
+        RehearseFall();
     });
 
     /// <summary>
@@ -41,7 +48,44 @@ public static class CodeWarming
         List<Vector2> wave = [.. Enumerable.Range(0, 300).Select(i => new Vector2(i * 0.02f, MathF.Sin(i * 0.3f)))];
         Polyline.Simplify(wave, tolerance: 0.02f, mostPoints: 101);
         Polyline.Simplify(wave, tolerance: 1e-4f, mostPoints: 20);
+
+        // A line's pieces are gathered in lists of a value type, whose code is compiled for each such type.
+        var pieces = new List<BodyPart>(1) { default };
+        pieces.AddRange(pieces);
     }
+
+    /// <summary>
+    /// Drops a slab in pieces, fast, onto the ground beside a ball and a slab at rest, in a world of the rigid-body library's own, as a line falls
+    /// in play, and takes it away again. The library's generic code over its own values, such as its fixed arrays of contact points, the
+    /// sorting of pairs and the tree of boxes, is compiled only by a call: on the first line let go it took about 3 ms of one frame.
+    /// </summary>
+    static void RehearseFall()
+    {
+        var world = new World(new AetherVector2(0, -10));
+        world.ContactManager.BeginContact = contact =>
+        {
+            contact.GetWorldManifold(out _, out _);
+            return true;
+        };
+        world.CreateBody(AetherVector2.Zero, 0, AetherBodyType.Static).CreateFixture(new PolygonShape(Box(20, 1, 0, -0.5f), 1));
+        world.CreateBody(new AetherVector2(2, 0.35f), 0, AetherBodyType.Dynamic).CreateFixture(new CircleShape(0.3f, 1));
+        world.CreateBody(new AetherVector2(-3, 0.15f), 0, AetherBodyType.Dynamic).CreateFixture(new PolygonShape(Box(1, 0.2f, 0, 0), 1));
+
+        // In pieces, as a line is, so that enough pairs come at once for the library to sort them as it does in play.
+        var falling = world.CreateBody(new AetherVector2(0, 2), 0.4f, AetherBodyType.Dynamic);
+        for (var piece = 0; piece < 8; piece++) falling.CreateFixture(new PolygonShape(Box(0.5f, 0.2f, piece * 0.45f - 1.6f, 0), 1));
+        falling.LinearVelocity = new AetherVector2(0, -40);
+        var iterations = new SolverIterations { VelocityIterations = 8, PositionIterations = 3, TOIVelocityIterations = 8, TOIPositionIterations = 20 };
+        for (var step = 0; step < 90; step++) world.Step(1 / 60f, ref iterations);
+        world.Remove(falling);
+        world.Step(1 / 60f, ref iterations);
+    }
+
+    static Vertices Box(float width, float height, float x, float y) =>
+    [
+        new AetherVector2(x - width / 2, y - height / 2), new AetherVector2(x + width / 2, y - height / 2),
+        new AetherVector2(x + width / 2, y + height / 2), new AetherVector2(x - width / 2, y + height / 2),
+    ];
 
     /// <summary>Starts compiling the code of some types. Answers the work, for those who must wait for it.</summary>
     public static Task Warm(IReadOnlyList<Type> types) => OnOwnThread(() => Compile(types));

@@ -22,6 +22,10 @@ public sealed class CodeWarmingTests : IDisposable
         Assert.Equal(before, after);
     }
 
+    /// <summary>The engine's warming lets go of a made-up line and drops bodies in a world of its own; a fault there would end it early.</summary>
+    [Fact]
+    public Task Warming_the_engine_runs_its_rehearsals_to_the_end() => CodeWarming.WarmEngine().WaitAsync(TimeSpan.FromSeconds(60));
+
     sealed class Reserve : Component
     {
         /// <summary>Called by nothing but the test, after the warming.</summary>

@@ -35,10 +35,16 @@ sealed class Stroke(BoxCollider first, Vector2 start, Vector2 end, float width)
         return follows;
     }
 
-    public IEnumerable<BodyPart> Merge()
+    /// <remarks>
+    /// Plain loops here and in <see cref="Tangles"/>: the runtime's generic queries over values are compiled on their first call, which
+    /// would be the frame in which the first line is let go.
+    /// </remarks>
+    public List<BodyPart> Merge()
     {
         Points = Polyline.Simplify(Points, Tolerance, MostPieces + 1);
-        return Points.Zip(Points.Skip(1), Piece);
+        var pieces = new List<BodyPart>(Points.Count - 1);
+        for (var i = 1; i < Points.Count; i++) pieces.Add(Piece(Points[i - 1], Points[i]));
+        return pieces;
     }
 
     float Width => width;
@@ -46,11 +52,12 @@ sealed class Stroke(BoxCollider first, Vector2 start, Vector2 end, float width)
     BodyPart Piece(Vector2 from, Vector2 to)
     {
         var (heading, length) = (Angles.Of(to - from), Math.Max(Vector2.Distance(from, to), Tolerance));
-        Vector2[] corners =
-        [
-            .. capAngles.Select(angle => from + Angles.Direction(heading) * length + Angles.Direction(heading + angle) * width / 2),
-            .. capAngles.Select(angle => from - Angles.Direction(heading + angle) * width / 2),
-        ];
+        var corners = new Vector2[2 * capAngles.Length];
+        for (var i = 0; i < capAngles.Length; i++)
+        {
+            corners[i] = from + Angles.Direction(heading) * length + Angles.Direction(heading + capAngles[i]) * width / 2;
+            corners[capAngles.Length + i] = from - Angles.Direction(heading + capAngles[i]) * width / 2;
+        }
         return new BodyPart(first, new Convex(corners), (length + width / (Points.Count - 1)) * width);
     }
 }

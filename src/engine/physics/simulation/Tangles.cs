@@ -28,7 +28,7 @@ sealed class Tangles
         {
             if (other == newcomer || other.Body == null || Holds(newcomer, other)) continue;
             var crossesStroke = MiddleLines(other).Exists(line => lines.Exists(own => Polyline.Cross(own, line)));
-            if (!crossesStroke && lines.Sum(line => Piercings(line, other)) <= MostPiercings) continue;
+            if (!crossesStroke && Piercings(lines, other) <= MostPiercings) continue;
             pairs.Add((newcomer, other));
             inOrder.Add((newcomer, other));
         }
@@ -56,11 +56,31 @@ sealed class Tangles
         if (inOrder.Count == 0) frames = 0;
     }
 
-    static List<Vector2[]> MiddleLines(SimulatedBody body) =>
-        [.. body.Shape.Strokes.Select(stroke => stroke.Points.Select(point => Vector2.Transform(point, body.Placement)).ToArray())];
+    static List<Vector2[]> MiddleLines(SimulatedBody body)
+    {
+        var lines = new List<Vector2[]>(body.Shape.Strokes.Count);
+        foreach (var stroke in body.Shape.Strokes)
+        {
+            var line = new Vector2[stroke.Points.Count];
+            for (var i = 0; i < line.Length; i++) line[i] = Vector2.Transform(stroke.Points[i], body.Placement);
+            lines.Add(line);
+        }
+        return lines;
+    }
 
-    static int Piercings(Vector2[] line, SimulatedBody body) =>
-        line.Zip(line.Skip(1)).Count(piece => body.Overlaps(new Convex([piece.First, piece.Second]), Matrix3x2.Identity));
+    /// <summary>How many pieces of the lines cut into the body.</summary>
+    static int Piercings(List<Vector2[]> lines, SimulatedBody body)
+    {
+        var count = 0;
+        foreach (var line in lines)
+        {
+            for (var i = 1; i < line.Length; i++)
+            {
+                if (body.Overlaps(new Convex([line[i - 1], line[i]]), Matrix3x2.Identity)) count++;
+            }
+        }
+        return count;
+    }
 
     static bool Overlap(SimulatedBody a, SimulatedBody b)
     {
