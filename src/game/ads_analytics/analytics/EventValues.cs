@@ -12,8 +12,13 @@ static class EventValues
     };
 
     /// <summary>Names the values "v1", "v2" and so on.</summary>
-    public static KeyValuePair<string, string>[] AsParameters(IReadOnlyList<object?> values) =>
-        [.. values.Select((value, index) => KeyValuePair.Create($"v{index + 1}", TextOf(value)))];
+    /// <remarks>A plain loop: the runtime's generic queries over pairs are compiled on their first call, in the frame that wins a level.</remarks>
+    public static KeyValuePair<string, string>[] AsParameters(IReadOnlyList<object?> values)
+    {
+        var parameters = new KeyValuePair<string, string>[values.Count];
+        for (var i = 0; i < parameters.Length; i++) parameters[i] = new KeyValuePair<string, string>($"v{i + 1}", TextOf(values[i]));
+        return parameters;
+    }
 
     /// <summary>The event as a log line shows it. The push token is a secret, so only its first characters appear.</summary>
     public static string Describe(string eventName, IReadOnlyList<object?> values)
