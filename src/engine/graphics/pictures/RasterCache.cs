@@ -70,11 +70,16 @@ sealed class RasterCache : IDisposable
             new Entry(later ? Task.Run(() => make(sprite, scale)) : Task.FromResult(make(sprite, scale)), 4 * pixels);
     }
 
+    /// <summary>The largest raster of the sprite that is ready.</summary>
+    /// <remarks>A plain loop: the runtime's generic queries over these entries would be compiled in the frame that first needs one.</remarks>
     SKImage? Substitute(Sprite sprite)
     {
         StandIns++;
-        var ready = entries.Where(pair => pair.Key.Sprite == sprite && pair.Value.Image.IsCompleted)
-            .Select(pair => pair.Value).MaxBy(entry => entry.Bytes);
+        Entry? ready = null;
+        foreach (var (key, entry) in entries)
+        {
+            if (key.Sprite == sprite && entry.Image.IsCompleted && (ready == null || entry.Bytes > ready.Bytes)) ready = entry;
+        }
         ready?.UsedInFrame = Time.Frame;
         return ready?.Image.Result;
     }
