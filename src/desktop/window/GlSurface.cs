@@ -6,9 +6,8 @@ using static SDL.SDL3;
 namespace Tarvine.Desktop;
 
 /// <summary>Skia on the window's OpenGL context.</summary>
-sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext skia) : IWindowSurface
+sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext skia, int stencilBits) : IWindowSurface
 {
-    const int StencilBits = 8;
     const uint Rgba8 = 0x8058, RendererName = 0x1F01;
 
     /// <summary>
@@ -22,10 +21,13 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
     public string Device =>
         Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString"))(RendererName)) ?? "";
 
-    /// <summary>To be called before the window is made.</summary>
+    /// <summary>
+    /// To be called before the window is made. The window's pixels need neither depth nor stencil: Skia makes what it needs of them on
+    /// its own surfaces, or does without. A software renderer pays for a stencil in every frame, whether it is used or not.
+    /// </summary>
     public static void RequestFormat()
     {
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 
@@ -40,7 +42,10 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
         if (functions != null && GRContext.CreateGl(functions) is { } skia)
         {
             SDL_GL_SetSwapInterval(1);
-            return new GlSurface(window, gl, skia);
+
+            // The system may give a stencil all the same, and Skia may use what there is.
+            int stencilBits;
+            return new GlSurface(window, gl, skia, SDL_GL_GetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, &stencilBits) ? stencilBits : 0);
         }
         SDL_GL_DestroyContext(gl);
         return null;
@@ -51,7 +56,7 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
         if (target?.Size != new SKSizeI(width, height))
         {
             ReleaseTarget();
-            target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            target = new GRBackendRenderTarget(width, height, sampleCount: 0, stencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
         if (surface == null) return;
