@@ -16,6 +16,10 @@ sealed class PictureSquares
     readonly SKRectI part;
     readonly SKSizeI screen;
     readonly Coverage[] squares;
+
+    /// <summary>For each square, the smallest rectangle that holds all that it shows, from the picture's top left corner.</summary>
+    readonly SKRectI[] shown;
+
     readonly int left, top, columns;
 
     /// <summary>Squares for a picture of a part of the screen, each covered in part until it is measured.</summary>
@@ -26,6 +30,8 @@ sealed class PictureSquares
         columns = (part.Right - 1) / Side - left + 1;
         squares = new Coverage[columns * ((part.Bottom - 1) / Side - top + 1)];
         Array.Fill(squares, Coverage.Partly);
+        shown = new SKRectI[squares.Length];
+        for (var i = 0; i < shown.Length; i++) shown[i] = Within(i);
     }
 
     /// <summary>The rows of squares that the picture touches.</summary>
@@ -35,8 +41,8 @@ sealed class PictureSquares
     public static (int Across, int Down) Grid(SKSizeI screen) => ((screen.Width + Side - 1) / Side, (screen.Height + Side - 1) / Side);
 
     /// <summary>
-    /// Reads how much of each square of a row the picture covers, from a surface of the part's size that holds it. Reading back from a
-    /// graphics card takes as long for each pixel as drawing it, so a picture is read a row at a time.
+    /// Reads how much of each square of a row the picture covers, and where, from a surface of the part's size that holds it. Reading back
+    /// from a graphics card takes as long for each pixel as drawing it, so a picture is read a row at a time.
     /// </summary>
     public void Measure(SKSurface surface, int row, SKColorType kind)
     {
@@ -52,14 +58,18 @@ sealed class PictureSquares
         for (var i = row * columns; i < (row + 1) * columns; i++)
         {
             var within = Within(i);
-            var (anyShown, anyShowingThrough) = (false, false);
-            for (var y = within.Top; y < within.Bottom && !(anyShown && anyShowingThrough); y++)
+            var (shows, anyShowingThrough) = (SKRectI.Empty, false);
+            for (var y = within.Top; y < within.Bottom; y++)
             {
                 var pixelsOfRow = all.Slice((y - band.Top) * across + within.Left, within.Width);
-                anyShown |= pixelsOfRow.IndexOfAnyExcept(0u) >= 0;
-                anyShowingThrough |= pixelsOfRow.IndexOfAnyExceptInRange(0xFF000000u, uint.MaxValue) >= 0;
+                var first = pixelsOfRow.IndexOfAnyExcept(0u);
+                anyShowingThrough = anyShowingThrough || first != 0 || pixelsOfRow.IndexOfAnyExceptInRange(0xFF000000u, uint.MaxValue) >= 0;
+                if (first < 0) continue;
+                var showing = SKRectI.Create(within.Left + first, y, pixelsOfRow.LastIndexOfAnyExcept(0u) - first + 1, 1);
+                shows = shows.IsEmpty ? showing : SKRectI.Union(shows, showing);
             }
-            squares[i] = !anyShown ? Coverage.Bare : anyShowingThrough ? Coverage.Partly : Coverage.Whole;
+            squares[i] = shows.IsEmpty ? Coverage.Bare : anyShowingThrough ? Coverage.Partly : Coverage.Whole;
+            shown[i] = shows;
         }
     }
 
@@ -76,15 +86,18 @@ sealed class PictureSquares
         }
     }
 
-    /// <summary>Lays the picture on, but for its bare squares and those that a picture later than its place in the drawing order covers.</summary>
+    /// <summary>
+    /// Lays the picture on, but for its bare squares, those that a picture later than its place in the drawing order covers, and the bare
+    /// edges of those that it covers in part.
+    /// </summary>
     public void Draw(Painter painter, SKImage image, ReadOnlySpan<int> hiddenUntil, int order)
     {
         for (var start = 0; start < squares.Length;)
         {
             var coverage = Shown(start, hiddenUntil, order);
-            var end = start + 1;
-            while (end < squares.Length && end % columns != 0 && Shown(end, hiddenUntil, order) == coverage) end++;
-            if (coverage != Coverage.Bare) painter.CopyPart(image, SKRectI.Union(Within(start), Within(end - 1)), part.Location, coverage == Coverage.Whole);
+            var (end, pixels) = (start + 1, shown[start]);
+            for (; end < squares.Length && end % columns != 0 && Shown(end, hiddenUntil, order) == coverage; end++) pixels = SKRectI.Union(pixels, shown[end]);
+            if (coverage != Coverage.Bare) painter.CopyPart(image, pixels, part.Location, coverage == Coverage.Whole);
             start = end;
         }
     }
