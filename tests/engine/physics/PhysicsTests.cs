@@ -76,6 +76,16 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void A_line_spun_fast_round_its_middle_does_not_pass_through_a_thin_post()
+    {
+        new SceneObject("Post", new BoxCollider { Size = new Vector2(0.1f, 0.1f) }).At(0.85f, 0.85f).Spawn();
+        var line = Line([new(-1.5f, 0), new(0, 0), new(1.5f, 0)], 0.07f).Require<RigidBody>();
+        (line.GravityScale, line.AngularDamping, line.AngularVelocity) = (0, 0, float.RadiansToDegrees(40));
+        app.Step(6);
+        Assert.True(line.AngularVelocity < float.RadiansToDegrees(20), "it swung through the post");
+    }
+
+    [Fact]
     public void A_platform_moved_by_its_transform_carries_what_lies_on_it()
     {
         var platform = Ground().With(new RigidBody { Type = BodyType.Kinematic });

@@ -1,4 +1,5 @@
 using nkast.Aether.Physics2D.Dynamics;
+using AetherBodyType = nkast.Aether.Physics2D.Dynamics.BodyType;
 using AetherContact = nkast.Aether.Physics2D.Dynamics.Contacts.Contact;
 
 namespace Tarvine.Engine;
@@ -15,6 +16,7 @@ sealed class PhysicsWorld
     readonly List<Collider> triggers = [];
     readonly ContactBook contacts = new();
     readonly Tangles tangles = new();
+    readonly List<SimulatedBody> fast = [];
     SolverIterations iterations = new()
     {
         VelocityIterations = 12,
@@ -99,11 +101,28 @@ sealed class PhysicsWorld
         tangles.ReleaseParted();
     }
 
-    /// <summary>The solver's sweeps against the scenery are slow and make garbage. While nothing but bullets is fast, only they get one.</summary>
+    /// <summary>
+    /// The solver's sweeps are slow and make garbage. Bullets always get one. A piece of scenery gets one only while some other body
+    /// could get through it in a step: a line that swings round a peg is slow against the peg, however fast its far end goes.
+    /// </summary>
     void SweepOnlyIfNeeded()
     {
-        var needed = bodies.Exists(static body => body.CouldTunnel);
-        foreach (var body in bodies) body.Body!.IgnoreCCD = !needed && !body.Body.IsBullet;
+        fast.Clear();
+        foreach (var body in bodies)
+        {
+            if (body.CouldTunnel) fast.Add(body);
+        }
+        foreach (var body in bodies) body.Body!.IgnoreCCD = !body.Body.IsBullet && !IsOutrun(body);
+    }
+
+    bool IsOutrun(SimulatedBody scenery)
+    {
+        if (scenery.Body!.BodyType == AetherBodyType.Dynamic) return false;
+        foreach (var body in fast)
+        {
+            if (body.CouldTunnelThrough(scenery)) return true;
+        }
+        return false;
     }
 
     World CreateWorld()

@@ -36,7 +36,22 @@ sealed class SimulatedBody(Transform transform, RigidBody? source)
 
     /// <summary>It is no bullet, and its fastest point could get through a thin piece in one step.</summary>
     public bool CouldTunnel => source is { IsBullet: false, Type: BodyType.Dynamic } && Body!.Awake
-        && (Body.LinearVelocity.Length() + Math.Abs(Body.AngularVelocity) * reach) * Time.Delta > SafeStride;
+        && Stride > SafeStride;
+
+    /// <summary>How far its fastest point goes in a step.</summary>
+    float Stride => (Body!.LinearVelocity.Length() + Math.Abs(Body.AngularVelocity) * reach) * Time.Delta;
+
+    /// <summary>Whether a point of it that meets <paramref name="other"/> in this step could move further than a thin piece against it.</summary>
+    public bool CouldTunnelThrough(SimulatedBody other)
+    {
+        var (body, them) = (Body!, other.Body!);
+        var (spin, offset) = (body.AngularVelocity, (them.WorldCenter - body.WorldCenter).FromAether());
+        var atTheirCentre = body.LinearVelocity.FromAether() + spin * new Vector2(-offset.Y, offset.X) - them.LinearVelocity.FromAether();
+
+        // Only points within the other's reach, and what both may travel in the step, can meet it.
+        var spread = Math.Abs(spin - them.AngularVelocity) * (other.reach + Stride + other.Stride);
+        return (atTheirCentre.Length() + spread) * Time.Delta > SafeStride;
+    }
 
     BodyType Type => source?.Type ?? BodyType.Static;
 
@@ -145,7 +160,7 @@ sealed class SimulatedBody(Transform transform, RigidBody? source)
         foreach (var part in Shape.Parts) AddFixture(body, part, density * part.Area / part.Shape.Area);
         body.BodyType = type;
         var center = body.LocalCenter.FromAether();
-        reach = Shape.Parts.SelectMany(part => part.Shape.Points).Select(point => Vector2.Distance(point, center)).DefaultIfEmpty().Max();
+        reach = Shape.Parts.SelectMany(part => part.Shape.Points.Select(point => Vector2.Distance(point, center) + part.Shape.Radius)).DefaultIfEmpty().Max();
         Mass = area > 0 ? area * density : 1;
     }
 
