@@ -198,6 +198,31 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_faint_slanted_veil_at_its_own_size_shows_where_it_has_light_and_nowhere_else()
+    {
+        // A band of light that leans right as it rises and fades towards its foot, with bare pixels on either side.
+        using var veil = new Texture(60, 120);
+        for (var y = 0; y < veil.Height; y++)
+        {
+            for (var x = y / 3; x < y / 3 + 15; x++) veil[x, y] = Color.White.WithAlpha(0.2f + 0.6f * y / veil.Height);
+        }
+        using var drawn = new Texture(100, 200);
+        drawn.Paint(painter => painter.Sprite(veil, new Rect(20, 40, 60, 120), Color.White.WithAlpha(0.5f)));
+
+        var wrong = new List<(int X, int Y, float Alpha, float Drawn)>();
+        for (var x = 0; x < drawn.Width; x++)
+        {
+            for (var y = 0; y < drawn.Height; y++)
+            {
+                var (u, v) = (x - 20, y - 40);
+                var alpha = u >= 0 && u < veil.Width && v >= 0 && v < veil.Height ? veil[u, v].A * 0.5f : 0;
+                if (Math.Abs(drawn[x, y].A - alpha) > (alpha == 0 ? 0 : 0.01f)) wrong.Add((x, y, alpha, drawn[x, y].A));
+            }
+        }
+        Assert.Empty(wrong);
+    }
+
+    [Fact]
     public void A_texture_is_drawn_upright_and_tinted_and_survives_being_a_png()
     {
         using var flag = new Texture(2, 2) { [0, 0] = Color.White, [1, 0] = Color.White, [0, 1] = blue, [1, 1] = blue };

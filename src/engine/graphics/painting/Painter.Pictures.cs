@@ -62,7 +62,7 @@ public sealed partial class Painter
     /// <summary>
     /// Lays a backdrop, or a faint veil of half its height such as a shaft of light, that is upright and at its raster's size straight
     /// onto whole pixels, which without a graphics card is several times quicker than filtering it. Small or solid pictures are left
-    /// out: they would move in visible steps.
+    /// out: they would move in visible steps. Of a veil, only the columns that show in each band of rows are laid on.
     /// </summary>
     bool TryCopy(SKImage image, Rect area, Color color)
     {
@@ -71,7 +71,17 @@ public sealed partial class Painter
         var shown = area.Transformed(matrix);
         if (Math.Abs(shown.Width - image.Width) > 1 || Math.Abs(shown.Height - image.Height) > 1) return false;
 
-        Copy(image, MathF.Round(shown.X), MathF.Round(Size.Y - shown.Max.Y), UsePicture(color));
+        var at = new SKPointI((int)MathF.Round(shown.X), (int)MathF.Round(Size.Y - shown.Max.Y));
+        var tinted = UsePicture(color);
+        if (!faint || ShownBands.Of(image) is not { } bands)
+        {
+            Copy(image, at.X, at.Y, tinted);
+            return true;
+        }
+        foreach (var band in bands.Bands)
+        {
+            if (!band.IsEmpty) CopyPart(image, band, at, tinted);
+        }
         return true;
     }
 
@@ -244,11 +254,16 @@ public sealed partial class Painter
     {
         paint.Reset();
         paint.BlendMode = opaque ? SKBlendMode.Src : SKBlendMode.SrcOver;
+        CopyPart(image, part, at, paint);
+    }
+
+    void CopyPart(SKImage image, SKRectI part, SKPointI at, SKPaint with)
+    {
         part.Offset(at);
         canvas.Save();
         canvas.SetMatrix(SKMatrix.CreateTranslation(-origin.X, -origin.Y));
         canvas.ClipRect(part);
-        Copy(image, at.X, at.Y, paint);
+        Copy(image, at.X, at.Y, with);
         canvas.Restore();
     }
 
