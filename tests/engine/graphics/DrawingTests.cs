@@ -223,6 +223,23 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_stretched_picture_with_bare_edges_lands_where_it_would_have()
+    {
+        // A small red and blue patch far from the corner of a larger bare picture, stretched to twice its size.
+        using var patch = new Texture(100, 60);
+        for (var x = 60; x < 80; x++)
+        {
+            for (var y = 10; y < 20; y++) patch[x, y] = x < 70 ? red : blue;
+        }
+        using var drawn = new Texture(400, 300);
+        drawn.Paint(painter => painter.Sprite(patch, new Rect(50, 30, 200, 120), new Color(1, 1, 1, 0.5f)));
+
+        var (inside, outside) = (new[] { drawn[180, 60], drawn[200, 60], drawn[172, 52], drawn[207, 67] }, new[] { drawn[167, 60], drawn[180, 72], drawn[213, 60], drawn[180, 47] });
+        Assert.Equal([red.WithAlpha(0.5f), blue.WithAlpha(0.5f), red.WithAlpha(0.5f), blue.WithAlpha(0.5f)], inside.Select(Rounded));
+        Assert.All(outside, pixel => Assert.Equal(0, pixel.A));
+    }
+
+    [Fact]
     public void A_texture_is_drawn_upright_and_tinted_and_survives_being_a_png()
     {
         using var flag = new Texture(2, 2) { [0, 0] = Color.White, [1, 0] = Color.White, [0, 1] = blue, [1, 1] = blue };

@@ -21,7 +21,35 @@ public sealed partial class Painter
     {
         if (RasterOf(sprite, area.Size / sprite.Size) is not { } image) return;
         var sampling = sprite is Texture { HasMipmaps: true } ? smoothAtAnySize : smooth;
-        if (!TryCopy(image, area, color) && !TryTurn(image, area, color, sampling)) canvas.DrawImage(image, area.ToSkia(), sampling, UsePicture(color));
+        if (!TryCopy(image, area, color) && !TryTurn(image, area, color, sampling)) DrawShown(image, area.ToSkia(), sampling, UsePicture(color));
+    }
+
+    /// <summary>
+    /// Stretches an image over a rectangle, but for its bare edges. A margin of bare pixels is kept around what shows, which the
+    /// filter reaches for at its edges.
+    /// </summary>
+    void DrawShown(SKImage image, SKRect onto, SKSamplingOptions sampling, SKPaint with)
+    {
+        const int margin = 2;
+        const float worthLeavingOut = 0.85f;
+        if (sampling.Mipmap != SKMipmapMode.None || ShownBands.Of(image) is not { } shown)
+        {
+            canvas.DrawImage(image, onto, sampling, with);
+            return;
+        }
+        if (shown.Whole.IsEmpty) return;
+
+        var kept = SKRectI.Intersect(SKRectI.Inflate(shown.Whole, margin, margin), SKRectI.Create(image.Width, image.Height));
+        if ((float)kept.Width * kept.Height >= worthLeavingOut * image.Width * image.Height)
+        {
+            canvas.DrawImage(image, onto, sampling, with);
+            return;
+        }
+        // Placed by the same matrix as the whole image would be, so that each pixel is filtered as it would have been.
+        canvas.Save();
+        canvas.Concat(SKMatrix.CreateScaleTranslation(onto.Width / image.Width, onto.Height / image.Height, onto.Left, onto.Top));
+        canvas.DrawImage(image, kept, kept, sampling, with);
+        canvas.Restore();
     }
 
     /// <summary>Covers a rectangle with a sprite, whose border or tiles are drawn at a given scale.</summary>

@@ -5,8 +5,9 @@ using SkiaSharp;
 namespace Tarvine.Engine;
 
 /// <summary>
-/// For each band of a picture's rows, the columns that hold all that it shows. A slanted veil such as a shaft of light leaves most of
-/// its rectangle bare, and without a graphics card a bare pixel laid on costs as much as any other.
+/// Where a picture shows anything: the smallest rectangle that holds it, and for each band of its rows the columns that do. A slanted
+/// veil such as a shaft of light, or a cloud or an arm drawn with room around it, leaves much of its rectangle bare, and without a
+/// graphics card a bare pixel laid on costs as much as any other.
 /// </summary>
 sealed class ShownBands
 {
@@ -18,7 +19,10 @@ sealed class ShownBands
     /// <summary>The columns shown in each band, from the left; empty where a band is bare.</summary>
     public SKRectI[] Bands { get; }
 
-    ShownBands(SKRectI[] bands) => Bands = bands;
+    /// <summary>The smallest rectangle that holds all that the picture shows, from its top left corner; empty when it is bare.</summary>
+    public SKRectI Whole { get; }
+
+    ShownBands(SKRectI[] bands, SKRectI whole) => (Bands, Whole) = (bands, whole);
 
     /// <summary>The bands of a picture whose pixels are in memory, four bytes each; null for any other.</summary>
     public static ShownBands? Of(SKImage image) => known.GetValue(image, Measure);
@@ -30,6 +34,7 @@ sealed class ShownBands
         var all = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
         var across = pixels.RowBytes / sizeof(uint);
         var bands = new SKRectI[(image.Height + Rows - 1) / Rows];
+        var whole = SKRectI.Empty;
         for (var band = 0; band < bands.Length; band++)
         {
             var (top, bottom, left, right) = (band * Rows, Math.Min(image.Height, (band + 1) * Rows), image.Width, 0);
@@ -38,10 +43,11 @@ sealed class ShownBands
                 var row = all.Slice(y * across, image.Width);
                 var first = row.IndexOfAnyExcept(0u);
                 if (first < 0) continue;
-                (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+                var shown = new SKRectI(first, y, row.LastIndexOfAnyExcept(0u) + 1, y + 1);
+                (left, right, whole) = (Math.Min(left, shown.Left), Math.Max(right, shown.Right), whole.IsEmpty ? shown : SKRectI.Union(whole, shown));
             }
             bands[band] = left < right ? new SKRectI(left, top, right, bottom) : SKRectI.Empty;
         }
-        return new ShownBands(bands);
+        return new ShownBands(bands, whole);
     }
 }
