@@ -58,18 +58,15 @@ sealed class PictureSquares
         for (var i = row * columns; i < (row + 1) * columns; i++)
         {
             var within = Within(i);
-            var (shows, anyShowingThrough) = (SKRectI.Empty, false);
-            for (var y = within.Top; y < within.Bottom; y++)
+            var inBand = within with { Top = within.Top - band.Top, Bottom = within.Bottom - band.Top };
+            var shows = ShownBands.BoundsIn(all, across, inBand);
+            var anyShowingThrough = false;
+            for (var y = inBand.Top; y < inBand.Bottom && !anyShowingThrough; y++)
             {
-                var pixelsOfRow = all.Slice((y - band.Top) * across + within.Left, within.Width);
-                var first = pixelsOfRow.IndexOfAnyExcept(0u);
-                anyShowingThrough = anyShowingThrough || first != 0 || pixelsOfRow.IndexOfAnyExceptInRange(0xFF000000u, uint.MaxValue) >= 0;
-                if (first < 0) continue;
-                var showing = SKRectI.Create(within.Left + first, y, pixelsOfRow.LastIndexOfAnyExcept(0u) - first + 1, 1);
-                shows = shows.IsEmpty ? showing : SKRectI.Union(shows, showing);
+                anyShowingThrough = all.Slice(y * across + inBand.Left, inBand.Width).IndexOfAnyExceptInRange(0xFF000000u, uint.MaxValue) >= 0;
             }
             squares[i] = shows.IsEmpty ? Coverage.Bare : anyShowingThrough ? Coverage.Partly : Coverage.Whole;
-            shown[i] = shows;
+            shown[i] = shows.IsEmpty ? shows : shows with { Top = shows.Top + band.Top, Bottom = shows.Bottom + band.Top };
         }
     }
 

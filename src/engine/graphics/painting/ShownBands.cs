@@ -16,7 +16,7 @@ sealed class ShownBands
 
     static readonly ConditionalWeakTable<SKImage, ShownBands?> known = [];
 
-    /// <summary>The columns shown in each band, from the left; empty where a band is bare.</summary>
+    /// <summary>The smallest rectangle that holds what each band shows; empty where a band is bare.</summary>
     public SKRectI[] Bands { get; }
 
     /// <summary>The smallest rectangle that holds all that the picture shows, from its top left corner; empty when it is bare.</summary>
@@ -26,6 +26,21 @@ sealed class ShownBands
 
     /// <summary>The bands of a picture whose pixels are in memory, four bytes each; null for any other.</summary>
     public static ShownBands? Of(SKImage image) => known.GetValue(image, Measure);
+
+    /// <summary>The smallest rectangle of an area of 32-bit pixels that holds all of them that are not bare; empty when none is.</summary>
+    public static SKRectI BoundsIn(ReadOnlySpan<uint> pixels, int across, SKRectI area)
+    {
+        var bounds = SKRectI.Empty;
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            var row = pixels.Slice(y * across + area.Left, area.Width);
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0) continue;
+            var shown = new SKRectI(area.Left + first, y, area.Left + row.LastIndexOfAnyExcept(0u) + 1, y + 1);
+            bounds = bounds.IsEmpty ? shown : SKRectI.Union(bounds, shown);
+        }
+        return bounds;
+    }
 
     static ShownBands? Measure(SKImage image)
     {
@@ -37,16 +52,8 @@ sealed class ShownBands
         var whole = SKRectI.Empty;
         for (var band = 0; band < bands.Length; band++)
         {
-            var (top, bottom, left, right) = (band * Rows, Math.Min(image.Height, (band + 1) * Rows), image.Width, 0);
-            for (var y = top; y < bottom; y++)
-            {
-                var row = all.Slice(y * across, image.Width);
-                var first = row.IndexOfAnyExcept(0u);
-                if (first < 0) continue;
-                var shown = new SKRectI(first, y, row.LastIndexOfAnyExcept(0u) + 1, y + 1);
-                (left, right, whole) = (Math.Min(left, shown.Left), Math.Max(right, shown.Right), whole.IsEmpty ? shown : SKRectI.Union(whole, shown));
-            }
-            bands[band] = left < right ? new SKRectI(left, top, right, bottom) : SKRectI.Empty;
+            bands[band] = BoundsIn(all, across, new SKRectI(0, band * Rows, image.Width, Math.Min(image.Height, (band + 1) * Rows)));
+            if (!bands[band].IsEmpty) whole = whole.IsEmpty ? bands[band] : SKRectI.Union(whole, bands[band]);
         }
         return new ShownBands(bands, whole);
     }
