@@ -103,7 +103,8 @@ sealed class PhysicsWorld
 
     /// <summary>
     /// The solver's sweeps are slow and make garbage. Bullets always get one. A piece of scenery gets one only while some other body
-    /// could get through it in a step: a line that swings round a peg is slow against the peg, however fast its far end goes.
+    /// could get through it in a step: a line that swings round a peg is slow against the peg, however fast its far end goes, and a line
+    /// that falls fast is no danger to a piece that it is still far from.
     /// </summary>
     void SweepOnlyIfNeeded()
     {
@@ -120,7 +121,7 @@ sealed class PhysicsWorld
         if (scenery.Body!.BodyType == AetherBodyType.Dynamic) return false;
         foreach (var body in fast)
         {
-            if (body.CouldTunnelThrough(scenery)) return true;
+            if (body.CouldTunnelThrough(scenery) && body.CouldReach(scenery)) return true;
         }
         return false;
     }

@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Joints;
@@ -19,6 +20,11 @@ sealed class SimulatedBody(Transform transform, RigidBody? source)
 
     /// <summary>A body that moves less than this in a step is pushed back out of whatever it meets, on the side that it came from.</summary>
     const float SafeStride = 0.07f;
+
+    /// <summary>
+    /// How many of its strides a body is thought to reach in a step, and a distance more: the solver may speed it up within the step.
+    /// </summary>
+    const float StridesOfReach = 2, ReachToSpare = 0.1f;
 
     readonly HashSet<Collider> colliders = [];
     Vector2 position, scale, force;
@@ -51,6 +57,34 @@ sealed class SimulatedBody(Transform transform, RigidBody? source)
         // Only points within the other's reach, and what both may travel in the step, can meet it.
         var spread = Math.Abs(spin - them.AngularVelocity) * (other.reach + Stride + other.Stride);
         return (atTheirCentre.Length() + spread) * Time.Delta > SafeStride;
+    }
+
+    /// <summary>Whether its shapes could come near enough to touch <paramref name="other"/>'s in this step.</summary>
+    public bool CouldReach(SimulatedBody other)
+    {
+        if (Box() is not { } mine || other.Box() is not { } theirs) return false;
+        var gap = Math.Max(Math.Max(mine.LowerBound.X - theirs.UpperBound.X, theirs.LowerBound.X - mine.UpperBound.X),
+            Math.Max(mine.LowerBound.Y - theirs.UpperBound.Y, theirs.LowerBound.Y - mine.UpperBound.Y));
+        return gap <= StridesOfReach * (Stride + other.Stride) + ReachToSpare;
+    }
+
+    /// <summary>The box that holds its shapes where they are; null while it has none.</summary>
+    AABB? Box()
+    {
+        AABB? all = null;
+        var fixtures = Body!.FixtureList;
+        Body.GetTransform(out var placement);
+        for (var i = 0; i < fixtures.Count; i++)
+        {
+            var shape = fixtures[i].Shape;
+            for (var child = 0; child < shape.ChildCount; child++)
+            {
+                shape.ComputeAABB(out var one, ref placement, child);
+                if (all is { } before) one.Combine(ref before);
+                all = one;
+            }
+        }
+        return all;
     }
 
     BodyType Type => source?.Type ?? BodyType.Static;
