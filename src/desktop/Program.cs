@@ -6,7 +6,7 @@ static class Program
 
     static void Play(Launch launch)
     {
-        NativeHeap.ReturnLargeBlocks();
+        NativeHeap.Configure();
         using var dataFolder = DataFolderLock.Take(launch.DataFolder);
         using var game = new DesktopGame(launch);
         game.Run();

@@ -21,7 +21,7 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
-    public void The_C_library_takes_the_setting_that_hands_large_blocks_back() => Assert.Equal(OperatingSystem.IsLinux(), NativeHeap.ReturnLargeBlocks());
+    public void The_C_library_takes_the_settings_for_large_blocks_and_for_the_top_of_the_heap() => Assert.Equal(OperatingSystem.IsLinux(), NativeHeap.Configure());
 
     [Theory]
     [InlineData("--fly")]
