@@ -85,19 +85,27 @@ sealed class PictureSquares
 
     /// <summary>
     /// Lays the picture on, but for its bare squares, those that a picture later than its place in the drawing order covers, and the bare
-    /// edges of those that it covers in part.
+    /// edges of those that it covers in part. Neighbours in a row that are laid on alike go as one rectangle, but for squares covered in
+    /// part whose rectangle would hold much that neither shows: a slope or a scatter of small things shows at another height in each.
     /// </summary>
     public void Draw(Painter painter, SKImage image, ReadOnlySpan<int> hiddenUntil, int order)
     {
         for (var start = 0; start < squares.Length;)
         {
             var coverage = Shown(start, hiddenUntil, order);
-            var (end, pixels) = (start + 1, shown[start]);
-            for (; end < squares.Length && end % columns != 0 && Shown(end, hiddenUntil, order) == coverage; end++) pixels = SKRectI.Union(pixels, shown[end]);
+            var (end, pixels, area) = (start + 1, shown[start], Area(shown[start]));
+            for (; end < squares.Length && end % columns != 0 && Shown(end, hiddenUntil, order) == coverage; end++)
+            {
+                var (joined, both) = (SKRectI.Union(pixels, shown[end]), area + Area(shown[end]));
+                if (coverage == Coverage.Partly && Area(joined) * 8 > both * 9) break;
+                (pixels, area) = (joined, both);
+            }
             if (coverage != Coverage.Bare) painter.CopyPart(image, pixels, part.Location, coverage == Coverage.Whole);
             start = end;
         }
     }
+
+    static long Area(SKRectI pixels) => (long)pixels.Width * pixels.Height;
 
     /// <summary>How a square is to be laid on: bare when a later picture covers it.</summary>
     Coverage Shown(int i, ReadOnlySpan<int> hiddenUntil, int order) => hiddenUntil[SquareOf(i).Cell] > order ? Coverage.Bare : squares[i];

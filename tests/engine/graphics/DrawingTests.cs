@@ -88,10 +88,12 @@ public sealed class DrawingTests : IDisposable
         var mover = Block(green, -7, -1, -3, 1).Sorted(between);
 
         // The wall covers the left squares whole, the mover's way among them; the veil shows the sky and the mover through it, and so
-        // does a patch on the corner of four squares, which only a sliver of each holds.
+        // does a patch on the corner of four squares, which only a sliver of each holds. A speck low in the square beside the veil's
+        // foot is laid on apart from it.
         Block(blue, -8, -6, -1.5f, 6).Sorted(front);
         Block(Color.White.WithAlpha(0.5f), -1.5f, -2, 2.5f, 6).Sorted(front);
         Block(Color.White.WithAlpha(0.5f), 4.2f, -0.6f, 5.1f, 0.3f).Sorted(front);
+        Block(Color.White.WithAlpha(0.5f), 4.5f, -4.8f, 5.5f, -4.2f).Sorted(front);
         for (var frame = 0; frame < 40; frame++)
         {
             mover.At(frame * 0.3f, 0);
