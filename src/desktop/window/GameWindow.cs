@@ -63,7 +63,8 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>From the desktop's units, y down, to the game's pixels, y up.</summary>
     public Vector2 ToScreen(float x, float y) => new Vector2(x, -y) * SDL_GetWindowPixelDensity(handle) + new Vector2(0, PixelSize.Height);
 
-    public void Show(Action<SKCanvas> draw) => surface.Show(PixelSize.Width, PixelSize.Height, draw);
+    /// <param name="draw">Draws the picture; told whether the canvas still holds the picture drawn on it last.</param>
+    public void Show(Action<SKCanvas, bool> draw) => surface.Show(PixelSize.Width, PixelSize.Height, draw);
 
     /// <summary>
     /// The least that showing a picture costs here: the shortest of a few showings of the last picture again, already drawn, in
@@ -76,7 +77,7 @@ sealed unsafe class GameWindow : IDisposable
         return Enumerable.Range(0, 3).Min(_ =>
         {
             var began = Stopwatch.GetTimestamp();
-            Show(canvas => canvas.DrawImage(shown, 0, 0, SKSamplingOptions.Default));
+            Show((canvas, _) => canvas.DrawImage(shown, 0, 0, SKSamplingOptions.Default));
             return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
         });
     }

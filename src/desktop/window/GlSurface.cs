@@ -8,6 +8,9 @@ namespace Tarvine.Desktop;
 /// <summary>Skia on the window's OpenGL context.</summary>
 sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext skia, int stencilBits) : IWindowSurface
 {
+    /// <summary>Renderers that draw on the processor, into pixels of their own that each picture is copied out of.</summary>
+    static readonly string[] softwareRenderers = ["llvmpipe", "softpipe"];
+
     const uint Rgba8 = 0x8058, RendererName = 0x1F01;
 
     /// <summary>
@@ -17,6 +20,16 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
 
     GRBackendRenderTarget? target;
     SKSurface? surface;
+
+    /// <summary>
+    /// Whether the window's pixels stay as they were drawn from one picture to the next. A graphics card's driver may hand over other
+    /// pixels after each picture; a software renderer on X11 keeps its own, and copies them into the window. There every pixel drawn
+    /// costs the processor, so only what changed is drawn again.
+    /// </summary>
+    bool KeepsPixels => keepsPixels ??= SDL_GetCurrentVideoDriver() == "x11"
+        && softwareRenderers.Any(name => Device.StartsWith(name, StringComparison.OrdinalIgnoreCase));
+
+    bool? keepsPixels;
 
     public string Device =>
         Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString"))(RendererName)) ?? "";
@@ -51,16 +64,18 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
         return null;
     }
 
-    public void Show(int width, int height, Action<SKCanvas> draw)
+    public void Show(int width, int height, Action<SKCanvas, bool> draw)
     {
+        var kept = KeepsPixels && surface != null;
         if (target?.Size != new SKSizeI(width, height))
         {
+            kept = false;
             ReleaseTarget();
             target = new GRBackendRenderTarget(width, height, sampleCount: 0, stencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
         if (surface == null) return;
-        draw(surface.Canvas);
+        draw(surface.Canvas, kept);
         skia.Flush();
         SDL_GL_SwapWindow(window);
         skia.PurgeUnusedResources(MillisecondsKept);

@@ -8,7 +8,8 @@ interface IWindowSurface : IDisposable
     /// <summary>The name of the graphics card that draws; empty when none does.</summary>
     string Device => "";
 
-    void Show(int width, int height, Action<SKCanvas> draw);
+    /// <param name="draw">Draws the picture; told whether the canvas still holds the picture drawn on it last.</param>
+    void Show(int width, int height, Action<SKCanvas, bool> draw);
 
     /// <summary>The picture shown last; null before the first.</summary>
     SKImage? Snapshot();

@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
 namespace Tarvine.Engine;
 
 /// <summary>
@@ -97,7 +100,7 @@ public class Camera : Component
     public void Render(Texture texture) => texture.Paint(painter =>
     {
         using var list = Collected();
-        Draw(painter, new Rect(0, 0, texture.Width, texture.Height), list, 0);
+        Draw(painter, new Rect(0, 0, texture.Width, texture.Height), list, 0, SKRectI.Create(texture.Width, texture.Height));
     });
 
     protected override void OnEnabled()
@@ -138,8 +141,28 @@ public class Camera : Component
         return Background.A >= 1;
     }
 
-    /// <summary>Draws what it sees from one item on.</summary>
-    internal void Draw(Painter painter, DrawList list, int firstSeen) => Draw(painter, PixelRectOn(painter.Size), list, firstSeen);
+    /// <summary>Gets the painter's still pictures of what it sees ready, where it has them, for drawing from one item on.</summary>
+    internal void Prepare(Painter painter, DrawList list, int firstSeen)
+    {
+        var area = PixelRectOn(painter.Size);
+        painter.UseScreenSpace();
+        painter.NativeScale = NativeScaleOn(area);
+        painter.StillPicture?.Prepare(CollectionsMarshal.AsSpan(list.Items)[firstSeen..], painter, ViewOnto(area));
+    }
+
+    /// <summary>Draws what it sees from one item on, where it may touch some of the surface's pixels, from its top left corner.</summary>
+    internal void Draw(Painter painter, DrawList list, int firstSeen, SKRectI within) =>
+        Draw(painter, PixelRectOn(painter.Size), list, firstSeen, within);
+
+    /// <summary>From the world to the pixels of a surface of this size, y up.</summary>
+    internal Matrix3x2 ViewOn(Vector2 surface) => ViewOnto(PixelRectOn(surface));
+
+    /// <summary>Sums up how it draws onto a surface of this size, from one item on: where, from which view, and over what.</summary>
+    internal int SettingOn(Vector2 surface, int firstSeen)
+    {
+        var area = PixelRectOn(surface);
+        return HashCode.Combine(this, area, ViewOnto(area), NativeScaleOn(area), firstSeen == 0 ? Background : Color.Clear);
+    }
 
     /// <summary>Lists what it sees, from the back to the front.</summary>
     internal virtual void Collect(DrawList list)
@@ -149,14 +172,16 @@ public class Camera : Component
         list.Sort();
     }
 
-    void Draw(Painter painter, Rect area, DrawList list, int firstSeen)
+    void Draw(Painter painter, Rect area, DrawList list, int firstSeen, SKRectI within)
     {
         painter.UseScreenSpace();
         using var clip = painter.Clip(area);
         if (Background.A > 0 && firstSeen == 0) painter.Fill(area, Background);
-        painter.NativeScale = area.Height / (2 * HalfHeight) / SpritePixelsPerUnit;
-        list.Draw(painter, ViewOnto(area), firstSeen);
+        painter.NativeScale = NativeScaleOn(area);
+        list.Draw(painter, ViewOnto(area), firstSeen, within);
     }
+
+    float NativeScaleOn(Rect area) => area.Height / (2 * HalfHeight) / SpritePixelsPerUnit;
 
     Matrix3x2 ViewOnto(Rect area) => Matrix3x2.CreateTranslation(-ViewCenter)
         * Matrix3x2.CreateScale(area.Height / (2 * HalfHeight)) * Matrix3x2.CreateTranslation(area.Center);

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 using Tarvine.Engine.UI;
 
 namespace Tarvine.Engine;
@@ -41,13 +42,16 @@ sealed class DrawList : IDisposable
 
     public void Sort() => Items.Sort(static (a, b) => a.Key.CompareTo(b.Key));
 
-    /// <summary>Draws the items from one on: those before it are hidden.</summary>
-    public void Draw(Painter painter, Matrix3x2 view, int first = 0)
+    /// <summary>
+    /// Draws the items from one on, those before it being hidden, where they touch a part of the screen: the camera's still pictures,
+    /// where it has them, are ready for it.
+    /// </summary>
+    public void Draw(Painter painter, Matrix3x2 view, int first, SKRectI within)
     {
         var items = CollectionsMarshal.AsSpan(Items)[first..];
         if (painter.StillPicture is { } still)
         {
-            still.Draw(items, painter, view);
+            still.Draw(items, painter, view, within);
             return;
         }
         foreach (var item in items) item.Draw(painter, view);
@@ -62,14 +66,50 @@ sealed class DrawList : IDisposable
     /// <param name="Clip">In the world.</param>
     public readonly record struct Item(Renderer Renderer, float Alpha, Rect? Clip, int Index)
     {
+        /// <summary>Around a renderer's rectangle, for outlines and shadows that reach beyond it.</summary>
+        const int Margin = 24;
+
         public (int, int, float, int) Key => (Renderer.SortingLayer.Rank, Renderer.Order, -Renderer.Depth, Index);
+
+        public bool IsShown => Alpha * Renderer.Alpha > 0 && Clip is not ({ Width: <= 0 } or { Height: <= 0 });
+
+        /// <summary>
+        /// Sums up what it looks like where it stands, when its renderer can tell; null when it cannot. A still layer promises that its
+        /// pieces look the same for as long as they stand where they are.
+        /// </summary>
+        public int? Look
+        {
+            get
+            {
+                var own = Renderer.SortingLayer.IsStill ? 0 : Renderer.Appearance;
+                if (own == null || Renderer is UiElement element && element.Get<MeshEffect>() is { IsRunning: true }) return null;
+                return HashCode.Combine(own, Renderer.Transform.LocalToWorld, Renderer.Color, Alpha, Clip);
+            }
+        }
+
+        /// <summary>The whole pixels of a screen of this size that it may touch, from the top left corner. A still layer's pieces may touch any.</summary>
+        public SKRectI PixelsOn(Vector2 size, Matrix3x2 view) => PixelsOn(size, view, Renderer.SortingLayer.IsStill ? null : Renderer.Reach);
+
+        /// <summary>
+        /// The whole pixels of a screen of this size that a part of it may touch, from the top left corner: all of them for null, and
+        /// none for a part that spans nothing.
+        /// </summary>
+        public SKRectI PixelsOn(Vector2 size, Matrix3x2 view, Rect? part)
+        {
+            if (part is { Width: <= 0, Height: <= 0 }) return default;
+            var screen = new Rect(0, 0, size.X, size.Y);
+            var area = part?.Transformed(Renderer.Transform.LocalToWorld * view) ?? screen;
+            if (Clip is { } clip) area = area.Intersection(clip.Transformed(view));
+            area = area.Grown(Margin).Intersection(screen);
+            return SKRectI.Ceiling(new SKRect(area.X, size.Y - area.Max.Y, area.Max.X, size.Y - area.Y), outwards: true);
+        }
 
         public bool IsTouchedAt(Vector2 point) =>
             Renderer is UiElement { Touchable: true } element && Clip?.Contains(point) != false && element.IsHit(point);
 
         public void Draw(Painter painter, Matrix3x2 view)
         {
-            if (Alpha * Renderer.Alpha <= 0 || Clip is { Width: <= 0 } or { Height: <= 0 }) return;
+            if (!IsShown) return;
             if (Clip == null)
             {
                 DrawWhole(painter, view);

@@ -87,8 +87,9 @@ sealed class PictureSquares
     /// Lays the picture on, but for its bare squares, those that a picture later than its place in the drawing order covers, and the bare
     /// edges of those that it covers in part. Neighbours in a row that are laid on alike go as one rectangle, but for squares covered in
     /// part whose rectangle would hold much that neither shows: a slope or a scatter of small things shows at another height in each.
+    /// Only what touches a part of the screen is laid on.
     /// </summary>
-    public void Draw(Painter painter, SKImage image, ReadOnlySpan<int> hiddenUntil, int order)
+    public void Draw(Painter painter, SKImage image, ReadOnlySpan<int> hiddenUntil, int order, SKRectI within)
     {
         for (var start = 0; start < squares.Length;)
         {
@@ -100,7 +101,10 @@ sealed class PictureSquares
                 if (coverage == Coverage.Partly && Area(joined) * 8 > both * 9) break;
                 (pixels, area) = (joined, both);
             }
-            if (coverage != Coverage.Bare) painter.CopyPart(image, pixels, part.Location, coverage == Coverage.Whole);
+            if (coverage != Coverage.Bare && SKRectI.Create(part.Left + pixels.Left, part.Top + pixels.Top, pixels.Width, pixels.Height).IntersectsWith(within))
+            {
+                painter.CopyPart(image, pixels, part.Location, coverage == Coverage.Whole);
+            }
             start = end;
         }
     }

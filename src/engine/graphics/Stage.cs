@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tarvine.Engine;
@@ -13,26 +14,33 @@ public static class Stage
     static readonly TimeSpan rasterAllowance = TimeSpan.FromMilliseconds(4);
     static readonly PerRun<State> state = new();
     static readonly PerRun<List<DrawList?>> collected = new();
+    static readonly PerRun<List<Shown>> shown = new();
+    static readonly PerRun<List<IOverlay>> shownOverlays = new();
+    static readonly PerRun<List<Rect>> reachesOf = new();
+    static readonly PerRun<List<SKRectI>> piecesOf = new();
 
     /// <summary>For the host: draws the current app onto a surface of the screen's size.</summary>
-    public static void Draw(SKCanvas canvas)
+    /// <param name="keptLastPicture">
+    /// Whether the surface still holds the picture that was drawn on it last: then only what has changed since is drawn again.
+    /// </param>
+    public static void Draw(SKCanvas canvas, bool keptLastPicture = false)
     {
         var stage = state.Value;
         stage.Pictures = stage.Scene == SceneLoader.Active ? stage.Pictures + 1 : 0;
         stage.Scene = SceneLoader.Active;
         using var allowance = RasterCache.Current.Allow(stage.Pictures < PatientPictures ? null : rasterAllowance);
-        Draw(stage.Painter.Begin(canvas, Screen.Size), stage.StillPictures);
+        Draw(stage.Painter.Begin(canvas, Screen.Size), stage.StillPictures, (stage.Changes, keptLastPicture));
     }
 
     /// <summary>A picture of the screen as it is now.</summary>
     public static Texture Capture()
     {
         var picture = new Texture(Screen.Width, Screen.Height);
-        picture.Paint(painter => Draw(painter, stillPictures: null));
+        picture.Paint(painter => Draw(painter, stillPictures: null, changes: null));
         return picture;
     }
 
-    static void Draw(Painter painter, StillPictures? stillPictures)
+    static void Draw(Painter painter, StillPictures? stillPictures, (ScreenChanges Of, bool KeptLastPicture)? changes)
     {
         var cameras = Camera.All;
         for (var i = 0; i < cameras.Count; i++)
@@ -50,33 +58,90 @@ public static class Stage
             if (covered = cameras[i].HidesAllOn(painter.Size, lists[i] = cameras[i].Collected(), out firstItem)) firstCamera = i;
         }
 
-        // Black shows only where no camera draws; a window in memory would pay for every pixel of it.
-        if (!covered) painter.Clear(Color.Black);
+        var standIns = RasterCache.Current.StandIns;
+        var drawn = shown.Value;
+        drawn.Clear();
         for (var i = 0; i < cameras.Count; i++)
         {
             if (cameras[i].Target != null) continue;
 
             // A hidden camera keeps its pictures for when it shows again.
-            painter.StillPicture = stillPictures?.Of(cameras[i]);
-            if (i >= firstCamera) cameras[i].Draw(painter, lists[i]!, i == firstCamera ? firstItem : 0);
+            var still = stillPictures?.Of(cameras[i]);
+            if (i < firstCamera) continue;
+            painter.StillPicture = still;
+            cameras[i].Prepare(painter, lists[i]!, i == firstCamera ? firstItem : 0);
+            drawn.Add(new Shown(i, still, i == firstCamera ? firstItem : 0));
         }
-        foreach (var list in lists) list?.Dispose();
-        painter.StillPicture = null;
-        stillPictures?.DropUnused();
+        var overlays = shownOverlays.Value;
+        overlays.Clear();
         foreach (var scene in SceneLoader.Scenes)
         {
-            foreach (var root in scene.RootList) DrawOverlays(root, painter);
+            foreach (var root in scene.RootList) CollectOverlays(root, overlays);
         }
+
+        IReadOnlyList<SKRectI> parts = changes is { } kept ? Changed(kept.Of, kept.KeptLastPicture, painter.Size, covered, overlays.Count > 0)
+            : [SKRectI.Create(PixelsOf(painter.Size))];
+        foreach (var part in parts)
+        {
+            using var clip = painter.ClipPixels(part);
+
+            // Black shows only where no camera draws; a window in memory would pay for every pixel of it.
+            if (!covered) painter.Clear(Color.Black);
+            foreach (var camera in drawn)
+            {
+                painter.StillPicture = camera.Still;
+                cameras[camera.Index].Draw(painter, lists[camera.Index]!, camera.FirstItem, part);
+            }
+            painter.StillPicture = null;
+            foreach (var overlay in overlays) DrawOverlay(overlay, painter);
+        }
+        if (RasterCache.Current.StandIns != standIns) changes?.Of.Unsettle();
+
+        foreach (var camera in drawn) camera.Still?.Finish();
+        foreach (var list in lists) list?.Dispose();
+        stillPictures?.DropUnused();
     }
 
-    static void DrawOverlays(SceneObject node, Painter painter)
+    /// <summary>The parts of the screen that differ from the last picture, by what the cameras are to draw in this one.</summary>
+    static IReadOnlyList<SKRectI> Changed(ScreenChanges changes, bool keptLastPicture, Vector2 size, bool covered, bool anyOverlay)
+    {
+        var (cameras, lists, drawn) = (Camera.All, collected.Value, shown.Value);
+        var setting = new HashCode();
+        setting.Add(size);
+        setting.Add(covered);
+        foreach (var camera in drawn) setting.Add(cameras[camera.Index].SettingOn(size, camera.FirstItem));
+        changes.Begin(PixelsOf(size), setting.ToHashCode(), keptLastPicture);
+        if (anyOverlay) changes.ChangeEverything();
+        foreach (var camera in drawn)
+        {
+            var (view, items) = (cameras[camera.Index].ViewOn(size), lists[camera.Index]!.Items);
+            for (var i = camera.FirstItem; i < items.Count; i++)
+            {
+                var item = items[i];
+                if (!item.IsShown) continue;
+                var (reaches, pieces) = (reachesOf.Value, piecesOf.Value);
+                reaches.Clear();
+                pieces.Clear();
+                if (item.Renderer.ReachInPieces(reaches))
+                {
+                    foreach (var reach in reaches) pieces.Add(item.PixelsOn(size, view, reach));
+                }
+                changes.Add(camera.Index, item.Renderer, item.Look, item.PixelsOn(size, view), CollectionsMarshal.AsSpan(pieces));
+            }
+        }
+        return changes.Finish();
+    }
+
+    static SKSizeI PixelsOf(Vector2 size) => new((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+
+    static void CollectOverlays(SceneObject node, List<IOverlay> overlays)
     {
         if (!node.IsActive) return;
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is IOverlay overlay and Component { IsRunning: true }) DrawOverlay(overlay, painter);
+            if (node.Components[i] is IOverlay overlay and Component { IsRunning: true }) overlays.Add(overlay);
         }
-        for (var i = 0; i < node.Children.Count; i++) DrawOverlays(node.Children[i], painter);
+        for (var i = 0; i < node.Children.Count; i++) CollectOverlays(node.Children[i], overlays);
     }
 
     static void DrawOverlay(IOverlay overlay, Painter painter)
@@ -85,10 +150,14 @@ public static class Stage
         Log.Guard(() => overlay.DrawOverlay(painter));
     }
 
+    /// <summary>A camera that is drawn in this picture, with its still pictures, from the first item that shows.</summary>
+    readonly record struct Shown(int Index, StillPicture? Still, int FirstItem);
+
     sealed class State : IDisposable
     {
         public readonly Painter Painter = new();
         public readonly StillPictures StillPictures = new();
+        public readonly ScreenChanges Changes = new();
         public LoadedScene? Scene;
         public int Pictures;
 

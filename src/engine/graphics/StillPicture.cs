@@ -32,9 +32,6 @@ sealed class StillPicture : IDisposable
     /// </summary>
     const float LeastCover = 64 * 64;
 
-    /// <summary>Around a renderer's rectangle, for outlines and shadows that reach beyond it.</summary>
-    const int Margin = 24;
-
     readonly List<Picture> chosen = [];
     readonly List<(int? Look, SKRectI Pixels, int Picture)> seen = [];
     Dictionary<Renderer, Sighting> sightings = [], earlier = [];
@@ -49,20 +46,36 @@ sealed class StillPicture : IDisposable
     /// <summary>For each square of the screen, the place in the drawing order of the last picture that covers it whole; -1 for none.</summary>
     int[] hiddenUntil = [];
 
-    /// <summary>Draws the items, the still ones among them from pictures where that pays.</summary>
-    public void Draw(ReadOnlySpan<DrawList.Item> items, Painter painter, Matrix3x2 view)
+    /// <summary>
+    /// Chooses which of the items are drawn from pictures where that pays, and takes out or makes this frame's pictures. To be followed
+    /// by the drawing of the items, and then by <see cref="Finish"/>.
+    /// </summary>
+    public void Prepare(ReadOnlySpan<DrawList.Item> items, Painter painter, Matrix3x2 view)
     {
         Choose(items, painter, view);
         (unused, pictures) = (pictures, unused);
-        var hidden = Shoot(items, painter, view);
+        Shoot(items, painter, view);
+    }
+
+    /// <summary>Draws the prepared items where they touch a part of the screen, the still ones among them from their pictures.</summary>
+    public void Draw(ReadOnlySpan<DrawList.Item> items, Painter painter, Matrix3x2 view, SKRectI within)
+    {
         for (var i = 0; i < items.Length; i++)
         {
             var picture = seen[i].Picture;
-            if (picture < 0) items[i].Draw(painter, view);
+            if (picture < 0)
+            {
+                if (seen[i].Pixels.IntersectsWith(within)) items[i].Draw(painter, view);
+            }
             else if (chosen[picture].Start != i) continue;
-            else if (shots[picture] is { } shot) shot.Draw(painter, hidden, i);
-            else DrawItems(picture, items, painter, view);
+            else if (shots[picture] is { } shot) shot.Draw(painter, hiddenUntil, i, within);
+            else DrawItems(picture, items, painter, view, within);
         }
+    }
+
+    /// <summary>Lets go of the pictures that this frame did without.</summary>
+    public void Finish()
+    {
         foreach (var shot in unused.Values) shot.Dispose();
         unused.Clear();
     }
@@ -85,7 +98,7 @@ sealed class StillPicture : IDisposable
         stillSince.Clear();
         seen.Clear();
         chosen.Clear();
-        foreach (var item in items) seen.Add((LookOf(item), PixelsOf(item, painter, view), -1));
+        foreach (var item in items) seen.Add((LookOf(item), item.PixelsOn(painter.Size, view), -1));
 
         // A still layer's pieces keep a picture of their own, which what settles or stirs beside them leaves alone.
         for (var start = 0; start < items.Length; start++)
@@ -159,11 +172,8 @@ sealed class StillPicture : IDisposable
     /// <summary>What an item looks like, when it has stood still long enough for a picture; null while it moves or changes.</summary>
     int? LookOf(DrawList.Item item)
     {
+        if (item.Look is not { } look) return null;
         var renderer = item.Renderer;
-        var own = renderer.SortingLayer.IsStill ? 0 : renderer.Appearance;
-        if (own == null || renderer is UI.UiElement element && element.Get<UI.MeshEffect>() is { IsRunning: true }) return null;
-
-        var look = HashCode.Combine(own, renderer.Transform.LocalToWorld, renderer.Color, item.Alpha, item.Clip);
 
         // A still layer promises that its new pieces stand still; anything else has to show it first.
         var name = renderer.Owner.Name;
@@ -178,20 +188,10 @@ sealed class StillPicture : IDisposable
         return seen.StillFromFrame <= Time.Frame ? look : null;
     }
 
-    /// <summary>The whole pixels of the screen that an item may touch, from the top left corner. The ground's pieces may touch any.</summary>
-    static SKRectI PixelsOf(DrawList.Item item, Painter painter, Matrix3x2 view)
-    {
-        var screen = new Rect(0, 0, painter.Size.X, painter.Size.Y);
-        var area = item.Renderer.SortingLayer.IsStill ? screen : item.Renderer.Bounds.Transformed(item.Renderer.Transform.LocalToWorld * view);
-        if (item.Clip is { } clip) area = area.Intersection(clip.Transformed(view));
-        area = area.Grown(Margin).Intersection(screen);
-        return SKRectI.Ceiling(new SKRect(area.X, painter.Size.Y - area.Max.Y, area.Max.X, painter.Size.Y - area.Y), outwards: true);
-    }
-
     /// <summary>
     /// Takes out this frame's pictures, or makes one, and marks the squares of the screen that each hides from what is drawn before it.
     /// </summary>
-    ReadOnlySpan<int> Shoot(ReadOnlySpan<DrawList.Item> items, Painter painter, Matrix3x2 view)
+    void Shoot(ReadOnlySpan<DrawList.Item> items, Painter painter, Matrix3x2 view)
     {
         var (across, down) = PictureSquares.Grid(ScreenOf(painter));
         if (hiddenUntil.Length != across * down) hiddenUntil = new int[across * down];
@@ -203,7 +203,6 @@ sealed class StillPicture : IDisposable
             shot?.Hide(hiddenUntil, chosen[i].Start);
             shots.Add(shot);
         }
-        return hiddenUntil;
     }
 
     /// <summary>The picture, if it is made or can be made now; null while its items are to be drawn as they are.</summary>
@@ -225,7 +224,7 @@ sealed class StillPicture : IDisposable
         using (var painter = new Painter().Begin(surface.Canvas, screen.Size, part))
         {
             painter.NativeScale = screen.NativeScale;
-            DrawItems(picture, items, painter, view);
+            DrawItems(picture, items, painter, view, part);
         }
         if (RasterCache.Current.StandIns == standIns) return new Shot(surface.Snapshot(), surface, part, ScreenOf(screen));
         surface.Dispose();
@@ -234,11 +233,11 @@ sealed class StillPicture : IDisposable
 
     static SKSizeI ScreenOf(Painter painter) => new((int)MathF.Ceiling(painter.Size.X), (int)MathF.Ceiling(painter.Size.Y));
 
-    void DrawItems(int picture, ReadOnlySpan<DrawList.Item> items, Painter painter, Matrix3x2 view)
+    void DrawItems(int picture, ReadOnlySpan<DrawList.Item> items, Painter painter, Matrix3x2 view, SKRectI within)
     {
         for (var i = chosen[picture].Start; i < items.Length && seen[i].Look != null; i++)
         {
-            if (seen[i].Picture == picture) items[i].Draw(painter, view);
+            if (seen[i].Picture == picture && seen[i].Pixels.IntersectsWith(within)) items[i].Draw(painter, view);
         }
     }
 
@@ -279,7 +278,8 @@ sealed class StillPicture : IDisposable
             squares.Hide(hiddenUntil, order);
         }
 
-        public void Draw(Painter painter, ReadOnlySpan<int> hiddenUntil, int order) => squares.Draw(painter, image, hiddenUntil, order);
+        public void Draw(Painter painter, ReadOnlySpan<int> hiddenUntil, int order, SKRectI within) =>
+            squares.Draw(painter, image, hiddenUntil, order, within);
 
         public void Dispose()
         {

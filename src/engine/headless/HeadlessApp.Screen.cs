@@ -6,6 +6,8 @@ namespace Tarvine.Engine;
 // The player's eyes. Objects are named as for SceneSearch.AllNamed: "Close", or "SettingPopup/Close".
 public partial class HeadlessApp
 {
+    (SKSurface Surface, SKImageInfo Format)? window;
+
     /// <summary>Where a finger would touch the named object; null while it is hidden, off the screen or covered.</summary>
     public Vector2? Locate(string path)
     {
@@ -51,14 +53,23 @@ public partial class HeadlessApp
         return picture;
     }
 
-    /// <summary>The screen as a window draws it, which keeps what stands still as pictures from one call to the next.</summary>
+    /// <summary>
+    /// The screen as a window draws it, which keeps what stands still as pictures from one call to the next, and whose pixels stay
+    /// from one picture to the next, so that only what changed is drawn again.
+    /// </summary>
     public Texture WindowPicture()
     {
         App.MakeCurrent();
-        using var window = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        Stage.Draw(window.Canvas);
+        var format = new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var kept = window?.Format == format;
+        if (!kept)
+        {
+            window?.Surface.Dispose();
+            window = (SKSurface.Create(format), format);
+        }
+        Stage.Draw(window!.Value.Surface.Canvas, kept);
         ThrowIfCrashed();
-        using var image = window.Snapshot();
+        using var image = window.Value.Surface.Snapshot();
         return Texture.Of(image);
     }
 }

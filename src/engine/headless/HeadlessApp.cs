@@ -96,6 +96,7 @@ public partial class HeadlessApp : IDisposable
     {
         GC.SuppressFinalize(this);
         App.Dispose();
+        window?.Surface.Dispose();
         if (temporaryFolder != null && Directory.Exists(temporaryFolder)) Directory.Delete(temporaryFolder, recursive: true);
         ThrowIfCrashed();
     }

@@ -59,6 +59,17 @@ public sealed partial class Painter : IDisposable
         return new Scope(this);
     }
 
+    /// <summary>Limits drawing to some of the surface's pixels, counted from its top left corner, until the result is disposed of.</summary>
+    internal Scope ClipPixels(SKRectI pixels)
+    {
+        canvas.Save();
+        canvas.ResetMatrix();
+        pixels.Offset(-origin.X, -origin.Y);
+        canvas.ClipRect(pixels);
+        Matrix = matrix;
+        return new Scope(this);
+    }
+
     /// <summary>
     /// Collects what is drawn until the result is disposed of, and then lays it on as one picture, or rubs out its shape.
     /// </summary>

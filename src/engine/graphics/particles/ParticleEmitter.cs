@@ -45,6 +45,29 @@ public sealed class ParticleEmitter : Renderer
         Advance(Style, Time.Delta);
     }
 
+    /// <summary>Around the particles in the air, however they are turned.</summary>
+    internal override Rect Reach
+    {
+        get
+        {
+            if (particles.Count == 0 || Style == null) return default;
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var particle in particles)
+            {
+                var around = Around(particle, Style);
+                (min, max) = (Vector2.Min(min, around.Min), Vector2.Max(max, around.Max));
+            }
+            return Rect.Between(min, max);
+        }
+    }
+
+    internal override bool ReachInPieces(List<Rect> pieces)
+    {
+        if (Style == null) return false;
+        foreach (var particle in particles) pieces.Add(Around(particle, Style));
+        return true;
+    }
+
     protected internal override void Draw(Painter painter)
     {
         var space = painter.Matrix;
@@ -52,12 +75,17 @@ public sealed class ParticleEmitter : Renderer
         {
             var life = particle.Age / particle.Lifetime;
             var alpha = Math.Min(1, Math.Min((life + 1e-4f) / Style!.Fade.In, (1 - life) / Style.Fade.Out));
-            var size = particle.Sprite.Size / particle.Sprite.Size.X * particle.Size * float.Lerp(1, Style.EndScale, life);
+            var size = SizeOf(particle, Style);
             painter.Matrix = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle))
                 * Matrix3x2.CreateTranslation(particle.Position) * space;
             painter.Sprite(particle.Sprite, Rect.Around(Vector2.Zero, size), particle.Color * Color.WithAlpha(Alpha * alpha));
         }
     }
+
+    static Rect Around(in Particle particle, ParticleStyle style) => Rect.Around(particle.Position, new Vector2(SizeOf(particle, style).Length()));
+
+    static Vector2 SizeOf(in Particle particle, ParticleStyle style) =>
+        particle.Sprite.Size / particle.Sprite.Size.X * particle.Size * float.Lerp(1, style.EndScale, particle.Age / particle.Lifetime);
 
     void Advance(ParticleStyle style, float seconds)
     {

@@ -30,7 +30,7 @@ public sealed class LineRenderer : Renderer
     /// <summary>The light that the line shines with, which colours all of its passes.</summary>
     public Color Emission { get; set; } = Color.White;
 
-    public override Rect Bounds => Rect.Enclosing([.. points]).Grown(Width / 2);
+    public override Rect Bounds => Rect.Enclosing(CollectionsMarshal.AsSpan(points)).Grown(Width / 2);
 
     public void AddPoint(Vector2 point)
     {

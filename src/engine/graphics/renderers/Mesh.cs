@@ -18,10 +18,18 @@ public sealed class Mesh
     /// <summary>When set, it counts as the bounds, wherever the vertices lie.</summary>
     public Rect? FixedBounds { get; set; }
 
-    public Rect Bounds => FixedBounds ?? Rect.Enclosing([.. Vertices.Select(Vectors.XY)]);
+    public Rect Bounds => FixedBounds ?? Enclosing(Vertices);
 
     internal bool IsDrawable =>
         Indices.Length >= 3 && Vertices.Length <= ushort.MaxValue && Indices.All(index => (uint)index < Vertices.Length);
+
+    static Rect Enclosing(Vector3[] vertices)
+    {
+        if (vertices.Length == 0) return default;
+        var (min, max) = (vertices[0].XY(), vertices[0].XY());
+        foreach (var vertex in vertices) (min, max) = (Vector2.Min(min, vertex.XY()), Vector2.Max(max, vertex.XY()));
+        return Rect.Between(min, max);
+    }
 
     public void Clear() => (Vertices, Uvs, Colors, Indices, FixedBounds) = ([], [], [], [], null);
 }

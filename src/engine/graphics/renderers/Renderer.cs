@@ -24,6 +24,15 @@ public abstract class Renderer : Component
 
     public Rect WorldBounds => Bounds.Transformed(Transform.LocalToWorld);
 
+    /// <summary>All that its drawing may touch in its object's own space: its bounds, unless it draws beyond them.</summary>
+    internal virtual Rect Reach => Bounds;
+
+    /// <summary>
+    /// For a renderer that draws things apart from one another, such as particles: adds what each may touch in its object's own space,
+    /// and answers true. False for one that draws one thing.
+    /// </summary>
+    internal virtual bool ReachInPieces(List<Rect> pieces) => false;
+
     internal virtual float Depth => Transform.Position.Z;
 
     /// <summary>

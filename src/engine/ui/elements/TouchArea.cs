@@ -7,5 +7,7 @@ public class TouchArea : UiElement
 
     internal override int? Appearance => 0;
 
+    internal override Rect Reach => default;
+
     protected internal override void Draw(Painter painter) { }
 }
