@@ -66,9 +66,6 @@ sealed class DrawList : IDisposable
     /// <param name="Clip">In the world.</param>
     public readonly record struct Item(Renderer Renderer, float Alpha, Rect? Clip, int Index)
     {
-        /// <summary>Around a renderer's rectangle, for outlines and shadows that reach beyond it.</summary>
-        const int Margin = 24;
-
         public (int, int, float, int) Key => (Renderer.SortingLayer.Rank, Renderer.Order, -Renderer.Depth, Index);
 
         public bool IsShown => Alpha * Renderer.Alpha > 0 && Clip is not ({ Width: <= 0 } or { Height: <= 0 });
@@ -100,7 +97,7 @@ sealed class DrawList : IDisposable
             var screen = new Rect(0, 0, size.X, size.Y);
             var area = part?.Transformed(Renderer.Transform.LocalToWorld * view) ?? screen;
             if (Clip is { } clip) area = area.Intersection(clip.Transformed(view));
-            area = area.Grown(Margin).Intersection(screen);
+            area = area.Grown(Renderer.Overhang).Intersection(screen);
             return SKRectI.Ceiling(new SKRect(area.X, size.Y - area.Max.Y, area.Max.X, size.Y - area.Y), outwards: true);
         }
 

@@ -68,6 +68,8 @@ public sealed class ParticleEmitter : Renderer
         return true;
     }
 
+    internal override int Overhang => FilterOverhang;
+
     protected internal override void Draw(Painter painter)
     {
         var space = painter.Matrix;

@@ -8,6 +8,8 @@ public class MeshRenderer : Renderer
 
     public override Rect Bounds => Mesh?.Bounds ?? default;
 
+    internal override int Overhang => FilterOverhang;
+
     protected internal override void Draw(Painter painter)
     {
         if (Mesh != null) painter.Mesh(Mesh, Sprite, Color);

@@ -27,6 +27,12 @@ public abstract class Renderer : Component
     /// <summary>All that its drawing may touch in its object's own space: its bounds, unless it draws beyond them.</summary>
     internal virtual Rect Reach => Bounds;
 
+    /// <summary>How many pixels of the screen beyond its reach its drawing may spill: outlines, shadows and the like.</summary>
+    internal virtual int Overhang => 24;
+
+    /// <summary>What a picture laid into a rectangle spills beyond it: the pixels that its filter reaches, and the smoothing of its edge.</summary>
+    internal const int FilterOverhang = 3;
+
     /// <summary>
     /// For a renderer that draws things apart from one another, such as particles: adds what each may touch in its object's own space,
     /// and answers true. False for one that draws one thing.

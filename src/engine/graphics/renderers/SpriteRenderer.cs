@@ -24,6 +24,8 @@ public class SpriteRenderer : Renderer
 
     internal override int? Appearance => HashCode.Combine(Sprite, (Sprite as Texture)?.Version, Pivot, Size, Mode, KeepsPixelSize);
 
+    internal override int Overhang => FilterOverhang;
+
     protected internal override void Draw(Painter painter)
     {
         if (Sprite == null) return;

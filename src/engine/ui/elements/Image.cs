@@ -36,6 +36,8 @@ public class Image : UiElement
 
     internal override int? Appearance => HashCode.Combine(Sprite, (Sprite as Texture)?.Version, Mode, UnitsPerPixel, CornerRadius, Fill, Rect.Bounds);
 
+    internal override int Overhang => FilterOverhang;
+
     protected internal override void Draw(Painter painter)
     {
         if (!(Fill > 0)) return;
