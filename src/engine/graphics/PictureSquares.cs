@@ -87,25 +87,28 @@ sealed class PictureSquares
     /// Lays the picture on, but for its bare squares, those that a picture later than its place in the drawing order covers, and the bare
     /// edges of those that it covers in part. Neighbours in a row that are laid on alike go as one rectangle, but for squares covered in
     /// part whose rectangle would hold much that neither shows: a slope or a scatter of small things shows at another height in each.
-    /// Only what touches a part of the screen is laid on.
+    /// Only the squares that touch a part of the screen are laid on.
     /// </summary>
     public void Draw(Painter painter, SKImage image, ReadOnlySpan<int> hiddenUntil, int order, SKRectI within)
     {
-        for (var start = 0; start < squares.Length;)
+        var (firstColumn, lastColumn) = (Math.Max(0, within.Left / Side - left), Math.Min(columns - 1, (within.Right - 1) / Side - left));
+        var (firstRow, lastRow) = (Math.Max(0, within.Top / Side - top), Math.Min(Rows - 1, (within.Bottom - 1) / Side - top));
+        for (var row = firstRow; row <= lastRow; row++)
         {
-            var coverage = Shown(start, hiddenUntil, order);
-            var (end, pixels, area) = (start + 1, shown[start], Area(shown[start]));
-            for (; end < squares.Length && end % columns != 0 && Shown(end, hiddenUntil, order) == coverage; end++)
+            var last = row * columns + lastColumn;
+            for (var start = row * columns + firstColumn; start <= last;)
             {
-                var (joined, both) = (SKRectI.Union(pixels, shown[end]), area + Area(shown[end]));
-                if (coverage == Coverage.Partly && Area(joined) * 8 > both * 9) break;
-                (pixels, area) = (joined, both);
+                var coverage = Shown(start, hiddenUntil, order);
+                var (end, pixels, area) = (start + 1, shown[start], Area(shown[start]));
+                for (; end <= last && Shown(end, hiddenUntil, order) == coverage; end++)
+                {
+                    var (joined, both) = (SKRectI.Union(pixels, shown[end]), area + Area(shown[end]));
+                    if (coverage == Coverage.Partly && Area(joined) * 8 > both * 9) break;
+                    (pixels, area) = (joined, both);
+                }
+                if (coverage != Coverage.Bare) painter.CopyPart(image, pixels, part.Location, coverage == Coverage.Whole);
+                start = end;
             }
-            if (coverage != Coverage.Bare && SKRectI.Create(part.Left + pixels.Left, part.Top + pixels.Top, pixels.Width, pixels.Height).IntersectsWith(within))
-            {
-                painter.CopyPart(image, pixels, part.Location, coverage == Coverage.Whole);
-            }
-            start = end;
         }
     }
 

@@ -79,8 +79,9 @@ public static class Stage
             foreach (var root in scene.RootList) CollectOverlays(root, overlays);
         }
 
-        IReadOnlyList<SKRectI> parts = changes is { } kept ? Changed(kept.Of, kept.KeptLastPicture, painter.Size, covered, overlays.Count > 0)
-            : [SKRectI.Create(PixelsOf(painter.Size))];
+        var screen = SKRectI.Create(PixelsOf(painter.Size));
+        IReadOnlyList<SKRectI> parts = changes is { } kept ? Changed(kept.Of, kept.KeptLastPicture, painter.Size, covered, overlays.Count > 0) : [screen];
+        if (parts is [var only] && only == screen) RasterCache.Current.DrawnWhole();
         foreach (var part in parts)
         {
             using var clip = painter.ClipPixels(part);

@@ -19,7 +19,7 @@ public sealed partial class Painter
     /// <summary>Stretches a sprite over a rectangle.</summary>
     public void Sprite(Sprite sprite, Rect area, Color color)
     {
-        if (RasterOf(sprite, area.Size / sprite.Size) is not { } image) return;
+        if (canvas.QuickReject(area.ToSkia()) || RasterOf(sprite, area.Size / sprite.Size) is not { } image) return;
         var sampling = sprite is Texture { HasMipmaps: true } ? smoothAtAnySize : smooth;
         if (!TryCopy(image, area, color) && !TryTurn(image, area, color, sampling)) DrawShown(image, area.ToSkia(), sampling, UsePicture(color));
     }
@@ -55,6 +55,7 @@ public sealed partial class Painter
     /// <summary>Covers a rectangle with a sprite, whose border or tiles are drawn at a given scale.</summary>
     public void Sprite(Sprite sprite, Rect area, Color color, SpriteMode mode, float unitsPerPixel = 1)
     {
+        if (canvas.QuickReject(area.ToSkia())) return;
         if (mode == SpriteMode.Tiled && sprite.Border != default) TileBetweenEnds(sprite, area, color, unitsPerPixel);
         else if (mode == SpriteMode.Tiled) Tile(sprite, area, color, unitsPerPixel);
         else if (mode == SpriteMode.Fitted) Sprite(sprite, area.Fitted(sprite.Size.X / sprite.Size.Y), color);
@@ -106,9 +107,11 @@ public sealed partial class Painter
             Copy(image, at.X, at.Y, tinted);
             return true;
         }
+        var visible = canvas.DeviceClipBounds;
         foreach (var band in bands.Bands)
         {
-            if (!band.IsEmpty) CopyPart(image, band, at, tinted);
+            var onCanvas = SKRectI.Create(at.X - origin.X + band.Left, at.Y - origin.Y + band.Top, band.Width, band.Height);
+            if (onCanvas.IntersectsWith(visible)) CopyPart(image, band, at, tinted);
         }
         return true;
     }

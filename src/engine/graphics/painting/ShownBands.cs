@@ -15,6 +15,7 @@ sealed class ShownBands
     public const int Rows = 32;
 
     static readonly ConditionalWeakTable<SKImage, ShownBands?> known = [];
+    static readonly ConditionalWeakTable<Sprite, Rect[]> inFractions = [];
 
     /// <summary>The smallest rectangle that holds what each band shows; empty where a band is bare.</summary>
     public SKRectI[] Bands { get; }
@@ -26,6 +27,22 @@ sealed class ShownBands
 
     /// <summary>The bands of a picture whose pixels are in memory, four bytes each; null for any other.</summary>
     public static ShownBands? Of(SKImage image) => known.GetValue(image, Measure);
+
+    /// <summary>
+    /// Where a sprite that is drawn from files shows anything, band by band, in fractions of its size from its bottom left corner;
+    /// null until some raster of it is ready.
+    /// </summary>
+    public static IReadOnlyList<Rect>? InFractions(Sprite sprite)
+    {
+        if (sprite is Texture) return null;
+        if (inFractions.TryGetValue(sprite, out var known)) return known;
+        if (RasterCache.Current.Largest(sprite) is not { } image || Of(image) is not { } shown) return null;
+        var (width, height) = ((float)image.Width, (float)image.Height);
+        var bands = shown.Bands.Where(static band => !band.IsEmpty)
+            .Select(band => new Rect(band.Left / width, 1 - band.Bottom / height, band.Width / width, band.Height / height)).ToArray();
+        inFractions.AddOrUpdate(sprite, bands);
+        return bands;
+    }
 
     /// <summary>The smallest rectangle of an area of 32-bit pixels that holds all of them that are not bare; empty when none is.</summary>
     public static SKRectI BoundsIn(ReadOnlySpan<uint> pixels, int across, SKRectI area)

@@ -20,6 +20,12 @@ sealed class RasterCache : IDisposable
     long bytes;
     long? deadline;
 
+    /// <summary>
+    /// The frame in which the screen was last drawn whole. A window that draws again only what changed leaves the rest on the screen,
+    /// and the rasters drawn since may be needed again as soon as something moves over them.
+    /// </summary>
+    int drawnWholeIn = int.MaxValue;
+
     public static RasterCache Current => current.Value;
 
     /// <summary>How many times so far a sprite was shown at another scale, or left out, because its raster was not ready.</summary>
@@ -44,14 +50,21 @@ sealed class RasterCache : IDisposable
         return entry.Image.IsCompleted || deadline == null ? entry.Image.Result : Substitute(sprite);
     }
 
+    /// <summary>For a picture that is drawn whole: the rasters that it does not draw are no longer on the screen.</summary>
+    public void DrawnWhole() => drawnWholeIn = Time.Frame;
+
     /// <summary>Whether some raster of the sprite is ready, so that drawing it shows it, at one scale or another.</summary>
-    public bool Shows(Sprite sprite)
+    public bool Shows(Sprite sprite) => Largest(sprite) != null;
+
+    /// <summary>The largest raster of the sprite that is ready; null for none.</summary>
+    public SKImage? Largest(Sprite sprite)
     {
+        Entry? largest = null;
         foreach (var (key, entry) in entries)
         {
-            if (key.Sprite == sprite && entry.Image is { IsCompletedSuccessfully: true, Result: not null }) return true;
+            if (key.Sprite == sprite && entry.Image is { IsCompletedSuccessfully: true, Result: not null } && entry.Bytes > (largest?.Bytes ?? -1)) largest = entry;
         }
-        return false;
+        return largest?.Image.Result;
     }
 
     public void Dispose()
@@ -91,7 +104,7 @@ sealed class RasterCache : IDisposable
         while (bytes > budget && entries.Count > 0)
         {
             var (key, oldest) = entries.MinBy(pair => pair.Value.UsedInFrame);
-            if (oldest.UsedInFrame > Time.Frame - framesOnScreen) return;
+            if (oldest.UsedInFrame > Time.Frame - framesOnScreen || oldest.UsedInFrame >= drawnWholeIn) return;
             bytes -= oldest.Bytes;
             oldest.Image.Result?.Dispose();
             entries.Remove(key);

@@ -26,6 +26,15 @@ public class SpriteRenderer : Renderer
 
     internal override int Overhang => FilterOverhang;
 
+    /// <summary>A picture stretched over its rectangle touches only the bands of it that show anything.</summary>
+    internal override bool ReachInPieces(List<Rect> pieces)
+    {
+        if (Sprite == null || Mode != SpriteMode.Stretched || Sprite.Border != default || ShownBands.InFractions(Sprite) is not { } bands) return false;
+        var area = Bounds;
+        foreach (var band in bands) pieces.Add(new Rect(area.X + band.X * area.Width, area.Y + band.Y * area.Height, band.Width * area.Width, band.Height * area.Height));
+        return true;
+    }
+
     protected internal override void Draw(Painter painter)
     {
         if (Sprite == null) return;
