@@ -63,8 +63,10 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>From the desktop's units, y down, to the game's pixels, y up.</summary>
     public Vector2 ToScreen(float x, float y) => new Vector2(x, -y) * SDL_GetWindowPixelDensity(handle) + new Vector2(0, PixelSize.Height);
 
-    /// <param name="draw">Draws the picture; told whether the canvas still holds the picture drawn on it last.</param>
-    public void Show(Action<SKCanvas, bool> draw) => surface.Show(PixelSize.Width, PixelSize.Height, draw);
+    /// <param name="draw">
+    /// Draws the picture; told whether the canvas still holds the picture drawn on it last, or null when its pixels never stay.
+    /// </param>
+    public void Show(Action<SKCanvas, bool?> draw) => surface.Show(PixelSize.Width, PixelSize.Height, draw);
 
     /// <summary>
     /// The least that showing a picture costs here: the shortest of a few showings of the last picture again, already drawn, in

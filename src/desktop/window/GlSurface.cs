@@ -64,9 +64,9 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
         return null;
     }
 
-    public void Show(int width, int height, Action<SKCanvas, bool> draw)
+    public void Show(int width, int height, Action<SKCanvas, bool?> draw)
     {
-        var kept = KeepsPixels && surface != null;
+        var kept = surface != null;
         if (target?.Size != new SKSizeI(width, height))
         {
             kept = false;
@@ -75,7 +75,7 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
         if (surface == null) return;
-        draw(surface.Canvas, kept);
+        draw(surface.Canvas, KeepsPixels ? kept : null);
         skia.Flush();
         SDL_GL_SwapWindow(window);
         skia.PurgeUnusedResources(MillisecondsKept);

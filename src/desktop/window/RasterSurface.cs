@@ -15,12 +15,12 @@ sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
 
     SKSurface? surface;
 
-    public void Show(int width, int height, Action<SKCanvas, bool> draw)
+    public void Show(int width, int height, Action<SKCanvas, bool?> draw)
     {
         var shown = SDL_GetWindowSurface(window);
         if (shown == null) return;
         if (surface == null || target != ((nint)shown, shown->pixels, width, height)) Prepare(shown, width, height);
-        draw(surface!.Canvas, false);
+        draw(surface!.Canvas, null);
         if (copy != null) SDL_BlitSurface(copy, null, shown, null);
         SDL_UpdateWindowSurface(window);
     }

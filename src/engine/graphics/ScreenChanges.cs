@@ -16,9 +16,9 @@ sealed class ScreenChanges
     /// Each part is drawn with all that touches it, which costs about as much as filling a few more squares would: parts are joined
     /// while that adds no more squares than this, and down to <see cref="MostParts"/>.
     /// </summary>
-    const int SquaresForAPart = 2;
+    const int SquaresForAPart = 4;
 
-    const int MostParts = 16;
+    const int MostParts = 8;
 
     /// <summary>Beyond this share of the screen, drawing it whole costs less than drawing its parts, for the processor.</summary>
     static readonly (int Numerator, int Denominator) MostlyChanged = (3, 4);

@@ -21,15 +21,16 @@ public static class Stage
 
     /// <summary>For the host: draws the current app onto a surface of the screen's size.</summary>
     /// <param name="keptLastPicture">
-    /// Whether the surface still holds the picture that was drawn on it last: then only what has changed since is drawn again.
+    /// Whether the surface still holds the picture that was drawn on it last: then only what has changed since is drawn again. Null for
+    /// a surface whose pixels do not stay from one picture to the next.
     /// </param>
-    public static void Draw(SKCanvas canvas, bool keptLastPicture = false)
+    public static void Draw(SKCanvas canvas, bool? keptLastPicture = null)
     {
         var stage = state.Value;
         stage.Pictures = stage.Scene == SceneLoader.Active ? stage.Pictures + 1 : 0;
         stage.Scene = SceneLoader.Active;
         using var allowance = RasterCache.Current.Allow(stage.Pictures < PatientPictures ? null : rasterAllowance);
-        Draw(stage.Painter.Begin(canvas, Screen.Size), stage.StillPictures, (stage.Changes, keptLastPicture));
+        Draw(stage.Painter.Begin(canvas, Screen.Size), stage.StillPictures, keptLastPicture is { } kept ? (stage.Changes, kept) : null);
     }
 
     /// <summary>A picture of the screen as it is now.</summary>

@@ -78,7 +78,7 @@ public sealed class ScreenChangesTests : IDisposable
         Frame(setting: 0, scattered);
         var parts = Frame(setting: 0, scattered);
 
-        Assert.InRange(parts.Count, 1, 16);
+        Assert.InRange(parts.Count, 1, 8);
         Assert.All(scattered, thing => Assert.Contains(parts, part => part.Contains(thing.Pixels)));
         Assert.All(parts, part => Assert.DoesNotContain(parts, other => other != part && other.IntersectsWith(part)));
     }
