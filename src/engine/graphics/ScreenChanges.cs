@@ -27,7 +27,7 @@ sealed class ScreenChanges
 
     /// <summary>The pixels of what renderers that draw things apart from one another drew, one rectangle for each thing.</summary>
     List<SKRectI> piecesBefore = [], piecesNow = [];
-    readonly List<SKRectI> parts = [];
+    List<SKRectI> parts = [], others = [];
     bool[] changed = [];
     SKSizeI screen;
     int across, down;
@@ -106,25 +106,10 @@ sealed class ScreenChanges
             return parts;
         }
 
-        // Runs of squares across each row, then runs that span the same columns down.
-        for (var row = 0; row < down; row++)
-        {
-            for (var column = 0; column < across; column++)
-            {
-                if (!changed[row * across + column]) continue;
-                var end = column;
-                while (end + 1 < across && changed[row * across + end + 1]) end++;
-                var run = new SKRectI(column, row, end + 1, row + 1);
-                var above = PartAbove(run);
-                if (above >= 0) parts[above] = parts[above] with { Bottom = row + 1 };
-                else parts.Add(run);
-                column = end;
-            }
-        }
-        while (parts.Count > 1 && JoinCheapest(parts.Count > MostParts ? long.MaxValue : SquaresForAPart)) { }
-        var squares = 0L;
-        foreach (var part in parts) squares += Area(part);
-        if (squares * MostlyChanged.Denominator > (long)across * down * MostlyChanged.Numerator)
+        // Runs across each row joined down, or runs down each column joined across, whichever holds the changes in fewer squares once
+        // joined into few parts: a leaning shaft of light lies in a few runs down.
+        if (Cover(others, inRows: false) < Cover(parts, inRows: true)) (parts, others) = (others, parts);
+        if (Area(parts) * MostlyChanged.Denominator > (long)across * down * MostlyChanged.Numerator)
         {
             parts.Clear();
             parts.Add(SKRectI.Create(screen));
@@ -154,51 +139,88 @@ sealed class ScreenChanges
         }
     }
 
+    /// <summary>Fills a list with few rectangles of squares that hold the changed ones, and answers how many squares they hold.</summary>
+    /// <param name="inRows">Whether runs of squares are found across each row and joined down, or down each column and joined across.</param>
+    long Cover(List<SKRectI> cover, bool inRows)
+    {
+        cover.Clear();
+        var (lines, length) = inRows ? (down, across) : (across, down);
+        for (var line = 0; line < lines; line++)
+        {
+            for (var at = 0; at < length; at++)
+            {
+                if (!Changed(line, at, inRows)) continue;
+                var end = at;
+                while (end + 1 < length && Changed(line, end + 1, inRows)) end++;
+                var run = inRows ? new SKRectI(at, line, end + 1, line + 1) : new SKRectI(line, at, line + 1, end + 1);
+                var before = Before(cover, run, inRows);
+                if (before < 0) cover.Add(run);
+                else cover[before] = inRows ? cover[before] with { Bottom = line + 1 } : cover[before] with { Right = line + 1 };
+                at = end;
+            }
+        }
+        while (cover.Count > 1 && JoinCheapest(cover, cover.Count > MostParts ? long.MaxValue : SquaresForAPart)) { }
+        return Area(cover);
+    }
+
+    bool Changed(int line, int at, bool inRows) => changed[inRows ? line * across + at : at * across + line];
+
     /// <summary>
-    /// Joins the two parts whose rectangle adds the fewest squares, and whatever that rectangle then overlaps, unless it adds more
-    /// than so many.
+    /// The rectangle that ends on the row or column where a run begins, over the same columns or rows; -1 for none.
     /// </summary>
-    bool JoinCheapest(long mostAdded)
+    static int Before(List<SKRectI> cover, SKRectI run, bool inRows)
+    {
+        for (var i = 0; i < cover.Count; i++)
+        {
+            var part = cover[i];
+            if (inRows ? part.Bottom == run.Top && part.Left == run.Left && part.Right == run.Right
+                : part.Right == run.Left && part.Top == run.Top && part.Bottom == run.Bottom) return i;
+        }
+        return -1;
+    }
+
+    /// <summary>
+    /// Joins the two rectangles whose union adds the fewest squares, and whatever that union then overlaps, unless it adds more than
+    /// so many.
+    /// </summary>
+    static bool JoinCheapest(List<SKRectI> cover, long mostAdded)
     {
         var (first, second, least) = (0, 1, long.MaxValue);
-        for (var i = 0; i < parts.Count; i++)
+        for (var i = 0; i < cover.Count; i++)
         {
-            for (var k = i + 1; k < parts.Count; k++)
+            for (var k = i + 1; k < cover.Count; k++)
             {
-                var added = Area(SKRectI.Union(parts[i], parts[k])) - Area(parts[i]) - Area(parts[k]);
+                var added = Area(SKRectI.Union(cover[i], cover[k])) - Area(cover[i]) - Area(cover[k]);
                 if (added < least) (first, second, least) = (i, k, added);
             }
         }
         if (least > mostAdded) return false;
-        var joined = SKRectI.Union(parts[first], parts[second]);
-        parts.RemoveAt(second);
-        parts.RemoveAt(first);
-        for (var i = Overlapping(joined); i >= 0; i = Overlapping(joined))
+        var joined = SKRectI.Union(cover[first], cover[second]);
+        cover.RemoveAt(second);
+        cover.RemoveAt(first);
+        for (var i = Overlapping(cover, joined); i >= 0; i = Overlapping(cover, joined))
         {
-            joined = SKRectI.Union(joined, parts[i]);
-            parts.RemoveAt(i);
+            joined = SKRectI.Union(joined, cover[i]);
+            cover.RemoveAt(i);
         }
-        parts.Add(joined);
+        cover.Add(joined);
         return true;
     }
 
-    /// <summary>The part that ends on the row where a run of squares begins, over the same columns; -1 for none.</summary>
-    int PartAbove(SKRectI run)
+    static int Overlapping(List<SKRectI> cover, SKRectI squares)
     {
-        for (var i = 0; i < parts.Count; i++)
+        for (var i = 0; i < cover.Count; i++)
         {
-            if (parts[i].Bottom == run.Top && parts[i].Left == run.Left && parts[i].Right == run.Right) return i;
+            if (cover[i].IntersectsWith(squares)) return i;
         }
         return -1;
     }
 
-    int Overlapping(SKRectI squares)
+    static long Area(List<SKRectI> cover)
     {
-        for (var i = 0; i < parts.Count; i++)
-        {
-            if (parts[i].IntersectsWith(squares)) return i;
-        }
-        return -1;
+        var squares = 0L;
+        foreach (var part in cover) squares += Area(part);
+        return squares;
     }
 
     static long Area(SKRectI squares) => (long)squares.Width * squares.Height;
