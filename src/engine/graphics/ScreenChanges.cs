@@ -9,8 +9,10 @@ namespace Tarvine.Engine;
 /// </summary>
 sealed class ScreenChanges
 {
-    /// <summary>The side of a square, in pixels: the squares in which a software renderer shares out its work.</summary>
-    public const int Side = 64;
+    /// <summary>
+    /// The side of a square, in pixels: those that still pictures are laid on by, in which a software renderer shares out its work.
+    /// </summary>
+    public const int Side = PictureSquares.Side;
 
     /// <summary>
     /// Each part is drawn with all that touches it, which costs about as much as filling a few more squares would: parts are joined
@@ -99,27 +101,24 @@ sealed class ScreenChanges
         {
             if (!now.ContainsKey(key)) Mark(was, piecesBefore);
         }
-        parts.Clear();
-        if (everything)
-        {
-            parts.Add(SKRectI.Create(screen));
-            return parts;
-        }
+        if (everything) return Whole();
 
         // Runs across each row joined down, or runs down each column joined across, whichever holds the changes in fewer squares once
         // joined into few parts: a leaning shaft of light lies in a few runs down.
         if (Cover(others, inRows: false) < Cover(parts, inRows: true)) (parts, others) = (others, parts);
-        if (Area(parts) * MostlyChanged.Denominator > (long)across * down * MostlyChanged.Numerator)
-        {
-            parts.Clear();
-            parts.Add(SKRectI.Create(screen));
-            return parts;
-        }
+        if (Area(parts) * MostlyChanged.Denominator > (long)across * down * MostlyChanged.Numerator) return Whole();
         for (var i = 0; i < parts.Count; i++)
         {
             var part = parts[i];
             parts[i] = SKRectI.Intersect(new SKRectI(part.Left * Side, part.Top * Side, part.Right * Side, part.Bottom * Side), SKRectI.Create(screen));
         }
+        return parts;
+    }
+
+    List<SKRectI> Whole()
+    {
+        parts.Clear();
+        parts.Add(SKRectI.Create(screen));
         return parts;
     }
 

@@ -80,8 +80,8 @@ public static class Stage
             foreach (var root in scene.RootList) CollectOverlays(root, overlays);
         }
 
-        var screen = SKRectI.Create(PixelsOf(painter.Size));
-        IReadOnlyList<SKRectI> parts = changes is { } kept ? Changed(kept.Of, kept.KeptLastPicture, painter.Size, covered, overlays.Count > 0) : [screen];
+        var screen = SKRectI.Create(painter.Pixels);
+        IReadOnlyList<SKRectI> parts = changes is { } kept ? Changed(kept.Of, kept.KeptLastPicture, painter, covered, overlays.Count > 0) : [screen];
         if (parts is [var only] && only == screen) RasterCache.Current.DrawnWhole();
         foreach (var part in parts)
         {
@@ -105,14 +105,14 @@ public static class Stage
     }
 
     /// <summary>The parts of the screen that differ from the last picture, by what the cameras are to draw in this one.</summary>
-    static IReadOnlyList<SKRectI> Changed(ScreenChanges changes, bool keptLastPicture, Vector2 size, bool covered, bool anyOverlay)
+    static IReadOnlyList<SKRectI> Changed(ScreenChanges changes, bool keptLastPicture, Painter painter, bool covered, bool anyOverlay)
     {
-        var (cameras, lists, drawn) = (Camera.All, collected.Value, shown.Value);
+        var (cameras, lists, drawn, size) = (Camera.All, collected.Value, shown.Value, painter.Size);
         var setting = new HashCode();
         setting.Add(size);
         setting.Add(covered);
         foreach (var camera in drawn) setting.Add(cameras[camera.Index].SettingOn(size, camera.FirstItem));
-        changes.Begin(PixelsOf(size), setting.ToHashCode(), keptLastPicture);
+        changes.Begin(painter.Pixels, setting.ToHashCode(), keptLastPicture);
         if (anyOverlay) changes.ChangeEverything();
         foreach (var camera in drawn)
         {
@@ -133,8 +133,6 @@ public static class Stage
         }
         return changes.Finish();
     }
-
-    static SKSizeI PixelsOf(Vector2 size) => new((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
 
     static void CollectOverlays(SceneObject node, List<IOverlay> overlays)
     {

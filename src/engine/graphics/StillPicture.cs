@@ -193,7 +193,7 @@ sealed class StillPicture : IDisposable
     /// </summary>
     void Shoot(ReadOnlySpan<DrawList.Item> items, Painter painter, Matrix3x2 view)
     {
-        var (across, down) = PictureSquares.Grid(ScreenOf(painter));
+        var (across, down) = PictureSquares.Grid(painter.Pixels);
         if (hiddenUntil.Length != across * down) hiddenUntil = new int[across * down];
         Array.Fill(hiddenUntil, -1);
         shots.Clear();
@@ -226,12 +226,10 @@ sealed class StillPicture : IDisposable
             painter.NativeScale = screen.NativeScale;
             DrawItems(picture, items, painter, view, part);
         }
-        if (RasterCache.Current.StandIns == standIns) return new Shot(surface.Snapshot(), surface, part, ScreenOf(screen));
+        if (RasterCache.Current.StandIns == standIns) return new Shot(surface.Snapshot(), surface, part, screen.Pixels);
         surface.Dispose();
         return null;
     }
-
-    static SKSizeI ScreenOf(Painter painter) => new((int)MathF.Ceiling(painter.Size.X), (int)MathF.Ceiling(painter.Size.Y));
 
     void DrawItems(int picture, ReadOnlySpan<DrawList.Item> items, Painter painter, Matrix3x2 view, SKRectI within)
     {

@@ -25,6 +25,9 @@ public sealed partial class Painter : IDisposable
     /// <summary>The size of the surface, in pixels.</summary>
     public Vector2 Size { get; private set; }
 
+    /// <summary>The whole pixels of the surface, across and down.</summary>
+    internal SKSizeI Pixels => new((int)MathF.Ceiling(Size.X), (int)MathF.Ceiling(Size.Y));
+
     /// <summary>From the space being drawn in to the surface's pixels.</summary>
     public Matrix3x2 Matrix
     {
