@@ -63,6 +63,25 @@ public sealed class WindowPictureTests
         AssertSame(game, "a retried level");
     }
 
+    [Fact]
+    public void A_won_level_shows_its_end_over_the_level_as_a_fresh_drawing_does()
+    {
+        var level = 40;
+        using var game = new LevelDriver();
+        game.Start(level);
+        Settle(game);
+        game.Draw(Solution.Of(level).Stroke);
+        for (var frame = 0; frame < 30 * Time.FramesPerSecond && !TarvineController.gotSeed; frame += 2)
+        {
+            game.Step(2);
+            game.WindowPicture().Dispose();
+        }
+        Assert.True(TarvineController.gotSeed);
+        Settle(game);
+        Assert.True(game.CanPress("EndPopup/Retry"));
+        AssertSame(game, "the end of a level");
+    }
+
     static void Settle(HeadlessApp game)
     {
         for (var frame = 0; frame < SettlingSeconds * Time.FramesPerSecond; frame += 10)
