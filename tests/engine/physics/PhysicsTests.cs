@@ -64,6 +64,16 @@ public sealed class PhysicsTests : IDisposable
         Assert.True(ball.Velocity.X < 40, "it flew on untouched");
     }
 
+    [Fact]
+    public void The_thinnest_line_thrown_fast_at_a_resting_ball_does_not_pass_through_it()
+    {
+        var line = Line(Enumerable.Range(0, 11).Select(i => new Vector2(-4, i * 0.1f - 0.5f)), 0.07f).Require<RigidBody>();
+        var ball = Ball(0, 0).Require<RigidBody>();
+        (line.GravityScale, line.Velocity, ball.GravityScale) = (0, new Vector2(70, 0), 0);
+        app.Step(8);
+        Assert.True(ball.Velocity.X > 10, "the line flew through it");
+    }
+
     [Theory]
     [InlineData(0.8f)]
     [InlineData(30)]

@@ -26,7 +26,7 @@ sealed class PhysicsWorld
         AutoClearForces = true,
     };
     World? world;
-    bool wakeAll;
+    bool wakeAll, narrowing;
 
     public static PhysicsWorld Current => current.Value;
 
@@ -109,10 +109,14 @@ sealed class PhysicsWorld
     void SweepOnlyIfNeeded()
     {
         fast.Clear();
+        var bullets = false;
         foreach (var body in bodies)
         {
             if (body.CouldTunnel) fast.Add(body);
+            bullets |= body.Body!.IsBullet && body.Body.Awake;
         }
+        narrowing = fast.Count > 0 || bullets;
+        if (narrowing) bodies.ForEach(static body => body.Measure());
         foreach (var body in bodies) body.Body!.IgnoreCCD = !body.Body.IsBullet && !IsOutrun(body);
     }
 
@@ -121,14 +125,36 @@ sealed class PhysicsWorld
         if (scenery.Body!.BodyType == AetherBodyType.Dynamic) return false;
         foreach (var body in fast)
         {
-            if (body.CouldTunnelThrough(scenery) && body.CouldReach(scenery)) return true;
+            if (body.CouldTunnelThrough(scenery)) return true;
         }
         return false;
     }
 
+    /// <summary>
+    /// Yet the solver sweeps every pair of shapes of a bullet, or of a moving body and swept scenery, whose boxes meet, and a line lies
+    /// in several shapes: most of those pairs are far apart or slow against each other. Each time that the solver has looked for new
+    /// pairs, after its solve and after each of its sweeps, those that do not yet touch are left out of the step's sweeps unless they
+    /// could pass through each other. A bullet keeps every sweep against scenery, over which the levels roll the seed as they were made.
+    /// </summary>
+    void LeaveOutSafePairs()
+    {
+        if (!narrowing) return;
+        for (var contact = world!.ContactList.Next; contact != world.ContactList; contact = contact.Next)
+        {
+            if (!contact.Enabled || contact.IsTouching) continue;
+            var (mover, other) = (contact.FixtureA, contact.FixtureB);
+            if (mover.Body.BodyType != AetherBodyType.Dynamic || other.Body.IsBullet) (mover, other) = (other, mover);
+            var narrowed = other.Body.BodyType == AetherBodyType.Dynamic
+                ? mover.Body.IsBullet
+                : mover.Body is { BodyType: AetherBodyType.Dynamic, IsBullet: false } && !other.Body.IgnoreCCD;
+            if (narrowed && !((SimulatedBody)mover.Body.Tag).CouldTunnelThrough(mover, (SimulatedBody)other.Body.Tag, other))
+                contact.Enabled = false;
+        }
+    }
+
     World CreateWorld()
     {
-        var fresh = new World(Physics.Gravity.ToAether());
+        var fresh = new World(new PairFinder(LeaveOutSafePairs)) { Gravity = Physics.Gravity.ToAether() };
         fresh.ContactManager.ContactFilter = MayTouch;
 
         // A bounce can begin and end within one step, and only at its beginning is the speed of the impact known.

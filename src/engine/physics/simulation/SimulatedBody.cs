@@ -3,6 +3,8 @@ using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Joints;
 using AetherBodyType = nkast.Aether.Physics2D.Dynamics.BodyType;
+using AetherTransform = nkast.Aether.Physics2D.Common.Transform;
+using AetherVector = nkast.Aether.Physics2D.Common.Vector2;
 using Vertices = nkast.Aether.Physics2D.Common.Vertices;
 
 namespace Tarvine.Engine;
@@ -27,6 +29,13 @@ sealed class SimulatedBody(Transform transform, RigidBody? source)
     const float StridesOfReach = 2, ReachToSpare = 0.1f;
 
     readonly HashSet<Collider> colliders = [];
+    readonly List<Piece> pieces = [];
+    AABB whole;
+    (AetherVector Linear, float Spin, AetherVector Centre) measured;
+    AetherTransform placement;
+
+    /// <summary>How far the fastest point of any of its pieces goes in the step.</summary>
+    float stride;
     Vector2 position, scale, force;
     float rotation, reach;
     Body? pin;
@@ -47,47 +56,140 @@ sealed class SimulatedBody(Transform transform, RigidBody? source)
     /// <summary>How far its fastest point goes in a step.</summary>
     float Stride => (Body!.LinearVelocity.Length() + Math.Abs(Body.AngularVelocity) * reach) * Time.Delta;
 
-    /// <summary>Whether a point of it that meets <paramref name="other"/> in this step could move further than a thin piece against it.</summary>
+    /// <summary>
+    /// Notes where its shapes are and how it moves at the start of a step, for the questions below: they are asked again in the middle
+    /// of the step, when it moves otherwise.
+    /// </summary>
+    public void Measure()
+    {
+        var body = Body!;
+        measured = (body.LinearVelocity, body.AngularVelocity, body.WorldCenter);
+        body.GetTransform(out placement);
+
+        // Its shapes are polygons and circles, one piece to a fixture.
+        (stride, whole) = (0, default);
+        pieces.Clear();
+        for (var i = 0; i < body.FixtureList.Count; i++)
+        {
+            body.FixtureList[i].Shape.ComputeAABB(out var box, ref placement, 0);
+            var piece = new Piece(box, FastestIn(box.LowerBound.FromAether(), box.UpperBound.FromAether(), null) * Time.Delta);
+            if (pieces.Count == 0) whole = box;
+            else whole.Combine(ref box);
+            stride = Math.Max(stride, piece.Stride);
+            pieces.Add(piece);
+        }
+    }
+
+    /// <summary>
+    /// Whether a point of it that could meet one of <paramref name="other"/>'s shapes in this step could move further than a thin piece
+    /// against it. Both have been measured at the start of the step.
+    /// </summary>
     public bool CouldTunnelThrough(SimulatedBody other)
     {
-        var (body, them) = (Body!, other.Body!);
-        var (spin, offset) = (body.AngularVelocity, (them.WorldCenter - body.WorldCenter).FromAether());
-        var atTheirCentre = body.LinearVelocity.FromAether() + spin * new Vector2(-offset.Y, offset.X) - them.LinearVelocity.FromAether();
-
-        // Only points within the other's reach, and what both may travel in the step, can meet it.
-        var spread = Math.Abs(spin - them.AngularVelocity) * (other.reach + Stride + other.Stride);
-        return (atTheirCentre.Length() + spread) * Time.Delta > SafeStride;
-    }
-
-    /// <summary>Whether its shapes could come near enough to touch <paramref name="other"/>'s in this step.</summary>
-    public bool CouldReach(SimulatedBody other)
-    {
-        if (Box() is not { } mine || other.Box() is not { } theirs) return false;
-        var gap = Math.Max(Math.Max(mine.LowerBound.X - theirs.UpperBound.X, theirs.LowerBound.X - mine.UpperBound.X),
-            Math.Max(mine.LowerBound.Y - theirs.UpperBound.Y, theirs.LowerBound.Y - mine.UpperBound.Y));
-        return gap <= StridesOfReach * (Stride + other.Stride) + ReachToSpare;
-    }
-
-    /// <summary>The box that holds its shapes where they are; null while it has none.</summary>
-    AABB? Box()
-    {
-        AABB? all = null;
-        var fixtures = Body!.FixtureList;
-        Body.GetTransform(out var placement);
-        for (var i = 0; i < fixtures.Count; i++)
+        var reachable = Reachable(other);
+        if (pieces.Count == 0 || other.pieces.Count == 0 || Gap(whole, other.whole) > reachable) return false;
+        for (var mine = 0; mine < pieces.Count; mine++)
         {
-            var shape = fixtures[i].Shape;
-            for (var child = 0; child < shape.ChildCount; child++)
+            if (Gap(pieces[mine].Box, other.whole) > reachable) continue;
+            for (var theirs = 0; theirs < other.pieces.Count; theirs++)
             {
-                shape.ComputeAABB(out var one, ref placement, child);
-                if (all is { } before) one.Combine(ref before);
-                all = one;
+                var (piece, theirPiece) = (pieces[mine], other.pieces[theirs]);
+                if (CouldPass(piece, other, theirPiece, Reachable(piece.Stride, theirPiece.Stride))) return true;
             }
         }
-        return all;
+        return false;
     }
 
+    /// <summary>The same for one of its shapes and one of the other's.</summary>
+    public bool CouldTunnelThrough(Fixture mine, SimulatedBody other, Fixture theirs)
+    {
+        var (piece, theirPiece) = (pieces[Body!.FixtureList.IndexOf(mine)], other.pieces[other.Body!.FixtureList.IndexOf(theirs)]);
+        var reachable = Reachable(piece.Stride, theirPiece.Stride);
+
+        // The boxes of a slope or of a ring hold much that is neither.
+        return Apart(mine.Shape, placement, theirs.Shape, other.placement) <= reachable && CouldPass(piece, other, theirPiece, reachable);
+    }
+
+    /// <summary>How far apart two shapes that go so far in a step could be and still meet in it: the solver may speed both up.</summary>
+    static float Reachable(float stride, float otherStride) => StridesOfReach * (stride + otherStride) + ReachToSpare;
+
+    float Reachable(SimulatedBody other) => Reachable(stride, other.stride);
+
+    bool CouldPass(in Piece mine, SimulatedBody other, in Piece theirs, float reachable)
+    {
+        if (Gap(mine.Box, theirs.Box) > reachable) return false;
+
+        // Only its points near enough to the other shape can meet it.
+        var low = Vector2.Max(mine.Box.LowerBound.FromAether(), theirs.Box.LowerBound.FromAether() - new Vector2(reachable));
+        var high = Vector2.Min(mine.Box.UpperBound.FromAether(), theirs.Box.UpperBound.FromAether() + new Vector2(reachable));
+        return FastestIn(low, high, other) * Time.Delta > SafeStride;
+    }
+
+    /// <summary>
+    /// The speed of its fastest point in a box, against <paramref name="other"/> or else against the world. A point's speed grows
+    /// steadily away from the centre about which the two turn, so the fastest lies at a corner.
+    /// </summary>
+    float FastestIn(Vector2 low, Vector2 high, SimulatedBody? other)
+    {
+        var fastest = 0f;
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var at = new Vector2((corner & 1) == 0 ? low.X : high.X, (corner & 2) == 0 ? low.Y : high.Y);
+            fastest = Math.Max(fastest, (VelocityAt(at) - (other?.VelocityAt(at) ?? Vector2.Zero)).Length());
+        }
+        return fastest;
+    }
+
+    Vector2 VelocityAt(Vector2 point)
+    {
+        var (linear, spin, centre) = measured;
+        var arm = point - centre.FromAether();
+        return linear.FromAether() + spin * new Vector2(-arm.Y, arm.X);
+    }
+
+    /// <summary>How far apart two shapes are at least: the widest gap between them across a side of either.</summary>
+    static float Apart(Shape shape, in AetherTransform placed, Shape other, in AetherTransform otherPlaced)
+    {
+        var core = shape is CircleShape && other is CircleShape
+            ? Vector2.Distance(Place(((CircleShape)shape).Position, placed), Place(((CircleShape)other).Position, otherPlaced))
+            : Math.Max(Across(shape, placed, other, otherPlaced), Across(other, otherPlaced, shape, placed));
+        return core - shape.Radius - other.Radius;
+    }
+
+    /// <summary>The widest gap between the sides of a polygon and the points of another shape; none for a circle.</summary>
+    static float Across(Shape sides, in AetherTransform placed, Shape points, in AetherTransform pointsPlaced)
+    {
+        if (sides is not PolygonShape polygon) return float.NegativeInfinity;
+        var widest = float.NegativeInfinity;
+        for (var i = 0; i < polygon.Vertices.Count; i++)
+        {
+            var (normal, corner) = (Turn(polygon.Normals[i], placed), Place(polygon.Vertices[i], placed));
+            var nearest = float.PositiveInfinity;
+            if (points is PolygonShape other)
+            {
+                for (var j = 0; j < other.Vertices.Count; j++)
+                    nearest = Math.Min(nearest, Vector2.Dot(normal, Place(other.Vertices[j], pointsPlaced) - corner));
+            }
+            else nearest = Vector2.Dot(normal, Place(((CircleShape)points).Position, pointsPlaced) - corner);
+            widest = Math.Max(widest, nearest);
+        }
+        return widest;
+    }
+
+    static Vector2 Turn(AetherVector local, in AetherTransform placed) =>
+        new(local.X * placed.q.R - local.Y * placed.q.i, local.Y * placed.q.R + local.X * placed.q.i);
+
+    static Vector2 Place(AetherVector local, in AetherTransform placed) => Turn(local, placed) + placed.p.FromAether();
+
+    /// <summary>How far apart two boxes are along the axis on which they are furthest apart; below zero where they overlap.</summary>
+    static float Gap(in AABB a, in AABB b) =>
+        Math.Max(Math.Max(a.LowerBound.X - b.UpperBound.X, b.LowerBound.X - a.UpperBound.X),
+            Math.Max(a.LowerBound.Y - b.UpperBound.Y, b.LowerBound.Y - a.UpperBound.Y));
+
     BodyType Type => source?.Type ?? BodyType.Static;
+
+    /// <summary>The box that holds one of its shapes at the start of a step, and how far the shape's fastest point goes in the step.</summary>
+    readonly record struct Piece(AABB Box, float Stride);
 
     public void ShapeChanged() => shapeChanged = true;
 
@@ -192,6 +294,7 @@ sealed class SimulatedBody(Transform transform, RigidBody? source)
         var area = Shape.Parts.Sum(part => part.Area);
         var density = source == null ? 1 : source.Density ?? source.Mass / area;
         foreach (var part in Shape.Parts) AddFixture(body, part, density * part.Area / part.Shape.Area);
+        pieces.Capacity = Math.Max(pieces.Capacity, Shape.Parts.Count);
         body.BodyType = type;
         var center = body.LocalCenter.FromAether();
         reach = Shape.Parts.SelectMany(part => part.Shape.Points.Select(point => Vector2.Distance(point, center) + part.Shape.Radius)).DefaultIfEmpty().Max();
