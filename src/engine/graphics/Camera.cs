@@ -181,6 +181,9 @@ public class Camera : Component
         list.Draw(painter, ViewOnto(area), firstSeen, within);
     }
 
+    /// <summary>Screen pixels per sprite pixel at a sprite's natural size, on a surface of this size.</summary>
+    internal float NativeScaleOn(Vector2 surface) => NativeScaleOn(PixelRectOn(surface));
+
     float NativeScaleOn(Rect area) => area.Height / (2 * HalfHeight) / SpritePixelsPerUnit;
 
     Matrix3x2 ViewOnto(Rect area) => Matrix3x2.CreateTranslation(-ViewCenter)

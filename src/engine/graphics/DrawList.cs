@@ -104,6 +104,23 @@ sealed class DrawList : IDisposable
         public bool IsTouchedAt(Vector2 point) =>
             Renderer is UiElement { Touchable: true } element && Clip?.Contains(point) != false && element.IsHit(point);
 
+        /// <summary>
+        /// What it looks like on a painter's surface, and the pixels that it may touch there: for what the painter lays on by whole
+        /// pixels, the pixels that it lays on; for anything else, what it looks like where it stands. Leaves the painter placed as for
+        /// drawing it.
+        /// </summary>
+        public (int? Look, SKRectI Pixels) LookOn(Painter painter, Matrix3x2 view)
+        {
+            var pixels = PixelsOn(painter.Size, view);
+            if (Look is not { } look || Renderer.SortingLayer.IsStill || pixels.IsEmpty) return (Look, pixels);
+            PlaceFor(painter, view);
+            if (Renderer.PixelLook(painter) is not { } laid) return (look, pixels);
+
+            // Those pixels are the same while it moves by less than one, but the box around it is not.
+            laid.Pixels.Intersect(pixels);
+            return (HashCode.Combine(Renderer.Appearance, laid.Look, Clip), laid.Pixels);
+        }
+
         public void Draw(Painter painter, Matrix3x2 view)
         {
             if (!IsShown) return;
@@ -116,9 +133,12 @@ sealed class DrawList : IDisposable
             using (painter.Clip(Clip.Value)) DrawWhole(painter, view);
         }
 
+        void PlaceFor(Painter painter, Matrix3x2 view) =>
+            (painter.Matrix, painter.Tint) = (Renderer.Transform.LocalToWorld * view, Color.White.WithAlpha(Alpha));
+
         void DrawWhole(Painter painter, Matrix3x2 view)
         {
-            (painter.Matrix, painter.Tint) = (Renderer.Transform.LocalToWorld * view, Color.White.WithAlpha(Alpha));
+            PlaceFor(painter, view);
             try
             {
                 if (Renderer is UiElement element && element.Get<MeshEffect>() is { IsRunning: true } effect) effect.Draw(element, painter);

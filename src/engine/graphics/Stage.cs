@@ -117,6 +117,7 @@ public static class Stage
         foreach (var camera in drawn)
         {
             var (view, items) = (cameras[camera.Index].ViewOn(size), lists[camera.Index]!.Items);
+            painter.NativeScale = cameras[camera.Index].NativeScaleOn(size);
             for (var i = camera.FirstItem; i < items.Count; i++)
             {
                 var item = items[i];
@@ -128,7 +129,8 @@ public static class Stage
                 {
                     foreach (var reach in reaches) pieces.Add(item.PixelsOn(size, view, reach));
                 }
-                changes.Add(camera.Index, item.Renderer, item.Look, item.PixelsOn(size, view), CollectionsMarshal.AsSpan(pieces));
+                var (look, pixels) = item.LookOn(painter, view);
+                changes.Add(camera.Index, item.Renderer, look, pixels, CollectionsMarshal.AsSpan(pieces));
             }
         }
         return changes.Finish();

@@ -112,6 +112,37 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_veil_laid_on_by_whole_pixels_is_drawn_again_only_once_it_lands_on_other_pixels()
+    {
+        new SceneObject("Camera", new Camera()).Spawn();
+        Block(red, -8, -6, 8, 6);
+        using var stripes = new Texture(40, 80);
+        for (var y = 0; y < 80; y++)
+        {
+            for (var x = 0; x < 40; x++) stripes[x, y] = x % 4 < 2 ? Color.White : blue;
+        }
+        var veil = new CountedSprite { Sprite = stripes, Size = new Vector2(40, 80) / 12, Color = Color.White.WithAlpha(0.5f) };
+        var mover = new SceneObject("Veil", veil).Spawn();
+
+        // A pixel is a twelfth of a unit here; the veil creeps a fifth of one a frame.
+        var redrawn = 0;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            mover.At(frame * 0.2f / 12, 0);
+            app.Step();
+            var before = veil.Draws;
+            using var window = app.WindowPicture();
+            if (frame >= 10 && veil.Draws > before) redrawn++;
+            using var fresh = app.Picture();
+            for (var y = 0; y < fresh.Height; y++)
+            {
+                for (var x = 0; x < fresh.Width; x++) Assert.True(window[x, y] == fresh[x, y], $"({x}, {y}) in frame {frame}");
+            }
+        }
+        Assert.InRange(redrawn, 3, 5);
+    }
+
+    [Fact]
     public void A_canvas_that_covers_the_screen_in_an_opaque_colour_spares_the_drawing_of_what_lies_under_it()
     {
         new SceneObject("Camera", new Camera()).Spawn();
@@ -285,6 +316,17 @@ public sealed class DrawingTests : IDisposable
 
     static SceneObject Square(Color color, float x, float z = 0) =>
         new SceneObject("Square", new ShapeRenderer { Points = [new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)], Fill = color }).At(x, 0, z).Spawn();
+
+    sealed class CountedSprite : SpriteRenderer
+    {
+        public int Draws { get; private set; }
+
+        protected internal override void Draw(Painter painter)
+        {
+            Draws++;
+            base.Draw(painter);
+        }
+    }
 
     sealed class CountedRenderer : Renderer
     {

@@ -95,14 +95,9 @@ public sealed partial class Painter
     /// </summary>
     bool TryCopy(SKImage image, Rect area, Color color)
     {
-        var faint = (color * Tint).A < 1;
-        if (matrix is not { M12: 0, M21: 0, M11: > 0, M22: > 0 } || image.Height * (faint ? 2 : 1) < Size.Y) return false;
-        var shown = area.Transformed(matrix);
-        if (Math.Abs(shown.Width - image.Width) > 1 || Math.Abs(shown.Height - image.Height) > 1) return false;
-
-        var at = new SKPointI((int)MathF.Round(shown.X), (int)MathF.Round(Size.Y - shown.Max.Y));
+        if (CopyPlace(image, area, color) is not { } at) return false;
         var tinted = UsePicture(color);
-        if (!faint || ShownBands.Of(image) is not { } bands)
+        if (!IsFaint(color) || ShownBands.Of(image) is not { } bands)
         {
             Copy(image, at.X, at.Y, tinted);
             return true;
@@ -114,6 +109,29 @@ public sealed partial class Painter
             if (onCanvas.IntersectsWith(visible)) CopyPart(image, band, at, tinted);
         }
         return true;
+    }
+
+    /// <summary>Where <see cref="TryCopy"/> would lay an image stretched over a rectangle; null when it would not.</summary>
+    SKPointI? CopyPlace(SKImage image, Rect area, Color color)
+    {
+        if (matrix is not { M12: 0, M21: 0, M11: > 0, M22: > 0 } || image.Height * (IsFaint(color) ? 2 : 1) < Size.Y) return null;
+        var shown = area.Transformed(matrix);
+        if (Math.Abs(shown.Width - image.Width) > 1 || Math.Abs(shown.Height - image.Height) > 1) return null;
+        return new SKPointI((int)MathF.Round(shown.X), (int)MathF.Round(Size.Y - shown.Max.Y));
+    }
+
+    bool IsFaint(Color color) => (color * Tint).A < 1;
+
+    /// <summary>
+    /// Sums up the pixels that <see cref="Sprite(Engine.Sprite, Rect, Color)"/> lays on for a sprite that it copies onto whole pixels:
+    /// the raster, where it lands and the colour of the paint; and the pixels of the surface that it may touch, from its top left
+    /// corner. Null when the sprite would be filtered.
+    /// </summary>
+    internal (int Look, SKRectI Pixels)? CopiedLook(Sprite sprite, Rect area, Color color)
+    {
+        if (RasterOf(sprite, area.Size / sprite.Size) is not { } image || CopyPlace(image, area, color) is not { } at) return null;
+        var seen = color * Tint;
+        return (HashCode.Combine(image, at, seen.ToSkia(), Color.White.WithAlpha(seen.A).ToSkia()), SKRectI.Create(at, image.Info.Size));
     }
 
     /// <summary>

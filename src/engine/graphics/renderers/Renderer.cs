@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tarvine.Engine;
 
 /// <summary>
@@ -46,6 +48,12 @@ public abstract class Renderer : Component
     /// as this stays the same. Null when it cannot tell: then it is drawn anew every time.
     /// </summary>
     internal virtual int? Appearance => null;
+
+    /// <summary>
+    /// For a picture that the painter, placed as for drawing it, would lay on by whole pixels: sums up the pixels that it lays on, which
+    /// stay the same while it moves by less than a pixel, and where they lie. Null when it is drawn otherwise.
+    /// </summary>
+    internal virtual (int Look, SKRectI Pixels)? PixelLook(Painter painter) => null;
 
     /// <summary>Draws in the object's own space. Must not change the scene: a headless app seldom draws.</summary>
     protected internal abstract void Draw(Painter painter);

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tarvine.Engine;
 
 /// <summary>Shows a sprite in the world, at <see cref="Engine.Sprite.PixelsPerUnit"/>.</summary>
@@ -35,10 +37,14 @@ public class SpriteRenderer : Renderer
         return true;
     }
 
+    internal override (int Look, SKRectI Pixels)? PixelLook(Painter painter) =>
+        Sprite != null && Mode == SpriteMode.Stretched && Sprite.Border == default ? painter.CopiedLook(Sprite, AreaOn(painter), Color) : null;
+
     protected internal override void Draw(Painter painter)
     {
         if (Sprite == null) return;
-        var area = KeepsPixelSize ? Bounds.Transformed(Matrix3x2.CreateScale(Unscale(painter))) : Bounds;
-        painter.Sprite(Sprite, area, Color, Mode, 1 / Sprite.PixelsPerUnit);
+        painter.Sprite(Sprite, AreaOn(painter), Color, Mode, 1 / Sprite.PixelsPerUnit);
     }
+
+    Rect AreaOn(Painter painter) => KeepsPixelSize ? Bounds.Transformed(Matrix3x2.CreateScale(Unscale(painter))) : Bounds;
 }
