@@ -131,7 +131,9 @@ public sealed partial class Painter
     {
         if (RasterOf(sprite, area.Size / sprite.Size) is not { } image || CopyPlace(image, area, color) is not { } at) return null;
         var seen = color * Tint;
-        return (HashCode.Combine(image, at, seen.ToSkia(), Color.White.WithAlpha(seen.A).ToSkia()), SKRectI.Create(at, image.Info.Size));
+
+        // By its width and height: asking a raster for its whole description spoilt it for drawing with OpenGL, and it showed nothing.
+        return (HashCode.Combine(image, at, seen.ToSkia(), Color.White.WithAlpha(seen.A).ToSkia()), SKRectI.Create(at.X, at.Y, image.Width, image.Height));
     }
 
     /// <summary>
