@@ -27,6 +27,12 @@ sealed class ScreenChanges
 
     Dictionary<(int Camera, Renderer Renderer), Sighting> before = [], now = [];
 
+    /// <summary>
+    /// For each camera, and each square, the place in its drawing order of the last still picture that covers the square whole; -1 for
+    /// none. What lies under such a picture does not show.
+    /// </summary>
+    Dictionary<int, int[]> hiddenBefore = [], hiddenNow = [];
+
     /// <summary>The pixels of what renderers that draw things apart from one another drew, one rectangle for each thing.</summary>
     List<SKRectI> piecesBefore = [], piecesNow = [];
     List<SKRectI> parts = [], others = [];
@@ -45,9 +51,10 @@ sealed class ScreenChanges
     /// <param name="keptLastPicture">Whether the surface still holds the last picture; if not, all of it is drawn.</param>
     public void Begin(SKSizeI size, int setting, bool keptLastPicture)
     {
-        (before, now, piecesBefore, piecesNow) = (now, before, piecesNow, piecesBefore);
+        (before, now, piecesBefore, piecesNow, hiddenBefore, hiddenNow) = (now, before, piecesNow, piecesBefore, hiddenNow, hiddenBefore);
         now.Clear();
         piecesNow.Clear();
+        foreach (var hidden in hiddenNow.Values) Array.Fill(hidden, -1);
         everything = !keptLastPicture || unsettled || setting != settingBefore || size != screen;
         (settingBefore, unsettled, latestBefore) = (setting, false, -1);
         if (size != screen)
@@ -58,13 +65,25 @@ sealed class ScreenChanges
         Array.Clear(changed);
     }
 
+    /// <summary>
+    /// Notes which squares a camera's still pictures cover whole in this frame: for each, the place in the camera's drawing order of the
+    /// last picture that does, or -1.
+    /// </summary>
+    public void Hide(int camera, ReadOnlySpan<int> hiddenUntil)
+    {
+        if (hiddenUntil.Length != changed.Length) return;
+        if (!hiddenNow.TryGetValue(camera, out var hidden)) hiddenNow[camera] = hidden = new int[changed.Length];
+        hiddenUntil.CopyTo(hidden);
+    }
+
     /// <summary>Notes what a camera draws, in the order in which it is drawn, with the screen's pixels that it may touch.</summary>
     /// <param name="look">What it looks like there; null when its renderer cannot tell.</param>
     /// <param name="pieces">For a renderer that draws things apart from one another, the pixels of each; else empty.</param>
-    public void Add(int camera, Renderer renderer, int? look, SKRectI pixels, ReadOnlySpan<SKRectI> pieces)
+    /// <param name="place">Its place in the camera's drawing order, by which the camera's still pictures hide it.</param>
+    public void Add(int camera, Renderer renderer, int? look, SKRectI pixels, ReadOnlySpan<SKRectI> pieces, int place = 0)
     {
         var key = (camera, renderer);
-        var seen = new Sighting(look, pixels, now.Count, piecesNow.Count, pieces.Length);
+        var seen = new Sighting(look, pixels, now.Count, piecesNow.Count, pieces.Length, camera, place);
         if (!now.TryAdd(key, seen))
         {
             everything = true;
@@ -73,7 +92,7 @@ sealed class ScreenChanges
         piecesNow.AddRange(pieces);
         if (!before.TryGetValue(key, out var was))
         {
-            Mark(seen, piecesNow);
+            Mark(seen, piecesNow, hiddenNow);
             return;
         }
 
@@ -81,8 +100,8 @@ sealed class ScreenChanges
         var keptItsPlace = was.Order > latestBefore;
         if (keptItsPlace) latestBefore = was.Order;
         if (look != null && was.Look == look && was.Pixels == pixels && keptItsPlace) return;
-        Mark(was, piecesBefore);
-        Mark(seen, piecesNow);
+        Mark(was, piecesBefore, hiddenBefore);
+        Mark(seen, piecesNow, hiddenNow);
     }
 
     /// <summary>For this frame: something that this cannot follow is drawn, such as a fading overlay.</summary>
@@ -99,7 +118,7 @@ sealed class ScreenChanges
     {
         foreach (var (key, was) in before)
         {
-            if (!now.ContainsKey(key)) Mark(was, piecesBefore);
+            if (!now.ContainsKey(key)) Mark(was, piecesBefore, hiddenBefore);
         }
         if (everything) return Whole();
 
@@ -122,19 +141,25 @@ sealed class ScreenChanges
         return parts;
     }
 
-    void Mark(Sighting seen, List<SKRectI> pieces)
+    /// <summary>Marks the squares where a sighting showed or shows, in the frame whose still pictures are given.</summary>
+    void Mark(Sighting seen, List<SKRectI> pieces, Dictionary<int, int[]> hidden)
     {
-        if (seen.Pieces == 0) Mark(seen.Pixels);
-        for (var i = seen.FirstPiece; i < seen.FirstPiece + seen.Pieces; i++) Mark(pieces[i]);
+        var hiddenUntil = hidden.GetValueOrDefault(seen.Camera);
+        if (seen.Pieces == 0) Mark(seen.Pixels, hiddenUntil, seen.Place);
+        for (var i = seen.FirstPiece; i < seen.FirstPiece + seen.Pieces; i++) Mark(pieces[i], hiddenUntil, seen.Place);
     }
 
-    void Mark(SKRectI pixels)
+    void Mark(SKRectI pixels, int[]? hiddenUntil, int place)
     {
         pixels.Intersect(SKRectI.Create(screen));
         if (pixels.IsEmpty) return;
         for (var row = pixels.Top / Side; row <= (pixels.Bottom - 1) / Side; row++)
         {
-            for (var column = pixels.Left / Side; column <= (pixels.Right - 1) / Side; column++) changed[row * across + column] = true;
+            for (var column = pixels.Left / Side; column <= (pixels.Right - 1) / Side; column++)
+            {
+                var square = row * across + column;
+                if (hiddenUntil == null || hiddenUntil[square] <= place) changed[square] = true;
+            }
         }
     }
 
@@ -225,5 +250,6 @@ sealed class ScreenChanges
     static long Area(SKRectI squares) => (long)squares.Width * squares.Height;
 
     /// <param name="Pieces">How many of the frame's pieces, from the first, are its own.</param>
-    readonly record struct Sighting(int? Look, SKRectI Pixels, int Order, int FirstPiece, int Pieces);
+    /// <param name="Place">Its place in its camera's drawing order.</param>
+    readonly record struct Sighting(int? Look, SKRectI Pixels, int Order, int FirstPiece, int Pieces, int Camera, int Place);
 }

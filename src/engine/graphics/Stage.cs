@@ -118,6 +118,7 @@ public static class Stage
         {
             var (view, items) = (cameras[camera.Index].ViewOn(size), lists[camera.Index]!.Items);
             painter.NativeScale = cameras[camera.Index].NativeScaleOn(size);
+            if (camera.Still is { } still) changes.Hide(camera.Index, still.HiddenUntil);
             for (var i = camera.FirstItem; i < items.Count; i++)
             {
                 var item = items[i];
@@ -130,7 +131,7 @@ public static class Stage
                     foreach (var reach in reaches) pieces.Add(item.PixelsOn(size, view, reach));
                 }
                 var (look, pixels) = item.LookOn(painter, view);
-                changes.Add(camera.Index, item.Renderer, look, pixels, CollectionsMarshal.AsSpan(pieces));
+                changes.Add(camera.Index, item.Renderer, look, pixels, CollectionsMarshal.AsSpan(pieces), i - camera.FirstItem);
             }
         }
         return changes.Finish();

@@ -73,6 +73,12 @@ sealed class StillPicture : IDisposable
         }
     }
 
+    /// <summary>
+    /// For each square of the screen, the place in the drawing order of the last of this frame's pictures that covers it whole, from the
+    /// first item prepared; -1 for none. What is drawn before that place does not show there.
+    /// </summary>
+    public ReadOnlySpan<int> HiddenUntil => hiddenUntil;
+
     /// <summary>Lets go of the pictures that this frame did without.</summary>
     public void Finish()
     {

@@ -112,6 +112,33 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void What_moves_under_a_still_picture_that_covers_its_squares_whole_is_not_drawn_again_until_it_comes_out()
+    {
+        new SceneObject("Camera", new Camera()).Spawn();
+        var (between, front) = (new SortingLayer("Between", 1), new SortingLayer("Front", 2, IsStill: true));
+        var mover = new CountedRenderer();
+        var moving = new SceneObject("Mover", mover).Sorted(between).Spawn();
+        Block(blue, -7, -6, -1, 6).Sorted(front);
+
+        var drawnUnder = 0;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            // Under the wall it only shifts within the leftmost squares; then it comes out from under it.
+            moving.At(frame < 50 ? -5 + 0.2f * MathF.Sin(frame) : -5 + frame - 50, 0);
+            app.Step();
+            var before = mover.Draws;
+            using var window = app.WindowPicture();
+            if (frame is >= 20 and < 50) drawnUnder += mover.Draws - before;
+            using var fresh = app.Picture();
+            for (var y = 0; y < fresh.Height; y++)
+            {
+                for (var x = 0; x < fresh.Width; x++) Assert.True(window[x, y] == fresh[x, y], $"({x}, {y}) in frame {frame}");
+            }
+        }
+        Assert.Equal(0, drawnUnder);
+    }
+
+    [Fact]
     public void A_veil_laid_on_by_whole_pixels_is_drawn_again_only_once_it_lands_on_other_pixels()
     {
         new SceneObject("Camera", new Camera()).Spawn();
