@@ -10,6 +10,9 @@ public sealed class LineRenderer : Renderer
     [NotCopied] SKPath? path;
     [NotCopied] KeptDrawing? kept;
 
+    /// <summary>Counts the changes of its points.</summary>
+    int reshapes;
+
     public IReadOnlyList<Vector2> Points
     {
         get => points;
@@ -31,6 +34,10 @@ public sealed class LineRenderer : Renderer
     public Color Emission { get; set; } = Color.White;
 
     public override Rect Bounds => Rect.Enclosing(CollectionsMarshal.AsSpan(points)).Grown(Width / 2);
+
+    internal override Rect Reach => StrokedBounds();
+
+    internal override int? Appearance => HashCode.Combine(reshapes, Width, Look, Emission);
 
     public void AddPoint(Vector2 point)
     {
@@ -65,6 +72,7 @@ public sealed class LineRenderer : Renderer
 
     void DropPath()
     {
+        reshapes++;
         path?.Dispose();
         path = null;
         kept?.Dispose();
