@@ -112,6 +112,36 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_slanting_line_that_falls_touches_only_the_boxes_around_runs_of_its_points_and_is_drawn_as_fresh()
+    {
+        new SceneObject("Camera", new Camera()).Spawn();
+        Block(red, -8, -6, 8, 6);
+        var line = new LineRenderer { Points = [.. Enumerable.Range(0, 30).Select(i => new Vector2(-6 + 0.4f * i, -4 + 0.3f * i))], Width = 0.3f };
+        var falling = new SceneObject("Line", line).Spawn();
+
+        List<Rect> pieces = [];
+        Assert.True(line.ReachInPieces(pieces));
+        Assert.All(line.Points, point => Assert.Contains(pieces, piece => piece.Grown(-0.14f).Contains(point)));
+        Assert.InRange(pieces.Sum(piece => piece.Width * piece.Height), 0, line.Bounds.Width * line.Bounds.Height / 3);
+
+        for (var frame = 0; frame < 20; frame++)
+        {
+            falling.At(0, -0.13f * frame);
+            app.Step();
+            using var window = app.WindowPicture();
+            using var fresh = app.Picture();
+            for (var y = 0; y < fresh.Height; y++)
+            {
+                for (var x = 0; x < fresh.Width; x++)
+                {
+                    var (a, b) = (window[x, y], fresh[x, y]);
+                    Assert.True(MathF.Max(MathF.Max(MathF.Abs(a.R - b.R), MathF.Abs(a.G - b.G)), MathF.Abs(a.B - b.B)) <= 3 / 255f, $"({x}, {y}) in frame {frame}");
+                }
+            }
+        }
+    }
+
+    [Fact]
     public void What_moves_under_a_still_picture_that_covers_its_squares_whole_is_not_drawn_again_until_it_comes_out()
     {
         new SceneObject("Camera", new Camera()).Spawn();

@@ -37,6 +37,20 @@ public sealed class LineRenderer : Renderer
 
     internal override Rect Reach => StrokedBounds();
 
+    /// <summary>A slanting or winding line touches only the boxes around runs of its points, and not all of the box around it.</summary>
+    internal override bool ReachInPieces(List<Rect> pieces)
+    {
+        const int PointsInAPiece = 8;
+        if (points.Count < 2) return false;
+        var half = StrokeWidth() / 2;
+        for (var first = 0; first < points.Count - 1; first += PointsInAPiece - 1)
+        {
+            var run = CollectionsMarshal.AsSpan(points).Slice(first, Math.Min(PointsInAPiece, points.Count - first));
+            pieces.Add(Rect.Enclosing(run).Grown(half));
+        }
+        return true;
+    }
+
     internal override int? Appearance => HashCode.Combine(reshapes, Width, Look, Emission);
 
     public void AddPoint(Vector2 point)
@@ -52,11 +66,14 @@ public sealed class LineRenderer : Renderer
         if (!(kept ??= new KeptDrawing(Stroke, StrokedBounds)).TryDraw(painter, HashCode.Combine(path, Width, Color, Emission, Look))) Stroke(painter);
     }
 
-    Rect StrokedBounds()
+    Rect StrokedBounds() => Rect.Enclosing(CollectionsMarshal.AsSpan(points)).Grown(StrokeWidth() / 2);
+
+    /// <summary>The width of its widest pass.</summary>
+    float StrokeWidth()
     {
         var widest = 0f;
         foreach (var layer in Look) widest = Math.Max(widest, Width * layer.Width + layer.ExtraWidth);
-        return Rect.Enclosing(CollectionsMarshal.AsSpan(points)).Grown(widest / 2);
+        return widest;
     }
 
     void Stroke(Painter painter)
