@@ -100,14 +100,7 @@ public sealed class DrawingTests : IDisposable
             app.Step();
             using var window = app.WindowPicture();
             using var fresh = app.Picture();
-            for (var y = 0; y < fresh.Height; y++)
-            {
-                for (var x = 0; x < fresh.Width; x++)
-                {
-                    var (a, b) = (window[x, y], fresh[x, y]);
-                    Assert.True(MathF.Max(MathF.Max(MathF.Abs(a.R - b.R), MathF.Abs(a.G - b.G)), MathF.Abs(a.B - b.B)) <= 3 / 255f, $"({x}, {y}) in frame {frame}");
-                }
-            }
+            ShowsAsFresh(window, fresh, frame, tolerance: 3 / 255f);
         }
     }
 
@@ -130,14 +123,7 @@ public sealed class DrawingTests : IDisposable
             app.Step();
             using var window = app.WindowPicture();
             using var fresh = app.Picture();
-            for (var y = 0; y < fresh.Height; y++)
-            {
-                for (var x = 0; x < fresh.Width; x++)
-                {
-                    var (a, b) = (window[x, y], fresh[x, y]);
-                    Assert.True(MathF.Max(MathF.Max(MathF.Abs(a.R - b.R), MathF.Abs(a.G - b.G)), MathF.Abs(a.B - b.B)) <= 3 / 255f, $"({x}, {y}) in frame {frame}");
-                }
-            }
+            ShowsAsFresh(window, fresh, frame, tolerance: 3 / 255f);
         }
     }
 
@@ -160,10 +146,7 @@ public sealed class DrawingTests : IDisposable
             using var window = app.WindowPicture();
             if (frame is >= 20 and < 50) drawnUnder += mover.Draws - before;
             using var fresh = app.Picture();
-            for (var y = 0; y < fresh.Height; y++)
-            {
-                for (var x = 0; x < fresh.Width; x++) Assert.True(window[x, y] == fresh[x, y], $"({x}, {y}) in frame {frame}");
-            }
+            ShowsAsFresh(window, fresh, frame);
         }
         Assert.Equal(0, drawnUnder);
     }
@@ -191,10 +174,7 @@ public sealed class DrawingTests : IDisposable
             using var window = app.WindowPicture();
             if (frame >= 10 && veil.Draws > before) redrawn++;
             using var fresh = app.Picture();
-            for (var y = 0; y < fresh.Height; y++)
-            {
-                for (var x = 0; x < fresh.Width; x++) Assert.True(window[x, y] == fresh[x, y], $"({x}, {y}) in frame {frame}");
-            }
+            ShowsAsFresh(window, fresh, frame);
         }
         Assert.InRange(redrawn, 3, 5);
     }
@@ -366,6 +346,20 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(11, body.Transform.LocalY, 0.01f);
         app.Run(1);
         Assert.Equal(("Rest", 10, 1), (animator.State, body.Transform.LocalY, ear.Heard));
+    }
+
+    /// <summary>Checks that the window shows each pixel as a fresh drawing does, to within so much in each channel.</summary>
+    static void ShowsAsFresh(Texture window, Texture fresh, int frame, float tolerance = 0)
+    {
+        for (var y = 0; y < fresh.Height; y++)
+        {
+            for (var x = 0; x < fresh.Width; x++)
+            {
+                var (a, b) = (window[x, y], fresh[x, y]);
+                Assert.True(MathF.Max(MathF.Max(MathF.Abs(a.R - b.R), MathF.Abs(a.G - b.G)), MathF.Max(MathF.Abs(a.B - b.B), MathF.Abs(a.A - b.A))) <= tolerance,
+                    $"({x}, {y}) in frame {frame}");
+            }
+        }
     }
 
     static SceneObject Block(Color color, float left, float bottom, float right, float top) =>
