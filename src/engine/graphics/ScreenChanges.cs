@@ -61,6 +61,10 @@ sealed class ScreenChanges
         {
             (screen, across, down) = (size, (size.Width + Side - 1) / Side, (size.Height + Side - 1) / Side);
             changed = new bool[across * down];
+
+            // Squares of another screen hide nothing on this one.
+            hiddenBefore.Clear();
+            hiddenNow.Clear();
         }
         Array.Clear(changed);
     }

@@ -29,6 +29,28 @@ public sealed class ScreenChangesTests : IDisposable
         Assert.Empty(Frame(setting: 2, (a, 1, Square(0, 0))));
     }
 
+    [Fact]
+    public void What_a_still_picture_hides_is_not_drawn_again_and_a_larger_screen_is_drawn_whole()
+    {
+        // A picture at the camera's third place covers square (3, 2) whole.
+        var hidden = Enumerable.Repeat(-1, 10 * 6).ToArray();
+        hidden[2 * 10 + 3] = 2;
+        IReadOnlyList<SKRectI> parts = [];
+        foreach (var (x, y) in new[] { (3, 2), (3, 2), (5, 4) })
+        {
+            changes.Begin(screen, 0, keptLastPicture: true);
+            changes.Hide(0, hidden);
+            changes.Add(0, a, x, Square(x, y), [], place: 1);
+            parts = changes.Finish();
+        }
+        Assert.Equal("(5,4)", Squares(parts));
+
+        var larger = new SKSizeI(12 * Side, 8 * Side);
+        changes.Begin(larger, 0, keptLastPicture: true);
+        changes.Add(0, a, 1, Square(11, 7), [], place: 1);
+        Assert.Equal([SKRectI.Create(larger)], changes.Finish());
+    }
+
     public static TheoryData<string, int?, int, int, int?, int, int, string> Cases => new()
     {
         // What was drawn, then what is drawn: b's look and square, over a that stays in square (0, 0); the squares drawn again.
