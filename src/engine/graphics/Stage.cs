@@ -30,7 +30,12 @@ public static class Stage
         stage.Pictures = stage.Scene == SceneLoader.Active ? stage.Pictures + 1 : 0;
         stage.Scene = SceneLoader.Active;
         using var allowance = RasterCache.Current.Allow(stage.Pictures < PatientPictures ? null : rasterAllowance);
-        Draw(stage.Painter.Begin(canvas, Screen.Size), stage.StillPictures, keptLastPicture is { } kept ? (stage.Changes, kept) : null);
+        var painter = stage.Painter.Begin(canvas, Screen.Size);
+
+        // A scene's objects are in place by its first few pictures, which may take their time. What the rehearsal leaves is drawn
+        // over only where the picture is drawn, so a picture that follows one is drawn whole.
+        var rehearsed = stage.Pictures < PatientPictures && painter.OnGraphicsCard && Rehearsal.Run(painter);
+        Draw(painter, stage.StillPictures, keptLastPicture is { } kept ? (stage.Changes, kept && !rehearsed) : null);
     }
 
     /// <summary>A picture of the screen as it is now.</summary>

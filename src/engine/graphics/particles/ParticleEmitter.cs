@@ -84,6 +84,21 @@ public sealed class ParticleEmitter : Renderer
         }
     }
 
+    /// <summary>Plays, for a built emitter that has not been shown, and draws what it throws at birth, halfway and near the end.</summary>
+    internal override void Rehearse(Painter painter)
+    {
+        if (Style == null) return;
+        Play();
+        var step = Style.Lifetime.Max / 3;
+        for (var moment = 0; moment < 3 && particles.Count > 0; moment++)
+        {
+            Draw(painter);
+            Advance(Style, step);
+        }
+        Stop();
+        particles.Clear();
+    }
+
     static Rect Around(in Particle particle, ParticleStyle style) => Rect.Around(particle.Position, new Vector2(SizeOf(particle, style).Length()));
 
     static Vector2 SizeOf(in Particle particle, ParticleStyle style) =>

@@ -55,6 +55,12 @@ public abstract class Renderer : Component
     /// </summary>
     internal virtual (int Look, SKRectI Pixels)? PixelLook(Painter painter) => null;
 
+    /// <summary>
+    /// Draws, in the object's own space, the kinds of thing that it will draw once it is shown, for an object that has not been shown
+    /// yet. Must not change the scene.
+    /// </summary>
+    internal virtual void Rehearse(Painter painter) { }
+
     /// <summary>Draws in the object's own space. Must not change the scene: a headless app seldom draws.</summary>
     protected internal abstract void Draw(Painter painter);
 

@@ -46,5 +46,7 @@ public class SpriteRenderer : Renderer
         painter.Sprite(Sprite, AreaOn(painter), Color, Mode, 1 / Sprite.PixelsPerUnit);
     }
 
+    internal override void Rehearse(Painter painter) => Draw(painter);
+
     Rect AreaOn(Painter painter) => KeepsPixelSize ? Bounds.Transformed(Matrix3x2.CreateScale(Unscale(painter))) : Bounds;
 }
