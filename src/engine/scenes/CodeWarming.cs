@@ -19,6 +19,10 @@ public static class CodeWarming
     const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly ConcurrentDictionary<Type, bool> known = new();
+    static readonly ConcurrentDictionary<MethodBase, bool> preparedCalls = new();
+
+    /// <summary>Deeper, the runtime's own generic code calls more of itself than a game ever runs.</summary>
+    const int CallsDeep = 3;
 
     /// <summary>
     /// Starts compiling the code of every kind of component in a scene, switched off or not. Answers the work, for those who must wait
@@ -110,18 +114,43 @@ public static class CodeWarming
         foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
         {
             if (method.IsAbstract || method.ContainsGenericParameters || method.GetMethodBody() == null) continue;
-            try
-            {
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
-            }
-            catch (Exception failure) when (failure is ArgumentException or TypeLoadException or BadImageFormatException or MissingMemberException)
-            {
-                // What cannot be compiled ahead is compiled when it is first called, as it would have been.
-            }
+            Prepare(method);
+            PrepareGenericCalls(method, CallsDeep);
         }
         foreach (var nested in type.GetNestedTypes(BindingFlags.Public | BindingFlags.NonPublic))
         {
             if (known.TryAdd(nested, true)) CompileOwn(nested);
+        }
+    }
+
+    /// <summary>
+    /// Generic code, such as a list of floats' methods, is compiled for each kind of value that it is given, and only when asked for
+    /// so: the code that a method calls so, and what that calls in turn, to a depth.
+    /// </summary>
+    static void PrepareGenericCalls(MethodBase method, int depth)
+    {
+        if (depth == 0) return;
+        foreach (var called in GenericCalls.Of(method))
+        {
+            if (!preparedCalls.TryAdd(called, true)) continue;
+            Prepare(called);
+            PrepareGenericCalls(called, depth - 1);
+        }
+    }
+
+    static void Prepare(MethodBase method)
+    {
+        try
+        {
+            Type[] arguments = [.. method.DeclaringType is { IsGenericType: true } type ? type.GetGenericArguments() : [],
+                .. method.IsGenericMethod ? method.GetGenericArguments() : []];
+            if (arguments.Length == 0) RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            else RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. arguments.Select(argument => argument.TypeHandle)]);
+        }
+        catch (Exception failure) when (failure is ArgumentException or TypeLoadException or BadImageFormatException or MissingMemberException
+            or InvalidOperationException or NotSupportedException)
+        {
+            // What cannot be compiled ahead is compiled when it is first called, as it would have been.
         }
     }
 }
