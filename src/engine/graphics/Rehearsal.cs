@@ -24,9 +24,9 @@ static class Rehearsal
         var (view, scale) = (camera.ViewOn(painter.Size), camera.NativeScaleOn(painter.Size));
         while (pending.TryPop(out var template))
         {
-            if (!done.Add(template)) continue;
+            if (!done.Add(template) || BuiltAside(template) is not { } built) continue;
             any = true;
-            foreach (var node in template.Build().SelfAndDescendants(includeInactive: true))
+            foreach (var node in built.SelfAndDescendants(includeInactive: true))
             {
                 Collect(node, pending);
                 foreach (var component in node.Components)
@@ -40,6 +40,19 @@ static class Rehearsal
         }
         painter.UseScreenSpace();
         return any;
+    }
+
+    /// <summary>Null for a template that cannot be built apart from the scene that spawns it: it is left to its first showing.</summary>
+    static SceneObject? BuiltAside(Template template)
+    {
+        try
+        {
+            return template.Build();
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            return null;
+        }
     }
 
     /// <summary>The templates that an object's components hold, alone or in collections, which they may spawn.</summary>

@@ -21,9 +21,6 @@ public static class CodeWarming
     static readonly ConcurrentDictionary<Type, bool> known = new();
     static readonly ConcurrentDictionary<MethodBase, bool> preparedCalls = new();
 
-    /// <summary>Deeper, the runtime's own generic code calls more of itself than a game ever runs.</summary>
-    const int CallsDeep = 3;
-
     /// <summary>
     /// Starts compiling the code of every kind of component in a scene, switched off or not. Answers the work, for those who must wait
     /// for it.
@@ -115,26 +112,17 @@ public static class CodeWarming
         {
             if (method.IsAbstract || method.ContainsGenericParameters || method.GetMethodBody() == null) continue;
             Prepare(method);
-            PrepareGenericCalls(method, CallsDeep);
+
+            // Generic code, such as a list of floats' methods, is compiled for each kind of value that it is given, and only when asked
+            // for so. What that calls in turn is left to its first call: three calls deep, the process held about 6 MB more for it.
+            foreach (var called in GenericCalls.Of(method))
+            {
+                if (preparedCalls.TryAdd(called, true)) Prepare(called);
+            }
         }
         foreach (var nested in type.GetNestedTypes(BindingFlags.Public | BindingFlags.NonPublic))
         {
             if (known.TryAdd(nested, true)) CompileOwn(nested);
-        }
-    }
-
-    /// <summary>
-    /// Generic code, such as a list of floats' methods, is compiled for each kind of value that it is given, and only when asked for
-    /// so: the code that a method calls so, and what that calls in turn, to a depth.
-    /// </summary>
-    static void PrepareGenericCalls(MethodBase method, int depth)
-    {
-        if (depth == 0) return;
-        foreach (var called in GenericCalls.Of(method))
-        {
-            if (!preparedCalls.TryAdd(called, true)) continue;
-            Prepare(called);
-            PrepareGenericCalls(called, depth - 1);
         }
     }
 
