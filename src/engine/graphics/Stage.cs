@@ -33,7 +33,7 @@ public static class Stage
         var painter = stage.Painter.Begin(canvas, Screen.Size);
 
         // A scene's objects are in place by its first few pictures, which may take their time. What the rehearsal leaves is drawn
-        // over only where the picture is drawn, so a picture that follows one is drawn whole.
+        // over only where the picture is drawn, so the picture drawn after one is drawn whole.
         var rehearsed = stage.Pictures < PatientPictures && painter.OnGraphicsCard && Rehearsal.Run(painter);
         Draw(painter, stage.StillPictures, keptLastPicture is { } kept ? (stage.Changes, kept && !rehearsed) : null);
     }
