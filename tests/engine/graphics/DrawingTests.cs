@@ -94,14 +94,7 @@ public sealed class DrawingTests : IDisposable
         Block(Color.White.WithAlpha(0.5f), -1.5f, -2, 2.5f, 6).Sorted(front);
         Block(Color.White.WithAlpha(0.5f), 4.2f, -0.6f, 5.1f, 0.3f).Sorted(front);
         Block(Color.White.WithAlpha(0.5f), 4.5f, -4.8f, 5.5f, -4.2f).Sorted(front);
-        for (var frame = 0; frame < 40; frame++)
-        {
-            mover.At(frame * 0.3f, 0);
-            app.Step();
-            using var window = app.WindowPicture();
-            using var fresh = app.Picture();
-            ShowsAsFresh(window, fresh, frame, tolerance: 3 / 255f);
-        }
+        EachFrameShowsAsFresh(40, frame => mover.At(frame * 0.3f, 0), tolerance: 3 / 255f);
     }
 
     [Fact]
@@ -117,14 +110,7 @@ public sealed class DrawingTests : IDisposable
         Assert.All(line.Points, point => Assert.Contains(pieces, piece => piece.Grown(-0.14f).Contains(point)));
         Assert.InRange(pieces.Sum(piece => piece.Width * piece.Height), 0, line.Bounds.Width * line.Bounds.Height / 3);
 
-        for (var frame = 0; frame < 20; frame++)
-        {
-            falling.At(0, -0.13f * frame);
-            app.Step();
-            using var window = app.WindowPicture();
-            using var fresh = app.Picture();
-            ShowsAsFresh(window, fresh, frame, tolerance: 3 / 255f);
-        }
+        EachFrameShowsAsFresh(20, frame => falling.At(0, -0.13f * frame), tolerance: 3 / 255f);
     }
 
     [Fact]
@@ -349,6 +335,19 @@ public sealed class DrawingTests : IDisposable
     }
 
     /// <summary>Checks that the window shows each pixel as a fresh drawing does, to within so much in each channel.</summary>
+    /// <summary>Moves things for each frame, steps, and compares the window, drawn again only where it changed, with a fresh picture.</summary>
+    void EachFrameShowsAsFresh(int frames, Action<int> move, float tolerance)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            move(frame);
+            app.Step();
+            using var window = app.WindowPicture();
+            using var fresh = app.Picture();
+            ShowsAsFresh(window, fresh, frame, tolerance);
+        }
+    }
+
     static void ShowsAsFresh(Texture window, Texture fresh, int frame, float tolerance = 0)
     {
         for (var y = 0; y < fresh.Height; y++)
