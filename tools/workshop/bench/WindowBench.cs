@@ -131,7 +131,7 @@ static class WindowBench
         var floor = floors is [_, ..] ? Median(floors) : window.Floors is [_, ..] all ? Median(all) : double.NaN;
         yield return new Figure($"{name}, 99 frames in 100 ({most / floor:0.0} floors; median {median:0.0}, {median / floor:0.0} floors; floor {floor:0.00})",
             most, surface.FrameBudget, "ms");
-        yield return new Figure($"{name}, cores busy", cores, mostCores, "");
+        yield return new Figure($"{name}, cores busy", cores, mostCores, "", Decimals: 2);
     }
 
     static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
