@@ -12,6 +12,9 @@ public class Camera : Component
 
     static readonly PerRun<List<Camera>> running = new();
 
+    /// <summary>The one part of a texture that a camera draws onto, which is all of it.</summary>
+    static readonly PerRun<SKRectI[]> wholeTexture = new(() => new SKRectI[1]);
+
     /// <summary>The first running camera whose object is tagged <see cref="MainTag"/>.</summary>
     public static Camera? Main => running.Value.Find(static camera => camera.Owner.Tag == MainTag);
 
@@ -100,7 +103,9 @@ public class Camera : Component
     public void Render(Texture texture) => texture.Paint(painter =>
     {
         using var list = Collected();
-        Draw(painter, new Rect(0, 0, texture.Width, texture.Height), list, 0, SKRectI.Create(texture.Width, texture.Height));
+        var whole = wholeTexture.Value;
+        whole[0] = SKRectI.Create(texture.Width, texture.Height);
+        Draw(painter, new Rect(0, 0, texture.Width, texture.Height), list, 0, whole);
     });
 
     protected override void OnEnabled()
@@ -150,9 +155,12 @@ public class Camera : Component
         painter.StillPicture?.Prepare(CollectionsMarshal.AsSpan(list.Items)[firstSeen..], painter, ViewOnto(area));
     }
 
-    /// <summary>Draws what it sees from one item on, where it may touch some of the surface's pixels, from its top left corner.</summary>
-    internal void Draw(Painter painter, DrawList list, int firstSeen, SKRectI within) =>
-        Draw(painter, PixelRectOn(painter.Size), list, firstSeen, within);
+    /// <summary>
+    /// Draws what it sees from one item on, where it may touch some parts of the surface's pixels that do not overlap, from its top left
+    /// corner.
+    /// </summary>
+    internal void Draw(Painter painter, DrawList list, int firstSeen, IReadOnlyList<SKRectI> parts) =>
+        Draw(painter, PixelRectOn(painter.Size), list, firstSeen, parts);
 
     /// <summary>From the world to the pixels of a surface of this size, y up.</summary>
     internal Matrix3x2 ViewOn(Vector2 surface) => ViewOnto(PixelRectOn(surface));
@@ -172,13 +180,20 @@ public class Camera : Component
         list.Sort();
     }
 
-    void Draw(Painter painter, Rect area, DrawList list, int firstSeen, SKRectI within)
+    void Draw(Painter painter, Rect area, DrawList list, int firstSeen, IReadOnlyList<SKRectI> parts)
     {
         painter.UseScreenSpace();
         using var clip = painter.Clip(area);
-        if (Background.A > 0 && firstSeen == 0) painter.Fill(area, Background);
+        if (Background.A > 0 && firstSeen == 0)
+        {
+            for (var part = 0; part < parts.Count; part++)
+            {
+                using var inPart = painter.ClipToPart(parts, part);
+                painter.Fill(area, Background);
+            }
+        }
         painter.NativeScale = NativeScaleOn(area);
-        list.Draw(painter, ViewOnto(area), firstSeen, within);
+        list.Draw(painter, ViewOnto(area), firstSeen, parts);
     }
 
     /// <summary>Screen pixels per sprite pixel at a sprite's natural size, on a surface of this size.</summary>

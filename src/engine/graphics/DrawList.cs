@@ -43,18 +43,22 @@ sealed class DrawList : IDisposable
     public void Sort() => Items.Sort(static (a, b) => a.Key.CompareTo(b.Key));
 
     /// <summary>
-    /// Draws the items from one on, those before it being hidden, where they touch a part of the screen: the camera's still pictures,
-    /// where it has them, are ready for it.
+    /// Draws the items from one on, those before it being hidden, where they touch some parts of the screen that do not overlap: the
+    /// camera's still pictures, where it has them, are ready for it.
     /// </summary>
-    public void Draw(Painter painter, Matrix3x2 view, int first, SKRectI within)
+    public void Draw(Painter painter, Matrix3x2 view, int first, IReadOnlyList<SKRectI> parts)
     {
         var items = CollectionsMarshal.AsSpan(Items)[first..];
         if (painter.StillPicture is { } still)
         {
-            still.Draw(items, painter, view, within);
+            still.Draw(items, painter, view, parts);
             return;
         }
-        foreach (var item in items) item.Draw(painter, view);
+        for (var part = 0; part < parts.Count; part++)
+        {
+            using var clip = painter.ClipToPart(parts, part);
+            foreach (var item in items) item.Draw(painter, view);
+        }
     }
 
     public void Dispose()

@@ -88,25 +88,39 @@ public static class Stage
         var screen = SKRectI.Create(painter.Pixels);
         IReadOnlyList<SKRectI> parts = changes is { } kept ? Changed(kept.Of, kept.KeptLastPicture, painter, covered, overlays.Count > 0) : [screen];
         if (parts is [var only] && only == screen) RasterCache.Current.DrawnWhole();
-        foreach (var part in parts)
-        {
-            using var clip = painter.ClipPixels(part);
-
-            // Black shows only where no camera draws; a window in memory would pay for every pixel of it.
-            if (!covered) painter.Clear(Color.Black);
-            foreach (var camera in drawn)
-            {
-                painter.StillPicture = camera.Still;
-                cameras[camera.Index].Draw(painter, lists[camera.Index]!, camera.FirstItem, part);
-            }
-            painter.StillPicture = null;
-            foreach (var overlay in overlays) DrawOverlay(overlay, painter);
-        }
+        if (parts.Count > 0) Draw(painter, parts, covered, lists, drawn, overlays);
         if (RasterCache.Current.StandIns != standIns) changes?.Of.Unsettle();
 
         foreach (var camera in drawn) camera.Still?.Finish();
         foreach (var list in lists) list?.Dispose();
         stillPictures?.DropUnused();
+    }
+
+    /// <summary>
+    /// Draws some parts of the screen that do not overlap. A picture of one part is limited to it here; in a picture of several each thing
+    /// is drawn in every part that it touches before the next thing is, limited to each in turn.
+    /// </summary>
+    static void Draw(Painter painter, IReadOnlyList<SKRectI> parts, bool covered, List<DrawList?> lists, List<Shown> drawn, List<IOverlay> overlays)
+    {
+        using var clip = parts.Count == 1 ? painter.ClipPixels(parts[0]) : default;
+
+        // Black shows only where no camera draws; a window in memory would pay for every pixel of it.
+        for (var part = 0; part < parts.Count && !covered; part++)
+        {
+            using var inPart = painter.ClipToPart(parts, part);
+            painter.Clear(Color.Black);
+        }
+        foreach (var camera in drawn)
+        {
+            painter.StillPicture = camera.Still;
+            Camera.All[camera.Index].Draw(painter, lists[camera.Index]!, camera.FirstItem, parts);
+        }
+        painter.StillPicture = null;
+        for (var part = 0; part < parts.Count && overlays.Count > 0; part++)
+        {
+            using var inPart = painter.ClipToPart(parts, part);
+            foreach (var overlay in overlays) DrawOverlay(overlay, painter);
+        }
     }
 
     /// <summary>The parts of the screen that differ from the last picture, by what the cameras are to draw in this one.</summary>

@@ -57,19 +57,27 @@ sealed class StillPicture : IDisposable
         Shoot(items, painter, view);
     }
 
-    /// <summary>Draws the prepared items where they touch a part of the screen, the still ones among them from their pictures.</summary>
-    public void Draw(ReadOnlySpan<DrawList.Item> items, Painter painter, Matrix3x2 view, SKRectI within)
+    /// <summary>
+    /// Draws the prepared items where they touch some parts of the screen that do not overlap, the still ones among them from their
+    /// pictures. Each is drawn in all the parts that it touches before the next one is, which the order of drawing within each part
+    /// allows: so the draws of one picture follow one another, and a software renderer changes its state for each picture once, not
+    /// once in each part.
+    /// </summary>
+    public void Draw(ReadOnlySpan<DrawList.Item> items, Painter painter, Matrix3x2 view, IReadOnlyList<SKRectI> parts)
     {
         for (var i = 0; i < items.Length; i++)
         {
             var picture = seen[i].Picture;
-            if (picture < 0)
+            if (picture >= 0 && chosen[picture].Start != i) continue;
+            var pixels = picture < 0 ? seen[i].Pixels : chosen[picture].Part;
+            for (var part = 0; part < parts.Count; part++)
             {
-                if (seen[i].Pixels.IntersectsWith(within)) items[i].Draw(painter, view);
+                if (!pixels.IntersectsWith(parts[part])) continue;
+                using var clip = painter.ClipToPart(parts, part);
+                if (picture < 0) items[i].Draw(painter, view);
+                else if (shots[picture] is { } shot) shot.Draw(painter, hiddenUntil, i, parts[part]);
+                else DrawItems(picture, items, painter, view, parts[part]);
             }
-            else if (chosen[picture].Start != i) continue;
-            else if (shots[picture] is { } shot) shot.Draw(painter, hiddenUntil, i, within);
-            else DrawItems(picture, items, painter, view, within);
         }
     }
 

@@ -114,6 +114,29 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_veil_over_two_parts_that_change_apart_is_drawn_in_each_over_what_lies_under_it_and_under_what_lies_over_it()
+    {
+        // Wide enough that the two ends change in parts of their own, which are not joined across the middle.
+        using var wide = new HeadlessApp(new AppOptions { ScreenWidth = 640, ScreenHeight = 128 });
+        new SceneObject("Camera", new Camera()).Spawn();
+        var (back, under, over) = (new SortingLayer("Back", 0, IsStill: true), new SortingLayer("Under", 1), new SortingLayer("Over", 3));
+        Block(red, -25, -5, 25, 5).Sorted(back);
+        var (left, right) = (Block(green, -24, -2, -22, 0).Sorted(under), Block(blue, 22, -2, 24, 0).Sorted(over));
+        var veil = new CountedVeil();
+        new SceneObject("Veil", veil).Sorted(new SortingLayer("Veil", 2)).Spawn();
+        for (var frame = 0; frame < 12; frame++)
+        {
+            (left.Transform.Position, right.Transform.Position) = (new Vector3(0, frame * 0.2f, 0), new Vector3(0, -frame * 0.2f, 0));
+            wide.Step();
+            veil.Draws = 0;
+            using var window = wide.WindowPicture();
+            if (frame > 0) Assert.Equal(2, veil.Draws);
+            using var fresh = wide.Picture();
+            ShowsAsFresh(window, fresh, frame, tolerance: 3 / 255f);
+        }
+    }
+
+    [Fact]
     public void What_moves_under_a_still_picture_that_covers_its_squares_whole_is_not_drawn_again_until_it_comes_out()
     {
         new SceneObject("Camera", new Camera()).Spawn();
@@ -334,7 +357,6 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(("Rest", 10, 1), (animator.State, body.Transform.LocalY, ear.Heard));
     }
 
-    /// <summary>Checks that the window shows each pixel as a fresh drawing does, to within so much in each channel.</summary>
     /// <summary>Moves things for each frame, steps, and compares the window, drawn again only where it changed, with a fresh picture.</summary>
     void EachFrameShowsAsFresh(int frames, Action<int> move, float tolerance)
     {
@@ -348,6 +370,7 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    /// <summary>Checks that the window shows each pixel as a fresh drawing does, to within so much in each channel.</summary>
     static void ShowsAsFresh(Texture window, Texture fresh, int frame, float tolerance = 0)
     {
         for (var y = 0; y < fresh.Height; y++)
@@ -375,6 +398,22 @@ public sealed class DrawingTests : IDisposable
         {
             Draws++;
             base.Draw(painter);
+        }
+    }
+
+    /// <summary>A translucent band across the screen that always looks the same, and counts how often it is drawn.</summary>
+    sealed class CountedVeil : Renderer
+    {
+        public int Draws { get; set; }
+
+        public override Rect Bounds => new(-25, -1, 50, 2);
+
+        internal override int? Appearance => 1;
+
+        protected internal override void Draw(Painter painter)
+        {
+            Draws++;
+            painter.Fill(Bounds, Color.White.WithAlpha(0.5f));
         }
     }
 

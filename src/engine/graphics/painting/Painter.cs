@@ -74,6 +74,12 @@ public sealed partial class Painter : IDisposable
     }
 
     /// <summary>
+    /// Limits drawing to one of the parts of the surface that a picture is drawn in, from its top left corner, until the result is disposed
+    /// of. A picture drawn in one part only is limited to it already, and this does nothing.
+    /// </summary>
+    internal Scope ClipToPart(IReadOnlyList<SKRectI> parts, int part) => parts.Count > 1 ? ClipPixels(parts[part]) : default;
+
+    /// <summary>
     /// Collects what is drawn until the result is disposed of, and then lays it on as one picture, or rubs out its shape.
     /// </summary>
     public Scope Layer(bool erases = false)
@@ -211,8 +217,10 @@ public sealed partial class Painter : IDisposable
 
         internal Scope(Painter painter, bool isLayer = false) => (this.painter, matrix, this.isLayer) = (painter, painter.matrix, isLayer);
 
+        /// <summary>Nothing to put back for a scope that limited nothing.</summary>
         public void Dispose()
         {
+            if (painter == null) return;
             painter.canvas.Restore();
             painter.matrix = matrix;
             if (isLayer) painter.layers--;
