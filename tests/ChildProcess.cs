@@ -11,6 +11,7 @@ static class ChildProcess
     static readonly Dictionary<string, Action> scenes = new()
     {
         [nameof(DebuggerTests.FailOnAnotherThread)] = DebuggerTests.FailOnAnotherThread,
+        [nameof(ServerTests.StartWhileKnockedAt)] = ServerTests.StartWhileKnockedAt,
     };
 
     static int Main(string[] args)

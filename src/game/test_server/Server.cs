@@ -20,6 +20,8 @@ public sealed partial class Server : Component
 
     public const int DefaultPort = 14813;
 
+    const int ListenAttempts = 5;
+
     readonly int port = Settings.GetInt("TestServer:Port", DefaultPort);
     readonly bool allInterfaces = Settings.GetBool("TestServer:AllInterfaces");
 
@@ -109,21 +111,38 @@ public sealed partial class Server : Component
 
     protected override void OnDestroyed() => CloseServer();
 
+    /// <summary>A port that is taken, or a listener that keeps breaking as it is built, is logged with its stack and answers null.</summary>
     HttpListener? OpenListener()
     {
-        try
+        for (var attempt = 1; ; attempt++)
         {
             var listener = new HttpListener { Prefixes = { ListenerAddress + "/" } };
 
             // The listener turns away a request for any host name that it has not been given.
             if (!allInterfaces) listener.Prefixes.Add($"http://localhost:{port}/");
-            listener.Start();
-            return listener;
-        }
-        catch (Exception failure) when (failure is HttpListenerException or SocketException or ArgumentException or NotSupportedException)
-        {
-            Log.Error($"Server: Cannot listen on {ListenerAddress}: {failure.Message}");
-            return null;
+            try
+            {
+                listener.Start();
+                return listener;
+            }
+            catch (ArgumentNullException broken) when (attempt < ListenAttempts)
+            {
+                // On Linux the runtime's listener takes the first connection while it is still being built, and breaks on its own
+                // lock, which does not exist yet. A driver that knocks while the game starts meets this in a process whose code
+                // is still cold. The broken listener keeps the port until its socket is collected; a fresh one then starts.
+                Log.Warning($"Server: The listener on {ListenerAddress} broke as it started, and a fresh one is tried: {broken}");
+                listener.Close();
+                GC.Collect();
+                GC.WaitForPendingFinalizers();
+            }
+            catch (Exception failure) when (failure is HttpListenerException or SocketException or ArgumentException or NotSupportedException)
+            {
+                // A port that is taken needs no stack; anything else does.
+                var why = failure is HttpListenerException or SocketException ? failure.Message : failure.ToString();
+                Log.Error($"Server: Cannot listen on {ListenerAddress}: {why}");
+                listener.Close();
+                return null;
+            }
         }
     }
 

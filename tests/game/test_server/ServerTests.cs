@@ -82,6 +82,53 @@ public class ServerTests
     }
 
     [Fact]
+    public void A_driver_that_knocks_while_a_fresh_process_starts_the_server_finds_it_listening()
+    {
+        var (exitCode, output) = ChildProcess.Run(nameof(StartWhileKnockedAt));
+        Assert.True(exitCode == 0, output);
+    }
+
+    /// <summary>
+    /// Knocks at the port from several threads while a game starts its server, as a driver does that waits for it to come up. It
+    /// must be played in a process of its own, whose listener code is still cold, for the knocks to come while the listener is built.
+    /// </summary>
+    internal static void StartWhileKnockedAt()
+    {
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
+        probe.Stop();
+
+        using var started = new CancellationTokenSource();
+        var knockers = Enumerable.Range(0, 4).Select(_ => new Thread(() => Knock(port, started.Token)) { IsBackground = true }).ToList();
+        knockers.ForEach(knocker => knocker.Start());
+        using var game = new GameDriver(settings: $"TestServer:Enabled=true TestServer:Port={port}");
+        game.RunUntil(() => SceneSearch.First<Server>() is not null);
+        started.Cancel();
+
+        foreach (var line in game.LogLines.Where(line => line.Message.StartsWith("Server:"))) Console.WriteLine(line.Message);
+        if (SceneSearch.First<Server>() is not { AcceptsConnections: true }) Environment.Exit(3);
+        Assert.Equal(Alive, new HttpClient().GetStringAsync($"http://127.0.0.1:{port}/alive/").Result);
+    }
+
+    static void Knock(int port, CancellationToken until)
+    {
+        while (!until.IsCancellationRequested)
+        {
+            try
+            {
+                using var knock = new TcpClient();
+                knock.Connect(IPAddress.Loopback, port);
+                knock.GetStream().Write("GET /alive/ HTTP/1.1\r\nHost: 127.0.0.1\r\n\r\n"u8);
+            }
+            catch (SocketException)
+            {
+                // Nobody listens yet.
+            }
+        }
+    }
+
+    [Fact]
     public void What_cannot_be_queued_gets_the_error_reply_without_a_frame()
     {
         using var game = ServedGame.Start();
