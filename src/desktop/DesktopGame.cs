@@ -12,6 +12,7 @@ sealed unsafe class DesktopGame : IDisposable
     readonly SdlAudio audio;
     readonly PlayerInput input = new();
     readonly FramePacer pacer = new();
+    readonly IReadOnlyList<string> leftOut;
     bool closed, shown;
     int pictures;
 
@@ -25,6 +26,7 @@ sealed unsafe class DesktopGame : IDisposable
             Seed = Random.Shared.Next(),
             LogSink = Print,
         };
+        leftOut = launch.LeftOut;
         if (!Directory.Exists(options.ResourceFolder)) throw new LaunchException($"The folder {options.ResourceFolder} is missing.");
 
         // The SVG parser is slow to wake, and a picture is slow to parse: both are done while the window opens.
@@ -71,11 +73,14 @@ sealed unsafe class DesktopGame : IDisposable
         // A player who opens a popup a moment later should not wait for its code to be compiled.
         SceneLoader.Loaded += scene => CodeWarming.Warm(scene);
         TarvineGame.Start();
+
+        // Said on the error stream already; but a player who starts the game from an icon sees only the window.
+        if (leftOut.Count > 0) App.Service<IAlerts>().Show("Some settings were left out", string.Join("\n\n", leftOut), ["OK"], _ => { });
     }
 
     static void Print(LogEntry entry)
     {
-        if (entry.Level == LogLevel.Error || Settings.GetBool("Log:Verbose")) Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
+        if (entry.Level == LogLevel.Error || TypedSettings.Verbose.IsOn) Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
     }
 
     static void AskToClose(PosixSignalContext signal)
@@ -131,7 +136,7 @@ sealed unsafe class DesktopGame : IDisposable
             CodeWarming.Warm([.. typeof(HouseAds).Assembly.GetTypes(), .. typeof(ReferenceBook).Assembly.GetTypes()]);
             shown = true;
         }
-        if (Settings.GetBool("Window:PrintFrames")) PrintFrame(Stopwatch.GetElapsedTime(began));
+        if (TypedSettings.PrintFrames.IsOn) PrintFrame(Stopwatch.GetElapsedTime(began));
     }
 
     /// <summary>The frame and its time; now and then also the time to show a picture that is already drawn, which is the least a frame costs.</summary>

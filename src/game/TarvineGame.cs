@@ -25,6 +25,6 @@ public static class TarvineGame
         Zorvik.Server.SpawnIfEnabled();
 
         // The editor does without the start-up, which would count as a visit of the player, until its tool for the game asks for it.
-        SceneLoader.Load(Settings.GetBool("Editor") ? EditorScene.Name : SplashScene.Name);
+        SceneLoader.Load(TypedSettings.Editor.IsOn ? EditorScene.Name : SplashScene.Name);
     }
 }

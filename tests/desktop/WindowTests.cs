@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Tarvine.Tests;
 
 /// <summary>The real program in a real window. These wait for things to happen; none of them asks how long that took.</summary>
@@ -50,6 +52,47 @@ public sealed class WindowTests : IDisposable
         for (var deadline = DateTime.UtcNow + patience; !game.SavedPrefs.Contains("LevelsSolved"); Thread.Sleep(200))
             Assert.True(DateTime.UtcNow < deadline && !game.Game.Process.HasExited, $"Level 66 is still not won\n{game.Game.Errors}");
         Assert.Equal(0, game.Game.Quit());
+    }
+
+    [Fact]
+    public void A_damaged_settings_file_is_named_on_the_error_stream_and_in_the_window_which_opens_without_it()
+    {
+        var settings = Path.Combine(folder, "settings.json");
+        File.WriteAllText(settings, "{\n  \"Country\": \"DE\"\n  \"Ads\": {}\n}\n");
+        var port = ServedGame.FreePort();
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, folder, $"--test-server --set TestServer:Port={port}");
+        using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { Timeout = patience };
+
+        // The server may not listen yet, and the alert may not be up yet.
+        string? Find(string xpath)
+        {
+            try
+            {
+                var reply = Ask("FindElement", $"'strategy':'xpath','selector':'{xpath}'");
+                return reply["status"]!.ToString() == "0" ? reply["value"]!["ELEMENT"]!.ToString() : null;
+            }
+            catch (HttpRequestException)
+            {
+                return null;
+            }
+        }
+        JsonNode Ask(string action, string parameters)
+        {
+            var body = new StringContent(ServedGame.Body(action, parameters));
+            using var reply = client.Send(new HttpRequestMessage(HttpMethod.Post, $"http://127.0.0.1:{port}/action/") { Content = body });
+            return JsonNode.Parse(reply.Content.ReadAsStream())!;
+        }
+
+        const string message = "/Alert/Panel/Message";
+        WaitUntil(() => Find(message) is not null, "the window shows an alert", game);
+        var said = $"The settings file {settings} is left out: at line 3, column 3: ";
+        Assert.StartsWith(said, Ask("GetElementText", $"'elementId':'{Find(message)}'")["value"]!.ToString());
+        Assert.StartsWith("tarvine: " + said, game.Errors);
+
+        Ask("ClickElement", $"'elementId':'{Find("/Alert/Panel/Buttons/Button0")}'");
+        WaitUntil(() => Find(message) is null, "the alert is answered", game);
+        Assert.Equal(0, game.Quit());
     }
 
     [Fact]

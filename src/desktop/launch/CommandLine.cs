@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Globalization;
 
 namespace Tarvine.Desktop;
 
@@ -10,10 +11,12 @@ public static class CommandLine
     const int SmallestSide = 180, LargestSide = 8192;
 
     /// <summary>
-    /// Calls <paramref name="play"/> with what the arguments ask for, or says in one line why not. Answers the exit code.
+    /// Calls <paramref name="play"/> with what the arguments ask for, or says in one line why not. Answers the exit code. What of the
+    /// settings files is left out, it tells before the game starts.
     /// </summary>
     public static int Run(string[] args, Action<Launch> play, TextWriter? errors = null)
     {
+        errors ??= Console.Error;
         var dataFolder =
             new Option<string>("--data-dir") { Description = "Where saves live. By default, in the user's own data folder.", HelpName = "DIR" };
         var size = new Option<(int Width, int Height)?>("--size")
@@ -22,30 +25,34 @@ public static class CommandLine
             HelpName = "WxH",
             CustomParser = ParseSize,
         };
-        var level = new Option<int?>("--level") { Description = "Start up as usual, then go straight into this level.", HelpName = "N" };
+        var level = new Option<int?>("--level")
+        {
+            Description = $"Start up as usual, then go straight into this level, from 1 to {ReferenceBook.MAX_LEVEL_NUMBER}.",
+            HelpName = "N",
+            CustomParser = ParseLevel,
+        };
         var editor = new Option<bool>("--editor") { Description = "Open the level editor." };
         var testServer = new Option<bool>("--test-server") { Description = "Run the test automation server, this once." };
         var set =
             new Option<string[]>("--set") { Description = "Any setting, such as Country=DE. May be repeated.", HelpName = "Key=Value" };
-        level.Validators.Add(given =>
-            Require(given, given.Tokens.All(token => int.TryParse(token.Value, out var n) && n > 0), "a number from 1 up"));
-        set.Validators.Add(given => Require(given, given.Tokens.All(token => token.Value.IndexOf('=') > 0), "Key=Value"));
+        dataFolder.Validators.Add(given => Require(given, given.Tokens.All(token => token.Value.Trim() != ""), "the name of a folder"));
+        set.Validators.Add(CheckSettings);
 
         var command = new RootCommand("Tarvine: draw a line, and roll the seed home.") { dataFolder, size, level, editor, testServer, set };
         command.SetAction(given =>
         {
-            var folder = given.GetValue(dataFolder) is { Length: > 0 } chosen ? Path.GetFullPath(chosen) : DefaultDataFolder;
-            var settings = SettingsFiles.Read(folder);
+            var folder = given.GetValue(dataFolder) is { } chosen ? Path.GetFullPath(chosen) : DefaultDataFolder;
+            var (settings, leftOut) = SettingsFiles.Read(folder);
+            foreach (var line in leftOut) errors.WriteLine($"tarvine: {line}");
             foreach (var pair in (given.GetValue(set) ?? []).Select(pair => pair.Split('=', 2))) settings[pair[0]] = pair[1];
-            if (given.GetValue(level) is { } number) settings["Level"] = $"{number}";
-            if (given.GetValue(editor)) settings["Editor"] = "true";
-            if (given.GetValue(testServer)) settings["TestServer:Enabled"] = "true";
+            if (given.GetValue(level) is { } number) settings[TypedSettings.Level.Key] = $"{number}";
+            if (given.GetValue(editor)) settings[TypedSettings.Editor.Key] = "true";
+            if (given.GetValue(testServer)) settings[TypedSettings.TestServerEnabled.Key] = "true";
 
             var (width, height) = given.GetValue(size) ?? (1280, 720);
-            play(new Launch(folder, width, height, settings));
+            play(new Launch(folder, width, height, settings, leftOut));
         });
 
-        errors ??= Console.Error;
         var parsed = command.Parse(args);
         if (parsed.Errors is [var mistake, ..])
         {
@@ -74,6 +81,24 @@ public static class CommandLine
         if (sides is [>= SmallestSide and <= LargestSide, >= SmallestSide and <= LargestSide]) return (sides[0], sides[1]);
         given.AddError($"--size takes a width and a height from {SmallestSide} to {LargestSide}, such as 1280x720.");
         return null;
+    }
+
+    static int? ParseLevel(ArgumentResult given)
+    {
+        var number = given.Tokens[0].Value;
+        if (SettingCheck.Expected(TypedSettings.Level.Key, number) is not { } expected) return int.Parse(number, CultureInfo.InvariantCulture);
+        given.AddError($"--level takes {expected}, not {number}.");
+        return null;
+    }
+
+    static void CheckSettings(OptionResult given)
+    {
+        foreach (var pair in given.Tokens.Select(token => token.Value))
+        {
+            if (pair.IndexOf('=') <= 0) given.AddError("--set takes Key=Value.");
+            else if (pair.Split('=', 2) is [var key, var value] && SettingCheck.Expected(key, value) is { } expected)
+                given.AddError($"--set {pair}: {key} takes {expected}, not \"{value}\".");
+        }
     }
 
     static void Require(OptionResult given, bool isValid, string expected)

@@ -18,12 +18,10 @@ public sealed partial class Server : Component
 
     public delegate void LIstenerStoppedEventHandler();
 
-    public const int DefaultPort = 14813;
-
     const int ListenAttempts = 5;
 
-    readonly int port = Settings.GetInt("TestServer:Port", DefaultPort);
-    readonly bool allInterfaces = Settings.GetBool("TestServer:AllInterfaces");
+    readonly int port = TypedSettings.TestServerPort.Value;
+    readonly bool allInterfaces = TypedSettings.TestServerAllInterfaces.IsOn;
 
     EServerStateTransition transition;
     Thread? listenerThread;
@@ -52,7 +50,7 @@ public sealed partial class Server : Component
     /// <summary>Starts the server for this run alone, if the settings ask for it. The profile stays as it is.</summary>
     public static void SpawnIfEnabled()
     {
-        if (Settings.GetBool("TestServer:Enabled")) Profile.SpawnTestServer();
+        if (TypedSettings.TestServerEnabled.IsOn) Profile.SpawnTestServer();
     }
 
     public void Transition(EServerStateTransition change)

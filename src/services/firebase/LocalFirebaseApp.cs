@@ -5,7 +5,7 @@ public sealed class LocalFirebaseApp : IFirebaseApp
 {
     public bool IsStarted { get; private set; }
 
-    public void CheckAndFixDependencies(Action<bool> onDone) => App.Background(() => onDone(!Settings.GetBool("Firebase:Unavailable")));
+    public void CheckAndFixDependencies(Action<bool> onDone) => App.Background(() => onDone(!TypedSettings.FirebaseUnavailable.IsOn));
 
     public void StartDefaultApp() => IsStarted = true;
 

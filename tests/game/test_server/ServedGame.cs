@@ -95,7 +95,8 @@ sealed class ServedGame : GameDriver
 
     public bool Logged(string text) => LogLines.Any(line => line.Message.Contains(text));
 
-    static int FreePort()
+    /// <summary>A port that nobody listens on now.</summary>
+    public static int FreePort()
     {
         using var probe = new TcpListener(IPAddress.Loopback, 0);
         probe.Start();

@@ -94,11 +94,7 @@ public class ServerTests
     /// </summary>
     internal static void StartWhileKnockedAt()
     {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-
+        var port = ServedGame.FreePort();
         using var started = new CancellationTokenSource();
         var knockers = Enumerable.Range(0, 4).Select(_ => new Thread(() => Knock(port, started.Token)) { IsBackground = true }).ToList();
         knockers.ForEach(knocker => knocker.Start());

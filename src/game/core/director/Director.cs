@@ -116,7 +116,7 @@ public sealed partial class Director : Component
     protected override void OnUpdate()
     {
         // A way to look at the popup while working on the game: in a run of the editor, once its tool has started the game.
-        if (Input.KeyReleased(Key.A) && Settings.GetBool("Editor"))
+        if (Input.KeyReleased(Key.A) && TypedSettings.Editor.IsOn)
             OpenStoreUpdatePanel();
     }
 

@@ -35,7 +35,7 @@ public sealed class GUIAnchor2 : Component
         if (viewCamera == null && (anchor.left && anchor.right || anchor.top && anchor.bottom)) Log.Warning("Invalid Camera !!!");
         if ((viewCamera ??= Camera.Main) is not { Aspect: > 0 and var aspect }) return;
 
-        _aspect = (Settings.GetBool("Editor") ? aspect <= 1 : IsPortrate()) ? Upright : Wide;
+        _aspect = (TypedSettings.Editor.IsOn ? aspect <= 1 : IsPortrate()) ? Upright : Wide;
         if ((aspect - 1) * (_aspect - 1) < 0) aspect = 1 / aspect;
         if (aspect == _aspect || aspect <= range.min || aspect >= range.max) return;
 

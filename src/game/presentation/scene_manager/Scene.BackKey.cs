@@ -28,7 +28,7 @@ public static partial class Scene
         var now = state.Value;
         now.passTime += Time.Delta;
         if (IsLocked || !Input.KeyReleased(Key.Back) || now.passTime < EscapeInterval) return;
-        if (!AndroidExt.IsAvailable && !Settings.GetBool("Editor")) return;
+        if (!AndroidExt.IsAvailable && !TypedSettings.Editor.IsOn) return;
 
         now.passTime = 0;
         Escape();

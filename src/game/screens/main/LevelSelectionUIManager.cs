@@ -79,7 +79,7 @@ public sealed partial class LevelSelectionUIManager : Component
         Director.isGameStarted = true;
         VTConsent.Begin(() =>
         {
-            if (Settings.GetInt("Level") is > 0 and var level) GoStraightTo(level, PlayScene.Name);
+            if (TypedSettings.Level.Value is > 0 and var level) GoStraightTo(level, PlayScene.Name);
             else StartRoutine(IntroAction());
         });
     }

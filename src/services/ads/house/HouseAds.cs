@@ -27,7 +27,7 @@ public sealed class HouseAds : IMobileAds
     public IRewardedVideoAd RewardedVideo { get; }
 
     /// <summary>Whether loads fail.</summary>
-    public bool Failing { get; set; } = Settings.GetBool("Ads:Fail");
+    public bool Failing { get; set; } = TypedSettings.AdsFail.IsOn;
 
     /// <summary>Whether the interstitials that were loaded have gone stale, and refuse to be shown.</summary>
     public bool InterstitialsExpired { get; set; }
