@@ -50,11 +50,13 @@ public sealed class LaunchTests : IDisposable
     [InlineData("{\n  \"Country\": \"DE\"\n  \"Level\": 3\n}", "is left out: at line 3, column 3: ")]
     [InlineData("[\"Country\"]", "is left out: Top-level JSON element must be an object.")]
     [InlineData("", "is left out: at line 1, column 1: ")]
-    [InlineData(null, "is left out: it is a folder.")]
-    public void A_damaged_settings_file_is_left_out_whole_and_named_and_the_game_starts(string? text, string expected)
+    [InlineData("<folder>", "is left out: it is a folder.")]
+    [InlineData("<endless>", "is left out: it is larger than 1 MB.")]
+    public void A_damaged_settings_file_is_left_out_whole_and_named_and_the_game_starts(string text, string expected)
     {
         var file = Path.Combine(folder, "settings.json");
-        if (text is null) Directory.CreateDirectory(file);
+        if (text == "<folder>") Directory.CreateDirectory(file);
+        else if (text == "<endless>") File.CreateSymbolicLink(file, "/dev/zero");
         else File.WriteAllText(file, text);
 
         var launch = Start(["--data-dir", folder, "--set", "Country=FR"]);

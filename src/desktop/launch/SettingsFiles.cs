@@ -44,7 +44,7 @@ static class SettingsFiles
         using var stream = new FileStream(file, FileMode.Open, FileAccess.Read);
         var bytes = new byte[MaxLength + 1];
         var length = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
-        if (length > MaxLength) throw new IOException($"it is larger than {MaxLength / 1024} KB.");
+        if (length > MaxLength) throw new IOException($"it is larger than {MaxLength >> 20} MB.");
 
         var settings = new ConfigurationBuilder().AddJsonStream(new MemoryStream(bytes, 0, length)).Build();
         return settings.AsEnumerable().Where(pair => pair.Value != null).Select(pair => (pair.Key, pair.Value!)).ToList();
