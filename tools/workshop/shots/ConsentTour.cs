@@ -1,6 +1,9 @@
 namespace Tarvine.Workshop;
 
-/// <summary>The terms as each part of the world sees them, before the first tick, pressed too soon and after it, and the choice of personalised ads.</summary>
+/// <summary>
+/// The terms as each part of the world sees them, before the first tick, pressed too soon and after it, with every tick, and the
+/// choice of personalised ads.
+/// </summary>
 sealed class ConsentTour : ITour
 {
     public void Run(Album album)
@@ -18,6 +21,8 @@ sealed class ConsentTour : ITour
             if (!Platform.IsEU())
                 continue;
 
+            game.Click("Paper/Targeting");
+            album.Shoot(game, country + "-both-ticked");
             game.Click("Paper/Start");
             game.GoToMainScreen();
             game.Click("Settings");

@@ -11,7 +11,7 @@ public sealed class ConsentEU : TermsDialog
     {
         base.Initialize(setting);
         targetingAdsToggle.IsOn = false;
-        HighlightStart(false);
+        RefreshStart();
         FillIn(termsOfServiceCompanyLabel);
         FillIn(personalCompanyLabel);
     }
@@ -27,5 +27,5 @@ public sealed class ConsentEU : TermsDialog
         Platform.IsTargetingAdsAgreed = targetingAdsToggle.IsOn;
     }
 
-    void RefreshStart() => HighlightStart(termsOfServiceToggle.IsOn && targetingAdsToggle.IsOn);
+    protected override IEnumerable<Toggle> LightingTicks => [termsOfServiceToggle, targetingAdsToggle];
 }

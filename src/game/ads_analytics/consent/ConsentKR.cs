@@ -25,6 +25,4 @@ public sealed class ConsentKR : TermsDialog
         Prefs.SetInt(nameof(Platform.CONSENT_DEPRECATED.VT_TermsAgree), 1);
         Prefs.Save();
     }
-
-    void RefreshStart() => HighlightStart(termsOfServiceToggle.IsOn && protectionPolicyToggle.IsOn);
 }

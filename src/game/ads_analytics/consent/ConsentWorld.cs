@@ -8,11 +8,11 @@ public sealed class ConsentWorld : TermsDialog
     public override void Initialize(VTConsentSetting setting)
     {
         base.Initialize(setting);
-        HighlightStart(false);
+        RefreshStart();
         FillIn(termsOfServiceLabel);
     }
 
-    public void OnValueChangeTermsOfServiceToggle() => HighlightStart(termsOfServiceToggle.IsOn);
+    public void OnValueChangeTermsOfServiceToggle() => RefreshStart();
 
     protected override void StoreAnswers() => Platform.IsTOSAgreed = true;
 }

@@ -9,8 +9,11 @@ public abstract class TermsDialog : ConsentDialog
     public Toggle termsOfServiceToggle = null!;
     public Image startButtonImage = null!;
 
-    /// <summary>The start button's two faces: plain, and highlighted.</summary>
+    /// <summary>The start button's two faces once it can start: plain, and highlighted.</summary>
     public Sprite?[] buttonSprites = [];
+
+    /// <summary>The start button's face while a required tick is missing, which does not invite a press.</summary>
+    public Sprite? unreadySprite;
 
     /// <summary>Raised once the player's answers are stored.</summary>
     public event Action? OnDidClickStartPlaying;
@@ -37,8 +40,14 @@ public abstract class TermsDialog : ConsentDialog
     /// <summary>The ticks without which the start button does nothing. Each sits on a row that can play <see cref="Nudge"/>.</summary>
     protected virtual IEnumerable<Toggle> RequiredTicks => [termsOfServiceToggle];
 
+    /// <summary>The ticks that the start button's highlighted face waits for, the required ones among them.</summary>
+    protected virtual IEnumerable<Toggle> LightingTicks => RequiredTicks;
+
     /// <summary>Called once every required tick is there.</summary>
     protected abstract void StoreAnswers();
 
-    protected void HighlightStart(bool highlighted) => startButtonImage.Sprite = buttonSprites[highlighted ? 1 : 0];
+    /// <summary>Not ready while a required tick is missing; then plain, and highlighted once every tick that lights it is there.</summary>
+    protected void RefreshStart() => startButtonImage.Sprite = !RequiredTicks.All(tick => tick.IsOn)
+        ? unreadySprite
+        : buttonSprites[LightingTicks.All(tick => tick.IsOn) ? 1 : 0];
 }

@@ -63,19 +63,18 @@ static class ConsentParts
         Link("PartnersLink", "Advertising partners", dialog.OnClickAdvertisingNetworksAndTheirPartnersLink).At(240, 0));
 
     /// <summary>
-    /// The start button of a terms dialog, wired to it. It begins flat and grey, as it looks until the ticks are there, and lights up
-    /// green; <paramref name="plain"/> overrides the flat face where the button may already work before it lights up.
+    /// The start button of a terms dialog, wired to it. It is flat and grey until the required ticks are there, and lights up green;
+    /// <paramref name="plain"/> is its face in between, where the button works before it lights up.
     /// </summary>
     public static SceneObject StartButton(TermsDialog dialog, Tone? plain = null)
     {
         var button = WideButton("Start", "Start playing", plain ?? Tone.Blue, dialog.OnClickStartPlayingButton);
         dialog.startButtonImage = button.Find("Face/Body")!.Require<Image>();
-        if (plain == null)
-        {
-            var unready = dialog.startButtonImage.Sprite = Resources.RequireSprite(UnreadyFace);
-            button.Find("Face/Label")!.Add(new UnreadyCaption { face = dialog.startButtonImage, unready = unready });
-        }
-        dialog.buttonSprites = [dialog.startButtonImage.Sprite, Resources.RequireSprite($"UI/Buttons/{Tone.Green}")];
+        var unready = dialog.unreadySprite = Resources.RequireSprite(UnreadyFace);
+        var plainFace = plain is null ? unready : dialog.startButtonImage.Sprite;
+        dialog.buttonSprites = [plainFace, Resources.RequireSprite($"UI/Buttons/{Tone.Green}")];
+        dialog.startButtonImage.Sprite = unready;
+        button.Find("Face/Label")!.Add(new UnreadyCaption { face = dialog.startButtonImage, unready = unready });
         return button;
     }
 

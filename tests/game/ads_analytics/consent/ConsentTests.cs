@@ -1,3 +1,4 @@
+using Tarvine.Game.Zorvik;
 using static Tarvine.Tests.AdsApp;
 
 namespace Tarvine.Tests;
@@ -17,7 +18,7 @@ public sealed class ConsentTests
     [InlineData("DE", "Terms", true, "", false)]
     [InlineData("DE", "Targeting Terms", true, "", true)]
     [InlineData("KR", "Protection Terms", true, "", true)]
-    public void The_start_button_works_with_the_required_ticks_lights_up_with_all_and_shakes_each_missing_one(
+    public void The_start_button_reads_not_yet_and_shakes_each_missing_tick_until_the_required_ones_are_there_and_lights_up_with_all(
         string country, string ticks, bool starts, string shaken, bool lit = false)
     {
         using var app = Start("Country=" + country);
@@ -28,7 +29,7 @@ public sealed class ConsentTests
 
         foreach (var tick in ticks.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             app.Click("Paper/" + tick);
-        Assert.Same(dialog.buttonSprites[lit ? 1 : 0], dialog.startButtonImage.Sprite);
+        Assert.Same(starts ? dialog.buttonSprites[lit ? 1 : 0] : dialog.unreadySprite, dialog.startButtonImage.Sprite);
         app.Tap(Key.Back);
         app.Click("Paper/Start");
 
@@ -42,6 +43,41 @@ public sealed class ConsentTests
         Assert.Equal(shaken.Split(' '), moved);
         app.Run(1);
         Assert.Equal(rest, rows.ConvertAll(row => row.Transform.Position2D));
+    }
+
+    [Theory]
+    [InlineData("US")]
+    [InlineData("DE")]
+    [InlineData("KR")]
+    public void The_caption_of_a_start_button_that_cannot_start_yet_stands_out_clearly_from_its_face(string country)
+    {
+        using var app = Start("Country=" + country);
+        VTConsent.Begin(null);
+        app.Run(1);
+        var button = SceneSearch.Named("Paper/Start")!.Find("Face")!;
+        var (caption, body) = (Element.ConstructScreenRect(button.Find("Label")!.Transform),
+            Element.ConstructScreenRect(button.Find("Body")!.Transform));
+
+        // The boxes count rows from the top, the picture from the bottom.
+        using var picture = Stage.Capture();
+        var face = picture[(int)body.X + 30, picture.Height - 1 - (int)body.Center.Y];
+        var letters = 0;
+        for (var y = (int)caption.Y; y < caption.Max.Y; y++)
+            for (var x = (int)caption.X; x < caption.Max.X; x++)
+                letters += Contrast(picture[x, picture.Height - 1 - y], face) >= 4.5 ? 1 : 0;
+
+        // Text that reads easily has a contrast of at least 4.5 to 1; here the cores of the letters have it.
+        Assert.True(letters > 0.1f * caption.Width * caption.Height, $"{letters} clear pixels in {caption}, on {face}");
+
+        static double Contrast(Color a, Color b)
+        {
+            var (lighter, darker) = (Math.Max(Luminance(a), Luminance(b)), Math.Min(Luminance(a), Luminance(b)));
+            return (lighter + 0.05) / (darker + 0.05);
+        }
+
+        static double Luminance(Color c) => 0.2126 * Linear(c.R) + 0.7152 * Linear(c.G) + 0.0722 * Linear(c.B);
+
+        static double Linear(float channel) => channel <= 0.04045 ? channel / 12.92 : Math.Pow((channel + 0.055) / 1.055, 2.4);
     }
 
     [Fact]
