@@ -18,7 +18,7 @@ public sealed class RewardsTour : ITour
         {
             if (day is 1 or 4 or 7) album.Shoot(game, $"calendar-day-{day}");
             game.Press("DailyRewardPopup/Get");
-            if (day % 2 == 1) album.ShootAfter(1.2f, game, $"gift-of-day-{day}");
+            album.ShootAfter(1.2f, game, $"gift-of-day-{day}");
             game.Relaunch(after: TimeSpan.FromDays(1));
             game.ReachMainScreen();
         }

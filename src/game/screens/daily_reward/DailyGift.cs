@@ -18,6 +18,11 @@ public sealed record DailyGift(int Value, Shelf? Shelf = null, bool AsksForRatin
 
     public bool IsCoins => Shelf is null;
 
+    /// <summary>The sprite that shows a day's gift: the item itself, or a heap of coins that grows through the week.</summary>
+    public static string PictureOf(int day) => Week[day].Shelf is { } shelf
+        ? shelf.PictureOf(Week[day].Value, "hit")
+        : $"Rewards/coins_{Week.Take(day).Count(earlier => earlier.IsCoins)}";
+
     /// <summary>The item's name, or the number of coins.</summary>
     public string Caption => Shelf?.Catalogue[Value].item_showing_name ?? $"{Value}";
 

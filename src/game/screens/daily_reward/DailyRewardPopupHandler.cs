@@ -8,6 +8,10 @@ public sealed class DailyRewardPopupHandler : Component
     public required SceneObject movePanel, getBtn, resultPopup;
     public required SceneObject result_SeedIcon, result_LineIcon, result_BgIcon, result_CoinIcon;
     public required Label coinText, result_CoinIcon_Quantity;
+
+    /// <summary>The coins on the gift panel, which show the heap that the day's cell shows.</summary>
+    public required Image result_CoinIcon_Picture;
+
     public required DailyRewardItem[] rewardList;
     public required LevelSelectionUIManager levelUIManager;
 
@@ -49,7 +53,7 @@ public sealed class DailyRewardPopupHandler : Component
         NotifyingCenter.RegisterDailyRewardAlarm();
 
         movePanel.Slide(ParkedY, 1);
-        StartRoutine(Presenting(gift));
+        StartRoutine(Presenting(day));
     }
 
     /// <summary>Does nothing: a press on the backdrop is swallowed.</summary>
@@ -57,8 +61,10 @@ public sealed class DailyRewardPopupHandler : Component
 
     protected override void OnUpdate() => coinText.Text = ReferenceBook.CoinString;
 
-    IEnumerable<Wait> Presenting(DailyGift gift)
+    IEnumerable<Wait> Presenting(int day)
     {
+        var gift = DailyGift.Week[day];
+        if (gift.IsCoins) result_CoinIcon_Picture.Sprite = Resources.RequireSprite(DailyGift.PictureOf(day));
         canShowEnjoyingPopup = gift.AsksForRating;
         rewardCoins = gift.IsCoins ? gift.Value : 0;
         result_CoinIcon_Quantity.Text = $"{rewardCoins}";

@@ -33,6 +33,7 @@ public static class DailyRewardPopup
             resultPopup = card,
             result_CoinIcon = coins,
             result_CoinIcon_Quantity = quantity,
+            result_CoinIcon_Picture = coins.Find("Picture")!.Require<Image>(),
             result_SeedIcon = seed,
             result_BgIcon = background,
             result_LineIcon = pen,
@@ -69,11 +70,14 @@ public static class DailyRewardPopup
 
     static SceneObject Picture(DailyGift gift, int day, float height)
     {
-        // The heap grows through the week.
+        var picture = DailyGift.PictureOf(day);
         if (gift.Shelf is not { } shelf)
-            return RewardParts.Art("Picture", $"coins_{DailyGift.Week.Take(day).Count(earlier => earlier.IsCoins)}", height / 120);
+        {
+            var size = Resources.RequireSprite(picture).Size * height / 120;
+            return Ui.Image("Picture", picture, size.X, size.Y);
+        }
 
         var (wide, tall) = shelf == Shelf.Characters ? (1.2f, 1.2f) : shelf == Shelf.Pens ? (1.65f, 1.1f) : (1.35f, 0.81f);
-        return Ui.Image("Picture", shelf.PictureOf(gift.Value, "hit"), height * wide, height * tall);
+        return Ui.Image("Picture", picture, height * wide, height * tall);
     }
 }

@@ -7,7 +7,7 @@ public sealed class DailyRewardTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_week_of_visits_brings_seven_gifts_and_then_no_more(bool hasReviewed)
+    public void A_week_of_visits_brings_seven_gifts_each_shown_as_its_day_promised_and_then_no_more(bool hasReviewed)
     {
         int[] balances = [100, 300, 300, 600, 600, 1100, 1100];
         using var game = new HomeDriver(solved: 6, prepare: () => ArrayPrefs.SetBool(ReferenceBook.DID_LEAVE_REVIEW, hasReviewed));
@@ -15,8 +15,11 @@ public sealed class DailyRewardTests
         foreach (var (day, balance) in balances.Index())
         {
             Assert.Equal(day, SceneSearch.AllNamed("Taken").Count);
+            var promised = PictureOn($"Day{day + 1}");
             game.DoublePress(Get);
+            game.Step();
             Assert.Equal((balance, day), (ReferenceBook.CoinInt, Prefs.GetInt(ReferenceBook.LAST_DAILY_REWARD_NUM)));
+            Assert.Equal(promised, PictureOn("Result/Gift"));
             Assert.Matches(@"^2026/03/\d\d \d\d:\d\d:\d\d$", Prefs.GetString(ReferenceBook.LAST_DAILY_REWARD_TIME));
 
             game.RunUntil(() => SceneSearch.Named("DailyRewardPopup") is null, seconds: 4.5f);
@@ -28,6 +31,10 @@ public sealed class DailyRewardTests
         Assert.Equal([4], OwnedItems.Under(ReferenceBook.HAVING_CHARACTERS));
         Assert.Equal([4], OwnedItems.Under(ReferenceBook.HAVING_BG));
         Assert.Equal([5], OwnedItems.Under(ReferenceBook.HAVING_LINES));
+
+        // The one picture in sight on a day's cell, or on the card that presents the gift.
+        static string PictureOn(string path) =>
+            SceneSearch.Named(path)!.GetAllInChildren<Image>().Single(image => image.Owner.Name == "Picture").Sprite!.Name;
 
         bool IsOffered(int after)
         {
