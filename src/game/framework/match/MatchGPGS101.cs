@@ -50,7 +50,7 @@ public sealed class MatchGPGS101 : MatchImplBase, IRoomListener
 
         Debugger.Log(
             $"MatchGPGS101.OnRealTimeMessageReceived : cmd({cmd}) isReliable({isReliable}) senderId({senderId}) dateLen({data.Length})");
-        if (ByteArrayToObject(data, 1) is { } payload) OnRecvInternal(cmd, payload);
+        OnRecvPacket(data);
     }
 
     /// <summary>For a game that signs the player in only once a match is being opened.</summary>

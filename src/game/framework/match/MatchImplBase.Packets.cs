@@ -3,6 +3,9 @@ namespace Tarvine.Game.Vantorel.MultiPlayer;
 // What goes over the wire, and what each packet from the opponent does.
 public abstract partial class MatchImplBase
 {
+    /// <summary>Stands for the payload of a rematch answer that could not be decoded.</summary>
+    const string UnreadableAnswer = "an unreadable payload";
+
     /// <summary>A packet: the command, then the payload. Null for a payload of a kind that the other side would not take.</summary>
     public static byte[]? ObjectToByteArray(byte cmd, object obj) => CanSend(obj) ? [cmd, .. MatchPayloads.Encode(obj)] : null;
 
@@ -16,6 +19,18 @@ public abstract partial class MatchImplBase
 
         Debugger.LogError($"Match101.Send : {msg.GetType()} is not allowed in a match, see MatchPayloads.Allow");
         return false;
+    }
+
+    /// <summary>
+    /// Hands on a packet from the other side. One whose payload cannot be read is dropped, except an answer to a rematch, which
+    /// then counts as one that is neither yes nor no: the rematch must not wait for it for ever.
+    /// </summary>
+    protected void OnRecvPacket(byte[] data)
+    {
+        if (data is not [var cmd, ..]) return;
+
+        if (ByteArrayToObject(data, 1) is { } payload) OnRecvInternal(cmd, payload);
+        else if ((PACKET)cmd == PACKET.REMATCH) OnRecvInternal(cmd, UnreadableAnswer);
     }
 
     protected void OnRecvInternal(byte cmd, object msg)

@@ -108,6 +108,9 @@ public sealed class MatchTests : IDisposable
     [InlineData("{\"Kind\":\"System.Int32\",\"Value\":0}", true)]
     [InlineData("{\"Kind\":\"System.Int32\",\"Value\":7}", false)]
     [InlineData("{\"Kind\":\"Tarvine.Tests.MatchTests+Move\",\"Value\":{\"Cell\":1}}", true)]
+    [InlineData("{\"Kind\":\"System.Int64\",\"Value\":1}", true)]
+    [InlineData("{\"Kind\":\"System.Int64\",\"Value\":1}", false)]
+    [InlineData("yes", true)]
     public void A_rematch_answer_that_is_neither_yes_nor_no_settles_it_as_not_agreed(string answer, bool answeredFirst)
     {
         Meet();
