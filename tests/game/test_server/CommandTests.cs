@@ -38,6 +38,12 @@ public class CommandTests
         ("GetElementLocation", "'elementId':$Edge", 0, "{'x':'1230','y':'309','z':'0'}"),
         ("GetElementSize", "'elementId':$Corner", 0, "{'width':'200','height':'100','depth':'0'}"),
         ("GetElementSize", "'elementId':$Field", 0, "{'width':'0','height':'0','depth':'0'}"),
+        ("GetElementLocation", "'elementId':$Group", 0, "{'x':'0','y':'0','z':'0'}"),
+        ("GetElementSize", "'elementId':$Group", 0, "{'width':'200','height':'100','depth':'0'}"),
+        ("GetElementLocation", "'elementId':$Tile", 0, "{'x':'590','y':'480','z':'0'}"),
+        ("GetElementSize", "'elementId':$Tile", 0, "{'width':'130','height':'130','depth':'0'}"),
+        ("GetElementSize", "'elementId':$Window", 0, "{'width':'100','height':'20','depth':'0'}"),
+        ("GetElementSize", "'elementId':$Bench", 0, "{'width':'1280','height':'720','depth':'0'}"),
         ("GetElementSize", "'elementId':99999999", 13, NoMatch),
         ("GetElementSize", "'elementId':'Zorvik-x:Label'", 13, NoMatch),
         ("GetElementSize", "'elementId':'abc'", 13, "The input string 'abc' was not in a correct format."),
@@ -125,6 +131,7 @@ public class CommandTests
         SceneSearch.Named("Corner")!.Name = "Corner (1)";
         SceneSearch.Named("Edge")!.Destroy();
         SceneSearch.Named("Field")!.Destroy();
+        SceneSearch.Named("Tile")!.Destroy();
 
         var page = game.Do("PageSource");
 
@@ -214,7 +221,12 @@ public class CommandTests
             Words("Hidden").Inactive(),
             Ui.Box("Toggle", 40, 20).With(new Toggle(), new Sticky(Guid.Parse(StickyGuid))),
             Ui.Box("Edge", 100, 100).With(new TouchArea { Enabled = false }).At(640.9f, 0.2f),
-            new SceneObject("Field", new TextInput { Text = "old" })))));
+            new SceneObject("Field", new TextInput { Text = "old" }),
+            // A badge that stands out of its tile, a window that shows only a part of what it holds, and a child that is switched off.
+            Ui.Box("Tile", 100, 100).At(0, -200).With(
+                Ui.Box("Badge", 40, 40).At(60, 60),
+                Ui.Box("Window", 100, 20).At(0, -40).With(new Clip(), Ui.Box("Strip", 600, 20)),
+                Ui.Box("Off", 500, 500).Inactive())))));
         game.Do("LoadLevel", "'name':'','index':7");
         return game;
 

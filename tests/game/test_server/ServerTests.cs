@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.NetworkInformation;
 using System.Net.Sockets;
 using System.Text;
+using System.Text.RegularExpressions;
 using System.Xml;
 using System.Xml.Linq;
 using Tarvine.Game.Zorvik;
@@ -48,6 +49,29 @@ public class ServerTests
         static void AssertNamesAreXml() => Assert.All(
             SceneSearch.Objects(includeInactive: true).Where(PageSource.IsInteresting),
             node => XmlConvert.VerifyNCName(PageSource.FormatXMLNodeName(node.Name)));
+    }
+
+    [Theory]
+    [InlineData("US", "/VTConsent/ConsentWorld")]
+    [InlineData("DE", "/VTConsent/ConsentEU_Landscape")]
+    public void A_dialog_on_the_page_is_as_large_as_all_that_it_shows_on_the_screen(string country, string path)
+    {
+        using var game = ServedGame.Start(settings: "TestServer:Enabled=true Country=" + country);
+        game.RunUntil(() => game.CanClick("Paper/Terms"));
+
+        var dialog = XDocument.Parse(game.Do("PageSource")).Descendants().Single(node => (string?)node.Attribute("xpath") == path);
+        var parts = dialog.Descendants().Select(Box).ToList();
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        var whole = parts.Aggregate((all, part) => Rect.Enclosing(all.Min, all.Max, part.Min, part.Max)).Intersection(screen);
+
+        Assert.Equal((whole, "true"), (Box(dialog), (string?)dialog.Attribute("displayed")));
+        Assert.Contains(parts, part => part.Width > 400 && part.Height > 300);
+
+        static Rect Box(XElement node)
+        {
+            var numbers = Regex.Matches((string)node.Attribute("bounds")!, "-?\\d+").Select(number => float.Parse(number.Value)).ToArray();
+            return new Rect(numbers[0], numbers[1], numbers[2], numbers[3]);
+        }
     }
 
     [Theory]
