@@ -10,6 +10,9 @@ sealed class Playback(Voice voice) : IDisposable
 
     public bool IsOver { get; private set; }
 
+    /// <summary>It plays over and over, as music does, and not once, as an effect does.</summary>
+    public bool Loops => voice.Loops;
+
     /// <summary>Adds its next samples. A change of volume, or a stop, is spread over them so that it does not click.</summary>
     public void Mix(Span<Vector2> output, float listenerVolume)
     {

@@ -10,6 +10,13 @@ public sealed class SoundFeed : IDisposable
 
     readonly List<Playback> playing = [];
 
+    // Music and effects each peak just under full scale, so when they sound together their sum is turned down for a moment,
+    // to half a decibel under full scale, rather than cut. The look-ahead of 1.5 ms is too short to be heard.
+    readonly Limiter limiter = new(ceiling: 0.944f, lookAhead: SampleRate * 3 / 2000, releaseSamples: SampleRate * 0.12);
+
+    readonly Ducking ducking = new(SampleRate);
+    Vector2[] loops = [], effects = [];
+
     internal float Volume { get; set; } = 1;
     internal bool Paused { get; set; }
 
@@ -18,16 +25,21 @@ public sealed class SoundFeed : IDisposable
     {
         samples.Clear();
         if (Paused) return;
+        if (loops.Length < samples.Length) (loops, effects) = (new Vector2[samples.Length], new Vector2[samples.Length]);
+        Span<Vector2> looping = loops.AsSpan(0, samples.Length), over = effects.AsSpan(0, samples.Length);
+        looping.Clear();
+        over.Clear();
         lock (playing)
         {
             foreach (var playback in playing)
             {
-                playback.Mix(samples, Volume);
+                playback.Mix(playback.Loops ? looping : over, Volume);
                 if (playback.IsOver) playback.Dispose();
             }
             playing.RemoveAll(static playback => playback.IsOver);
         }
-        foreach (ref var sample in samples) sample = new Vector2(Limit(sample.X), Limit(sample.Y));
+        ducking.Mix(looping, over, samples);
+        limiter.Process(samples);
     }
 
     public void Dispose()
@@ -43,13 +55,5 @@ public sealed class SoundFeed : IDisposable
     {
         var playback = new Playback(voice);
         lock (playing) playing.Add(playback);
-    }
-
-    /// <summary>Rounds off the peaks of many sounds at once instead of cutting them.</summary>
-    static float Limit(float sample)
-    {
-        const float knee = 0.8f;
-        var excess = Math.Abs(sample) - knee;
-        return excess <= 0 ? sample : MathF.CopySign(knee + (1 - knee) * MathF.Tanh(excess / (1 - knee)), sample);
     }
 }

@@ -45,7 +45,7 @@ static class SoundsCommand
         var sound = recipe.Render();
         OggEncoder.Write(sound, Checkout.PathOf($"resources/Audio/{recipe.Name}.ogg"));
         Console.WriteLine(
-            $"{recipe.Name,-24} {sound.Seconds,6:F2} s   peak {sound.Peak,5:F1} dB   " +
+            $"{recipe.Name,-24} {sound.Seconds,6:F2} s   peak {sound.Peak,5:F1} dB   rms {sound.Rms,5:F1} dB   " +
             $"loudness {sound.MeanLoudness,5:F1}, at most {sound.TopLoudness,5:F1}");
     }
 }

@@ -7,8 +7,11 @@ namespace Tarvine.Workshop.Sounds;
 /// <param name="level">How far this effect stands above or below the others; those heard all the time are set a little lower.</param>
 sealed class Cue(string name, double level = 0) : ISoundRecipe
 {
-    /// <summary>Effects are this loud unless they would peak above the ceiling, which leaves room for several at once.</summary>
-    const double Loudness = -15.5, Ceiling = -5;
+    /// <summary>
+    /// Effects are this loud, so that they stand out over the music. Where their peaks would pass the ceiling, the peaks are held
+    /// down, but by <see cref="Squash"/> decibels at most; beyond that, the whole effect is turned down instead.
+    /// </summary>
+    const double Loudness = -7, Squash = 5;
 
     const double LongestCue = 8;
 
@@ -64,7 +67,8 @@ sealed class Cue(string name, double level = 0) : ISoundRecipe
         Room.Surround(mix.HighPass(50));
 
         var sound = Loop is { } seconds ? new Recording(mix).Looped(seconds) : new Recording(WithoutSilence(mix));
-        return sound.Amplify(Math.Min(Loudness + level - sound.TopLoudness, Ceiling - sound.Peak));
+        double gain = Math.Min(Loudness + level - sound.TopLoudness, Mastering.Ceiling + Squash - sound.Peak);
+        return sound.Amplify(gain).Limited(looped: Loop != null);
     }
 
     /// <summary>A cue counts as sounding for most of its length, so a silent tail would make repeats needlessly quiet.</summary>

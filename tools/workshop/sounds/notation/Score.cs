@@ -3,8 +3,8 @@ namespace Tarvine.Workshop.Sounds;
 /// <summary>A piece of music: its sections in order, played as a loop. A step is an eighth note.</summary>
 sealed class Score(string name) : ISoundRecipe
 {
-    /// <summary>Every piece is this loud, which leaves the effects room above it.</summary>
-    const double Loudness = -26;
+    /// <summary>Every piece is this loud, in decibels RMS: loud enough to be heard at a phone's ordinary volume.</summary>
+    const double Level = -16;
 
     const double RingOut = 2, StrumGap = 0.011, Looseness = 0.007;
 
@@ -45,7 +45,7 @@ sealed class Score(string name) : ISoundRecipe
 
         Room.Surround(mix.Channels);
         var loop = mix.Looped(length);
-        return loop.Amplify(Loudness - loop.MeanLoudness);
+        return loop.AtRms(Level, looped: true);
     }
 
     double TimeOf(int step) => (step + step % 2 * Swing) * 30 / Tempo;

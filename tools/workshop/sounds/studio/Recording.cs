@@ -13,6 +13,10 @@ sealed class Recording(params float[][] channels)
     /// <summary>The highest sample, in decibels below full scale.</summary>
     public double Peak => 20 * Math.Log10(channels.Max(Wave.Peak));
 
+    /// <summary>The root of the mean square of every sample, in decibels below full scale.</summary>
+    public double Rms =>
+        10 * Math.Log10(channels.Sum(channel => channel.Sum(sample => (double)sample * sample)) / channels.Length / channels[0].Length);
+
     /// <summary>The loudness of the loudest fifth of a second: what a short sound is judged by.</summary>
     public double TopLoudness => Loudness(WindowPowers().Max());
 
@@ -35,6 +39,10 @@ sealed class Recording(params float[][] channels)
         foreach (var channel in channels) channel.Shape(_ => gain);
         return this;
     }
+
+    /// <summary>A louder or quieter copy.</summary>
+    public Recording Amplified(double decibels) =>
+        new Recording(Array.ConvertAll(channels, channel => channel.ToArray())).Amplify(decibels);
 
     /// <summary>Mixes a mono wave into both channels; <paramref name="pan"/> runs from -1 (left) to 1 (right).</summary>
     public void Place(float[] wave, double at, double decibels, double pan)
