@@ -6,9 +6,13 @@ namespace Tarvine.Engine;
 /// </summary>
 sealed class Ducking(int sampleRate)
 {
-    /// <summary>In decibels of the effects' power: from this on, the loops go down by half a decibel for every decibel more.</summary>
+    /// <summary>
+    /// Once the effects are louder than <see cref="Threshold"/> decibels, the loops go down by half a decibel for every decibel
+    /// more, and by 6 at most: enough for an effect to stand out, and little enough that the music never seems to stop.
+    /// </summary>
     const float Threshold = -24, Slope = 0.5f, Deepest = 6;
 
+    // The loops go down within 10 ms of an effect's start, and come back over about a second after its end.
     readonly float attack = Coefficient(0.01f * sampleRate), release = Coefficient(0.3f * sampleRate);
     float power;
 
