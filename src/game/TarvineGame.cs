@@ -20,7 +20,9 @@ public static class TarvineGame
     /// <summary>Starts the game as a launch does: the phone, what lives for the whole run, and the first scene.</summary>
     public static void Start()
     {
+        ProgressGuards.Declare();
         Phone.Install();
+        SaveNotice.Start();
         RegisterContent();
         Zorvik.Server.SpawnIfEnabled();
 

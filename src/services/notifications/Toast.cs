@@ -1,10 +1,15 @@
 namespace Tarvine.Services;
 
 /// <summary>A notification that slides in at the top of the window and leaves by itself. The pointer goes straight through it.</summary>
-static class Toast
+public static class Toast
 {
+    const string Name = "Toast";
+
     const float Width = 620, Height = 96, SlideTime = 0.35f, StayTime = 4;
     const float HiddenY = (Canvas.Height + Height) / 2, ShownY = HiddenY - Height - 14;
+
+    /// <summary>Whether a toast is on screen, so that the next waits its turn.</summary>
+    public static bool IsShowing => SceneSearch.Named(Name) != null;
 
     /// <returns>The toast's object, which lives for as long as it shows.</returns>
     public static SceneObject Show(string title, string message)
@@ -14,7 +19,7 @@ static class Toast
             Ui.Image("Icon", "UI/AppIcon", 66, 66).At(50 - Width / 2, 1),
             SystemLook.Heading(title, 24, textWidth, TextAlign.Left).At(textX, 18),
             SystemLook.Paragraph(message, 22, textWidth, 32, TextAlign.Left).At(textX, -15));
-        var toast = Ui.Canvas("Toast", SystemLook.ToastDepth).With(card).MakePersistent();
+        var toast = Ui.Canvas(Name, SystemLook.ToastDepth).With(card).MakePersistent();
 
         Tweens.Sequence(toast)
             .Append(card.TweenLocalY(ShownY, SlideTime).Ease(Ease.OutBack))

@@ -3,9 +3,11 @@ namespace Tarvine.Workshop;
 /// <summary>The whole game, headless, launched as a player launches it, on a data folder of its own. No frame has run yet.</summary>
 /// <param name="prepare">Runs before the first launch only, to store preferences or provide services.</param>
 /// <param name="settings">"Key=Value" pairs, separated by blanks.</param>
-public partial class GameDriver(Action? prepare = null, string settings = "", int width = 1280, int height = 720, int seed = 0)
+/// <param name="dataFolder">A folder of its own by default, which goes with the driver.</param>
+public partial class GameDriver(Action? prepare = null, string settings = "", int width = 1280, int height = 720, int seed = 0, string dataFolder = "")
     : HeadlessApp(new AppOptions
     {
+        DataFolder = dataFolder,
         Settings = settings.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(pair => pair.Split('=', 2)).ToDictionary(pair => pair[0], pair => pair[1]),
         ScreenWidth = width,
         ScreenHeight = height,

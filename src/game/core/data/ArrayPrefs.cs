@@ -43,9 +43,21 @@ public static class ArrayPrefs
     public static int[] GetIntArray(string key, int defaultValue, int defaultSize) =>
         Padded(Prefs.HasKey(key) ? ReadInts(key) : [], defaultValue, defaultSize);
 
+    /// <summary>Whether a stored text is an array of the type that reads without damage.</summary>
+    public static bool Holds(ArrayType type, string text)
+    {
+        var bytes = Decode(text);
+        return type switch
+        {
+            ArrayType.Bool => bytes.Length >= BoolHeader && bytes[0] == (byte)type,
+            ArrayType.Int32 => bytes.Length % sizeof(int) == 1 && bytes[0] == (byte)type,
+            _ => false,
+        };
+    }
+
     static bool[] ReadBools(string key)
     {
-        var bytes = Decode(key);
+        var bytes = Decode(Prefs.GetString(key));
         if (bytes.Length < BoolHeader) return Corrupt<bool>(key);
         if (bytes[0] != (byte)ArrayType.Bool) return Rejected<bool>($"{key} is not a boolean array");
 
@@ -56,7 +68,7 @@ public static class ArrayPrefs
 
     static int[] ReadInts(string key)
     {
-        var bytes = Decode(key);
+        var bytes = Decode(Prefs.GetString(key));
         if (bytes.Length % sizeof(int) != 1) return Corrupt<int>(key);
         if (bytes[0] != (byte)ArrayType.Int32) return Rejected<int>($"{key} is not a {ArrayType.Int32} array");
 
@@ -73,9 +85,8 @@ public static class ArrayPrefs
     }
 
     /// <summary>No bytes at all when the text is not Base64.</summary>
-    static byte[] Decode(string key)
+    static byte[] Decode(string text)
     {
-        var text = Prefs.GetString(key);
         var bytes = new byte[text.Length];
         return Convert.TryFromBase64String(text, bytes, out var length) ? bytes[..length] : [];
     }

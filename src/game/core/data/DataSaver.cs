@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Text;
+using System.Text.Json;
 
 namespace Tarvine.Game;
 
@@ -17,66 +18,61 @@ public static class DataSaver
     public static bool saveData<T>(T record, string dataFileName)
     {
         var name = NameOf(dataFileName);
-        var text = Json.Write(record, indent: true);
         revision.Value.Value++;
-        try
+        if (DataFolder.Save(name, Json.Write(record, indent: true), out var failure))
         {
-            AtomicFile.Write(DataFolder.PathOf(name), Encoding.ASCII.GetBytes(text), durable: !App.Current.Options.IsHeadless);
-            DataFolder.KeepSpare(name, text);
             Log.Info($"Saved Data to: {Shown(name)}");
             return true;
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"Failed To PlayerInfo Data to: {Shown(name)}");
-            Log.Warning($"Error: {failure.Message}");
-            return false;
-        }
+        Log.Warning($"Failed To PlayerInfo Data to: {Shown(name)}");
+        Log.Warning($"Error: {failure}");
+        return false;
     }
 
     /// <summary>Null when there is no record to read. A damaged file is set aside for its last good copy, if there is one.</summary>
     public static T? loadData<T>(string dataFileName) where T : class
     {
         var name = NameOf(dataFileName);
-        if (!IsThere(name)) return null;
-        try
-        {
-            return Json.TryRead<T>(Encoding.ASCII.GetString(File.ReadAllBytes(DataFolder.PathOf(name))))
-                ?? DataFolder.Load(name, Json.TryRead<T>);
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"Failed To Load Data from: {Shown(name)}");
-            Log.Warning($"Error: {failure.Message}");
-            return null;
-        }
+        var record = DataFolder.Load(name, Parse<T>, Encoding.ASCII);
+        if (record == null && !DataFolder.IsTaken(name)) TellMissing();
+        return record;
     }
 
     /// <summary>True when there was a file and it is gone.</summary>
     public static bool deleteData(string dataFileName)
     {
         var name = NameOf(dataFileName);
-        if (!IsThere(name)) return false;
+        if (!DataFolder.IsTaken(name))
+        {
+            TellMissing();
+            return false;
+        }
         revision.Value.Value++;
+        if (!DataFolder.Delete(name, out var failure))
+        {
+            Log.Warning($"Failed To Delete Data: {failure}");
+            return false;
+        }
+        Log.Info($"Data deleted from: {Shown(name)}");
+        return true;
+    }
+
+    static Reading<T> Parse<T>(string text) where T : class
+    {
         try
         {
-            File.Delete(DataFolder.PathOf(name));
-            Log.Info($"Data deleted from: {Shown(name)}");
-            return true;
+            return new(Json.Read<T>(text));
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is JsonException or ArgumentException)
         {
-            Log.Warning($"Failed To Delete Data: {failure.Message}");
-            return false;
+            return new(null, $"it is not such a record ({failure.Message})");
         }
     }
 
-    static bool IsThere(string name)
+    static void TellMissing()
     {
-        if (DataFolder.Exists(name)) return true;
         if (Directory.Exists(DataFolder.PathOf(Folder))) Log.Info("File does not exist");
         else Log.Warning("Directory does not exist");
-        return false;
     }
 
     static string NameOf(string dataFileName) => $"{Folder}/{dataFileName}.txt";

@@ -21,18 +21,51 @@ public sealed class DataSaverTests
         Assert.Null(DataSaver.loadData<GrowingData>(Name));
     }
 
-    [Fact]
-    public void Neither_a_failed_save_nor_a_damaged_file_loses_the_record()
+    public static TheoryData<string, Action<string>> Damages => new()
+    {
+        { "cut short", path => File.WriteAllText(path, "{\"isGrow") },
+        { "of the wrong kind", path => File.WriteAllText(path, "{\"growingLevel\": [4]}") },
+        { "a folder", path => Directory.CreateDirectory(path) },
+        { "a link to an endless device", path => File.CreateSymbolicLink(path, "/dev/zero") },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_record_is_set_aside_for_its_last_good_copy(string damage, Action<string> doDamage)
     {
         using var app = new HeadlessApp();
         DataSaver.saveData(new GrowingData { growingLevel = 3 }, Name);
+        var path = DataFolder.PathOf(FileName);
+        File.Delete(path);
+        doDamage(path);
 
-        var inTheWay = Directory.CreateDirectory(DataFolder.PathOf(FileName + ".tmp"));
-        DataSaver.saveData(new GrowingData { growingLevel = 4 }, Name);
-        inTheWay.Delete();
+        Assert.True(3 == DataSaver.loadData<GrowingData>(Name)?.growingLevel, damage);
+        Assert.True(Path.Exists(path + ".damaged-1"));
+        app.Restart();
+        Assert.Equal(3, DataSaver.loadData<GrowingData>(Name)?.growingLevel);
+    }
+
+    [Fact]
+    public void What_the_disk_refuses_is_named_and_leaves_the_old_file_and_no_temporary_one()
+    {
+        using var disk = RefusingDisk.Make();
+        using var app = new HeadlessApp(new AppOptions { DataFolder = disk.Folder });
+        Prefs.SetInt("coins", 1);
+        DataSaver.saveData(new GrowingData { growingLevel = 3 }, Name);
+        Prefs.Save();
+
+        disk.Refuse();
+        Prefs.SetInt("coins", 2);
+        Assert.False(DataSaver.saveData(new GrowingData { growingLevel = 4 }, Name));
+        app.Run(2);
+        Assert.Contains(disk.Refusal, SaveHealth.Trouble);
+        Assert.Empty(Directory.GetFiles(disk.Folder, "*.tmp", SearchOption.AllDirectories));
         Assert.Equal(3, DataSaver.loadData<GrowingData>(Name)?.growingLevel);
 
-        File.WriteAllText(DataFolder.PathOf(FileName), "{\"isGrow");
-        Assert.Equal(3, DataSaver.loadData<GrowingData>(Name)?.growingLevel);
+        disk.Allow();
+        app.Run(1);
+        Assert.Null(SaveHealth.Trouble);
+        app.Restart();
+        Assert.Equal((2, 3), (Prefs.GetInt("coins"), DataSaver.loadData<GrowingData>(Name)?.growingLevel));
     }
 }
