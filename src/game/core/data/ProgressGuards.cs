@@ -11,6 +11,9 @@ public static class ProgressGuards
 
     static readonly string[] flagArrays = [ReferenceBook.HAVING_LINES, ReferenceBook.HAVING_CHARACTERS, ReferenceBook.HAVING_BG];
 
+    /// <summary>The keys, whether they are numbers or arrays.</summary>
+    public static IEnumerable<string> Keys => [.. numbers, .. flagArrays, ReferenceBook.STAR_RECORD];
+
     /// <summary>Tells the preference store of them; before its first use, so that it reads the right copy from the start.</summary>
     public static void Declare()
     {

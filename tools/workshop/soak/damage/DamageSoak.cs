@@ -1,4 +1,6 @@
 using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Tarvine.Workshop;
 
@@ -54,22 +56,82 @@ public static class DamageSoak
         game.WaitForScene(MainScene.Name);
         game.Step();
         game.App.Dispose();
+        Belongings owned;
+        Dictionary<string, string> records;
+        using (new HeadlessApp(new AppOptions { DataFolder = game.DataFolder }))
+            (owned, records) = (new Belongings(), RecordFiles.ToDictionary(name => name, ReadRecord));
 
-        foreach (var file in files.Select(name => Path.Combine(game.DataFolder, name)).Where(File.Exists))
+        List<string> undamaged = [], deeds = [];
+        foreach (var file in files.Where(name => File.Exists(Path.Combine(game.DataFolder, name))))
         {
-            File.WriteAllBytes(file, vandal.Damage(File.ReadAllText(file), mostValues));
-            if (dice.OneIn(2)) File.Copy(file, file + ".bak", overwrite: true);
+            var path = Path.Combine(game.DataFolder, file);
+            if ((Misplace(path, dice) ?? (dice.OneIn(6) ? Mistype(path, dice) : null)) is { } deed)
+            {
+                // The spare copy is sound, so the game must find all that the file held.
+                deeds.Add($"{file}: {deed}");
+                undamaged.Add(file);
+            }
+            else
+            {
+                File.WriteAllBytes(path, vandal.Damage(File.ReadAllText(path), mostValues));
+                if (dice.OneIn(2)) File.Copy(path, path + ".bak", overwrite: true);
+            }
             report.Count("damaged files");
         }
-        report.Count(what, vandal.Count);
+        report.Count(what, vandal.Count + deeds.Count);
+        report.Count("damaged files with a sound spare copy", deeds.Count);
 
-        SoakFault.Explain(vandal.ToString, () =>
+        SoakFault.Explain(() => $"{vandal} {string.Join("; ", deeds)}", () =>
         {
             game.Relaunch(TimeSpan.FromHours(dice.OneOf(0, 0, 0, 7, 30)));
+            if (undamaged.Contains(Prefs.FileName)) new Belongings().CheckAgainst(owned, maySpend: false);
+            foreach (var record in undamaged.Intersect(RecordFiles))
+                SoakFault.Unless(ReadRecord(record) == records[record], $"The record {record} is not what its spare copy holds.");
+
             VisitEveryScreen(game, dice);
             new Monkey(game, dice, new SoakReport()) { MindsBelongings = false, MayRestart = false }.Play(MonkeyFrames);
         });
     });
+
+    /// <summary>Now and then puts what is not a save where a save was; null when it does not.</summary>
+    static string? Misplace(string path, Random dice)
+    {
+        if (!dice.OneIn(6)) return null;
+        File.Delete(path);
+        switch (dice.Next(3))
+        {
+            case 0:
+                Directory.CreateDirectory(path);
+                return "a folder";
+            case 1:
+                File.CreateSymbolicLink(path, "/dev/zero");
+                return "a link to /dev/zero";
+            default:
+                File.CreateSymbolicLink(path, path + ".gone");
+                return "a link to nowhere";
+        }
+    }
+
+    /// <summary>Gives a value of another kind to something that the player owns, or to a field of a record.</summary>
+    static string? Mistype(string path, Random dice)
+    {
+        if (JsonNode.Parse(File.ReadAllText(path)) is not JsonObject values) return null;
+        var keys = Path.GetFileName(path) == Prefs.FileName ? ProgressGuards.Keys.Where(values.ContainsKey).ToList() : [.. values.Select(entry => entry.Key)];
+        if (keys.Count == 0) return null;
+
+        var key = dice.OneOf(keys);
+        var old = values[key];
+        var other = old?.GetValueKind() is JsonValueKind.True or JsonValueKind.False ? JsonValue.Create("yes") : JsonValue.Create(true);
+        JsonNode?[] wrong = [new JsonArray(old?.DeepClone()), new JsonObject { ["value"] = old?.DeepClone() }, other];
+        values[key] = dice.OneOf(wrong)?.DeepClone();
+        File.WriteAllText(path, values.ToJsonString());
+        return $"{key} = {values[key]?.ToJsonString()}";
+    }
+
+    /// <summary>A record as the current app reads it, written out again.</summary>
+    static string ReadRecord(string file) => file.Contains(ReferenceBook.GROWING_DATA_NAME)
+        ? Json.Write(DataSaver.loadData<GrowingData>(ReferenceBook.GROWING_DATA_NAME))
+        : Json.Write(DataSaver.loadData<DailyMissionData>(ReferenceBook.DAILY_MISSION_DATA));
 
     /// <summary>A save in which every key is there to be damaged. The framework adds its own at the first launch.</summary>
     static void SaveEverything(Random dice)
