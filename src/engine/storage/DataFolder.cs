@@ -42,7 +42,8 @@ public static class DataFolder
 
     /// <summary>
     /// Writes a save file and a spare copy of it, for <see cref="Load"/> to fall back on. When the disk refuses it, the old file stands
-    /// and <see cref="SaveHealth"/> says why, until this file, or any other when none will be <paramref name="triedAgain"/>, is saved.
+    /// and <see cref="SaveHealth"/> says why: until this file is saved, or, when it is not <paramref name="triedAgain"/>, until any save
+    /// goes through.
     /// </summary>
     /// <param name="failure">Why it failed, in words for the player; null when it went through.</param>
     /// <param name="triedAgain">The caller will try again until it goes through.</param>
@@ -90,6 +91,7 @@ public static class DataFolder
         if (spare.Value != null && (spare.IsSound || main.Value == null))
         {
             if (aside != null) Write(name, spareText!);
+            Log.Info($"{name}: its last good copy takes its place.");
             if (spare.IsSound) return spare.Value;
         }
         else if (main.Value == null && aside != null && Exists(name))

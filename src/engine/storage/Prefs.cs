@@ -120,8 +120,9 @@ public static class Prefs
             if (document.RootElement.ValueKind != JsonValueKind.Object) return new(null, "it holds no object");
             foreach (var entry in document.RootElement.EnumerateObject()) values[entry.Name] = ValueOf(entry.Value);
         }
-        catch (JsonException failure)
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
         {
+            // A name with an escape that stands for half a character fails only when it is read, as a value does below.
             return new(null, $"it is not JSON ({failure.Message})");
         }
 

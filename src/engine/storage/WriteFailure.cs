@@ -13,7 +13,7 @@ static class WriteFailure
         WriteRefused => failure.Message,
         _ when Matches(failure, diskFull) => "the disk is full",
         _ when Matches(failure, readOnlyDisk) => "the disk is read-only",
-        UnauthorizedAccessException => $"the folder {folder} may not be written",
+        UnauthorizedAccessException => $"the game may not write in {folder}",
         _ => failure.Message,
     };
 

@@ -22,6 +22,7 @@ public sealed class StorageTests : IDisposable
     [InlineData("")]
     [InlineData("{\"coins\": 9")]
     [InlineData("[1, 2]")]
+    [InlineData("{\"\\udc00\": 9}")]
     public void A_damaged_store_is_set_aside_and_the_last_good_copy_used(string damage)
     {
         Prefs.SetInt("coins", 12);

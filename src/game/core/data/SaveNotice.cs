@@ -8,6 +8,8 @@ public sealed class SaveNotice : Component
 {
     public const string CannotSave = "Progress can't be saved right now", Saved = "Progress saved", Damaged = "Saved progress damaged";
 
+    const int FramesBetweenLooks = Time.FramesPerSecond / 4;
+
     bool toldOfTrouble;
     int lostSavesTold;
 
@@ -16,12 +18,14 @@ public sealed class SaveNotice : Component
 
     protected override void OnUpdate()
     {
-        if (Toast.IsShowing) return;
-
+        if (Time.Frame % FramesBetweenLooks != 0) return;
         var trouble = SaveHealth.Trouble;
+        var lost = SaveHealth.Unrecovered;
+        if (((trouble != null) == toldOfTrouble && lost.Count == lostSavesTold) || Toast.IsShowing) return;
+
         if (trouble != null && !toldOfTrouble) Toast.Show(CannotSave, $"{Sentence(trouble)} The game keeps trying.");
         else if (trouble == null && toldOfTrouble) Toast.Show(Saved, "All that you have is safe on disk again.");
-        else if (SaveHealth.Unrecovered is var lost && lost.Count > lostSavesTold) Toast.Show(Damaged, Told(lost[lostSavesTold++]));
+        else Toast.Show(Damaged, Told(lost[lostSavesTold++]));
         toldOfTrouble = trouble != null;
     }
 
