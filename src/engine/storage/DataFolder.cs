@@ -134,7 +134,7 @@ public static class DataFolder
             // A device or a pipe shows no length; one that is endless would never stop being read.
             else if (target.Length == 0) fault = $"{subject} is empty, or not a plain file";
             else if (target.Length > MostBytes) fault = $"{subject} holds {target.Length:N0} bytes, more than any save";
-            else return ReadAtMost(target.FullName, out fault);
+            else return ReadAtMost(target.FullName, target.Length, out fault);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -143,16 +143,25 @@ public static class DataFolder
         return null;
     }
 
-    static byte[]? ReadAtMost(string path, out string? fault)
+    /// <summary>Reads what is there, which may have grown since its length was seen, but never more than any save holds.</summary>
+    static byte[]? ReadAtMost(string path, long length, out string? fault)
     {
         fault = null;
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-        var buffer = new byte[MostBytes + 1];
-        var length = 0;
-        for (int read; length < buffer.Length && (read = file.Read(buffer, length, buffer.Length - length)) > 0;) length += read;
-        if (length <= MostBytes) return buffer[..length];
-        fault = $"it holds more than {MostBytes:N0} bytes, more than any save";
-        return null;
+        var buffer = new byte[length + 1];
+        var filled = 0;
+        for (int read; (read = file.Read(buffer, filled, buffer.Length - filled)) > 0;)
+        {
+            filled += read;
+            if (filled < buffer.Length) continue;
+            if (buffer.Length > MostBytes)
+            {
+                fault = $"it holds more than {MostBytes:N0} bytes, more than any save";
+                return null;
+            }
+            Array.Resize(ref buffer, (int)Math.Min(2L * buffer.Length, MostBytes + 1));
+        }
+        return buffer[..filled];
     }
 
     /// <summary>Moves a damaged file out of the way as it is, or copies it when it is a plain one; null when that fails.</summary>

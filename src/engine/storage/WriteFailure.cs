@@ -13,7 +13,7 @@ static class WriteFailure
         WriteRefused => failure.Message,
         _ when Matches(failure, diskFull) => "the disk is full",
         _ when Matches(failure, readOnlyDisk) => "the disk is read-only",
-        UnauthorizedAccessException => $"the game may not write in {folder}",
+        UnauthorizedAccessException => $"nothing may be written in {folder}",
         _ => failure.Message,
     };
 

@@ -23,7 +23,7 @@ public sealed class RefusingDisk : IDisposable
     public string Folder { get; }
 
     /// <summary>The words in which the game should name the refusal.</summary>
-    public string Refusal => isMounted ? "the disk is full" : "may not write in";
+    public string Refusal => isMounted ? "the disk is full" : "may be written in";
 
     /// <exception cref="PlatformNotSupportedException">This is not Linux, or the user is root without the right to mount.</exception>
     public static RefusingDisk Make()
