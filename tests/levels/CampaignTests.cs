@@ -19,12 +19,14 @@ public sealed class CampaignTests
     public void Every_timed_level_is_won_by_letting_go_a_little_after_its_hint_says_so_whenever_it_was_asked_for()
     {
         const float Reaction = 0.2f;
-        var jobs = levels.Where(entry => entry.Solution.Timed).SelectMany(entry => new[] { (entry, AskedAt: 0.5f), (entry, AskedAt: 9f) }).ToList();
+        float[] asked = [0.5f, 9, 295, 1000];
+        var jobs = levels.Where(entry => entry.Solution.Timed).SelectMany(entry => asked.Select(askedAt => (entry, AskedAt: askedAt))).ToList();
         var faults = crew.Map(jobs, (game, job) =>
         {
             var (entry, askedAt) = job;
             game.Start(entry.Number);
             game.Run(askedAt);
+            if (!game.Manager.HintCanBeFollowed) return $"Level {entry.Number} has no moment left to show at {askedAt} s";
             game.Manager.ShowHint();
             if (SceneSearch.First<TimedHint>() is not { } hint) return $"Level {entry.Number} does not show when to let go";
             game.TraceAndHold(entry.Solution.Stroke, new Hand(Speed: 6));

@@ -12,18 +12,20 @@ public sealed class ReturningPlayer : GameDriver
         ArrayPrefs.SetIntArray(ReferenceBook.STAR_RECORD, [.. stars, .. new int[ReferenceBook.StarRecordSize - stars.Length]]);
 
     /// <summary>Gives a level the first level's layout for the rest of this run, so that what surrounds it can be tried with known strokes.</summary>
-    public void Simplify(int level)
+    /// <param name="alter">Changes the layout before it is stored.</param>
+    public void Simplify(int level, Action<LevelData>? alter = null)
     {
         App.MakeCurrent();
         var layout = LevelData.Load(1)!;
         layout.levelNumber = level;
+        alter?.Invoke(layout);
         Resources.Register(LevelData.PathOf(level), Json.Write(layout));
     }
 
     /// <summary>Goes straight to a level, <see cref="Simplify">simplified</see>.</summary>
-    public void Enter(int level, int retries = 0)
+    public void Enter(int level, int retries = 0, Action<LevelData>? alter = null)
     {
-        Simplify(level);
+        Simplify(level, alter);
         (GameManager.levelLoaded, Director.retryTimes) = (level, retries);
         SceneLoader.LoadAsync(PlayScene.Name);
         Step(2);

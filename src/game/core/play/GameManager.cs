@@ -57,6 +57,12 @@ public sealed partial class GameManager : Component
     /// <summary>Game seconds since the level was built, when its moving pieces set off.</summary>
     public float SinceBuilt => (float)(Time.Elapsed - builtAt);
 
+    /// <summary>
+    /// Whether the hint, shown now, gives the player something to follow. Only a hint that shows when to let go can fail to, once no
+    /// moment is left at which letting go still wins.
+    /// </summary>
+    public bool HintCanBeFollowed => !levelData.hintData.IsTimed || TimedHint.NextMoment(levelData.hintData, SinceBuilt) != null;
+
     public void CreateLevel(LevelData levelData)
     {
         if (!ReferenceBook.isAdFree)

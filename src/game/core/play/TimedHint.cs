@@ -22,7 +22,7 @@ public sealed class TimedHint : Component
 
     IReadOnlyList<Vector2> stroke = [];
     IReadOnlyList<float> moments = [];
-    float every, length;
+    float every, lead;
     Func<float> clock = () => 0;
     float? moment;
 
@@ -36,14 +36,23 @@ public sealed class TimedHint : Component
     public void Play(HintData hint, Func<float> clock)
     {
         (stroke, moments, every, this.clock) = ([.. hint.stroke], [.. hint.letGo], hint.letGoEvery, clock);
-        length = stroke.Zip(stroke.Skip(1), Vector2.Distance).Sum();
+        lead = Lead(stroke);
         moment = null;
         Show();
     }
 
+    /// <summary>
+    /// When the finger would lift if the hint were shown at a time on the level's clock; null when no moment is left that a player could
+    /// still follow, so that the hint would show nothing to follow.
+    /// </summary>
+    public static float? NextMoment(HintData hint, float now) => FirstMoment(hint.letGo, hint.letGoEvery, now + Lead(hint.stroke));
+
     /// <summary>The first of the moments, repeated every so often when they come round again, that is not before a time.</summary>
     public static float? FirstMoment(IReadOnlyList<float> moments, float every, float notBefore) =>
         moments.Select(moment => Repeated(moment, every, notBefore)).Where(moment => moment >= notBefore).Select(moment => (float?)moment).Min();
+
+    /// <summary>Seconds from the finger's press to its lift: it traces the stroke and holds.</summary>
+    static float Lead(IReadOnlyList<Vector2> stroke) => stroke.Zip(stroke.Skip(1), Vector2.Distance).Sum() / TraceSpeed + Hold;
 
     static float Repeated(float moment, float every, float notBefore)
     {
@@ -57,15 +66,14 @@ public sealed class TimedHint : Component
     void Show()
     {
         var now = clock();
-        var trace = length / TraceSpeed;
-        if (moment is not { } lifted || now >= lifted + Sign) moment = FirstMoment(moments, every, now + trace + Hold);
+        if (moment is not { } lifted || now >= lifted + Sign) moment = FirstMoment(moments, every, now + lead);
         if (moment is not { } next)
         {
             foreach (var part in (SceneObject[])[finger, ring, sign]) part.SetActive(false);
             return;
         }
 
-        var (pressed, holding, since) = (next - Hold - trace, next - Hold, now - next);
+        var (pressed, holding, since) = (next - lead, next - Hold, now - next);
         var fingertip = now < holding ? PointAlong(Math.Max(0, now - pressed) * TraceSpeed) : stroke[^1];
         var lift = since < 0 ? 0 : Ease.OutCubic.At(Math.Min(1, since / (Sign / 3)));
         finger.SetActive(true);

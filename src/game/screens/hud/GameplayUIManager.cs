@@ -31,6 +31,11 @@ public sealed partial class GameplayUIManager : Component
     /// <summary>Gives the hint: free on a tutorial level, otherwise for what the button's badge promised.</summary>
     public void ShowHint()
     {
+        if (!gameManager.HintCanBeFollowed)
+        {
+            btnHint.SetActive(false);
+            return;
+        }
         if (IsTutorialLevel)
         {
             FinishHint(earned: true);
@@ -118,6 +123,8 @@ public sealed partial class GameplayUIManager : Component
 
     protected override void OnUpdate()
     {
+        // A hint that would show nothing to follow is not offered, for coins or for a video.
+        if (btnHint.ActiveSelf && !gameManager.HintCanBeFollowed) btnHint.SetActive(false);
         SettingPanelHandler.ShowSwitch(btnSoundOn, btnSoundOff, SoundController.Instance.IsSFXOff());
         SettingPanelHandler.ShowSwitch(btnMusicOn, btnMusicOff, SoundController.Instance.IsMusicOff());
     }
@@ -142,7 +149,7 @@ public sealed partial class GameplayUIManager : Component
     void FinishHint(bool earned)
     {
         if (!IsAlive) return;
-        if (earned) gameManager.ShowHint();
+        if (earned && gameManager.HintCanBeFollowed) gameManager.ShowHint();
         else gameManager.pushHintBtn = false;
         btnHint.SetActive(false);
     }

@@ -16,8 +16,13 @@ public sealed class UseCoinForHintPopupHandler : QuestionPopup
         coinText.Text = $"{ReferenceBook.CoinInt - ReferenceBook.HINT_PRICE}";
         Leave(movePart, ParkedY, 0.7f, () =>
         {
-            ReferenceBook.UpdateCoinRecord(ReferenceBook.HINT_PRICE, isMinus: true);
-            GameManager.Instance?.ShowHint();
+            // While the popup was up, the last moment that the hint could show may have passed: then nothing is sold.
+            if (GameManager.Instance is { HintCanBeFollowed: true } level)
+            {
+                ReferenceBook.UpdateCoinRecord(ReferenceBook.HINT_PRICE, isMinus: true);
+                level.ShowHint();
+            }
+            else GameManager.Instance?.pushHintBtn = false;
             GameplayUIManager.Instance?.btnHint.SetActive(false);
         });
     }

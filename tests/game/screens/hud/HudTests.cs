@@ -68,6 +68,27 @@ public sealed class HudTests
     }
 
     [Theory]
+    [InlineData(0, true)]
+    [InlineData(5, false)]
+    public void A_hint_whose_last_moment_to_let_go_has_passed_costs_nothing(float askedAt, bool offered)
+    {
+        using var game = new ReturningPlayer(solved: 8, coins: 500, settings: NoAds);
+
+        // The finger needs 2.4 s to trace and hold, so the moment at 3 s can be shown until 0.6 s: not once the popup has gone.
+        game.Enter(9, alter: level => level.hintData = new HintData { scale = Vector2.One, stroke = [new(-2, 0), new(2, 0)], letGo = [3] });
+        game.Run(askedAt);
+        Assert.Equal(offered, game.CanClick("HintBtn"));
+        if (offered)
+        {
+            game.Click("HintBtn");
+            game.Press("HintPopup/Yes");
+            game.RunUntil(() => game.CanDraw, seconds: 2);
+        }
+
+        Assert.Equal((500, 500, false, false), (ReferenceBook.CoinInt, game.OnDisk().Coins, HintShows, game.CanClick("HintBtn")));
+    }
+
+    [Theory]
     [InlineData(0.3f, false, 500)]
     [InlineData(1, true, 400)]
     public void A_hint_is_paid_for_on_disk_only_once_it_shows(float secondsAfterYes, bool shows, int savedCoins)

@@ -32,6 +32,7 @@ public sealed record LevelReport(
         if (!Hinted.IsPerfect) yield return $"the hint gives: {Hinted}";
         if (Forgiven < (FingerGuide.Knows(Entry.Number) ? 19 : 16)) yield return "it does not forgive a human hand";
         if (DabWins) yield return "a dab wins";
+        if (Entry.Solution.Timed && Entry.Level.hintData.letGoEvery <= 0) yield return "a late hint finds no moment to let go";
         if (HiddenKiller != null) yield return HiddenKiller;
         if (Entry.Number is >= 15 and <= 20 && !Pens.Contains(BRUSH_NAME.brushLine)) yield return "the trial pen loses";
     }

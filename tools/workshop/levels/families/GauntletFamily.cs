@@ -37,16 +37,21 @@ public sealed class GauntletFamily : Family
         return pen => Wedge(pen, 1.2f, new(-6.2f, 2.2f), new(-3.4f, 1.2f));
     }
 
-    /// <summary>Three wires in a corridor, each with a beat of its own.</summary>
+    /// <summary>
+    /// Three wires in a corridor, each with a beat of its own. The beats are four, five and six times one measure, so that the wires
+    /// are back together after sixty measures, and a late hint finds the moments of the first round again.
+    /// </summary>
     [Layout(4, Timed = true)]
     public static Idea Corridor(LevelSketch level, Luck dice)
     {
         level.Seed(-7, 3.1f).Ground(-Side, -4, -1.6f).Terrain(new(-4, -1.6f), new(5, -2.8f), new(Side, -2.8f)).Ledge(-3, 5, 2, 1.6f)
             .TarvineOn(7.2f, -2.8f);
+        var measure = dice.Between(1.1f, 1.3f);
         for (var wire = 0; wire < 3; wire++)
         {
-            var (x, floor) = (-1.8f + 2.8f * wire, -1.9f - 0.37f * wire);
-            level.Wire(new(x, floor), new(x, floor + 1.6f)).MovingTo(x, floor + 2.5f, 1 + 0.3f * wire, rest: dice.Between(1.4f, 2));
+            var (x, floor, seconds) = (-1.8f + 2.8f * wire, -1.9f - 0.37f * wire, 1 + 0.3f * wire);
+            var beat = measure * (4 + wire);
+            level.Wire(new(x, floor), new(x, floor + 1.6f)).MovingTo(x, floor + 2.5f, seconds, rest: beat / 2 - seconds);
         }
         return pen => Slide(pen, -1.6f, new(-7.7f, 1.8f), new(-4.5f, -1.6f));
     }
