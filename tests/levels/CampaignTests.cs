@@ -41,9 +41,9 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void No_sea_level_hides_what_kills_behind_the_HUD_or_the_banner()
+    public void No_level_hides_what_kills_behind_the_HUD_or_the_banner()
     {
-        var hidden = crew.Map([.. levels.Where(entry => entry.Level.isReverseGravity)], (game, entry) =>
+        var hidden = crew.Map(levels, (game, entry) =>
         {
             game.Start(entry.Level);
             return Composition.HiddenKiller(entry.Level) is { } killer ? $"Level {entry.Number}: {killer}" : null;

@@ -3,7 +3,7 @@ namespace Tarvine.Tests;
 public sealed class CompositionTests
 {
     [Fact]
-    public void The_lines_that_keep_killers_in_sight_lie_beyond_the_HUD_and_the_banner_as_the_game_draws_them()
+    public void The_stage_lies_clear_of_the_HUD_and_the_banner_as_the_game_draws_them()
     {
         using var game = new LevelDriver();
         var level = Campaign.Load(100).Level;
@@ -19,27 +19,55 @@ public sealed class CompositionTests
         Assert.True(banner.Max.Y <= Composition.BannerTop, $"The banner reaches up to {banner.Max.Y}.");
     }
 
-    [Fact]
-    public void A_killer_at_sea_is_found_behind_the_HUD_or_a_banner_and_also_at_the_far_end_of_its_travel()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_killer_is_found_behind_every_box_of_the_HUD_and_the_banner_on_land_and_at_sea(bool atSea)
     {
         using var game = new LevelDriver();
-        var level = Campaign.Load(Campaign.Numbers.First(number => Campaign.Load(number).Level.isReverseGravity)).Level;
+        var level = Variant(Empty, atSea, banner: true);
+        game.Start(level);
+        var covers = Composition.Covers(level);
 
-        Assert.Null(Found(level));
-        Assert.Contains("the HUD", Found(level, Thorns(new(0, Composition.HudBottom - 0.2f))));
-        Assert.Contains("the banner", Found(level, Thorns(new(0, Composition.BannerTop + 0.2f)), banner: true));
-        Assert.Null(Found(level, Thorns(new(0, Composition.BannerTop + 0.2f))));
-        Assert.Contains("the HUD", Found(level, Thorns(new(3, 0), travelsTo: new(3, Composition.HudBottom))));
-        Assert.Null(Found(level, Thorns(new(0, Composition.HudBottom - 0.2f)), atSea: false));
+        Assert.Null(Composition.HiddenKiller(level));
+        Assert.Subset(covers.Select(cover => cover.Name).ToHashSet(), new HashSet<string> { "the HUD's TiltBtn", "the HUD's HintBtn", "the HUD's LevelText", "the banner" });
+        Assert.All(covers, cover => Assert.Equal(cover.Name, FoundBehind(game, Variant(level, atSea, banner: true, Thorns(cover.Box.Center)))));
+    }
 
-        string? Found(LevelData original, ObstacleData? killer = null, bool banner = false, bool atSea = true)
-        {
-            var variant = LevelCopy.Of(original);
-            (variant.isShowBanner, variant.isReverseGravity) = (banner, atSea);
-            if (killer != null) variant.listObstacleData.Add(killer);
-            game.Start(variant);
-            return Composition.HiddenKiller(variant);
-        }
+    [Fact]
+    public void A_killer_is_found_on_its_way_between_two_places_in_sight_but_not_behind_a_banner_that_is_not_shown_nor_deep_in_the_ground()
+    {
+        using var game = new LevelDriver();
+        var level = Variant(Empty, false, banner: true);
+        game.Start(level);
+        var title = Composition.Covers(level).Single(cover => cover.Name == "the HUD's LevelText").Box;
+        var banner = Composition.Covers(level).Single(cover => cover.Name == "the banner").Box;
+        var (left, right) = (new Vector2(title.X - 2, title.Center.Y), new Vector2(title.Max.X + 2, title.Center.Y));
+        var low = new Vector2(0, banner.Center.Y);
+        var ground = new ObstacleData { id = PieceIds.Block, position = low, scale = new(4, 2), rotation = Quaternion.Identity };
+
+        Assert.Null(FoundBehind(game, Variant(level, false, banner: true, Thorns(left))));
+        Assert.Equal("the HUD's LevelText", FoundBehind(game, Variant(level, false, banner: true, Thorns(left, travelsTo: right))));
+        Assert.Equal("the banner", FoundBehind(game, Variant(level, false, banner: true, Thorns(low))));
+        Assert.Null(FoundBehind(game, Variant(level, false, banner: false, Thorns(low))));
+        Assert.Null(FoundBehind(game, Variant(level, false, banner: true, ground, Thorns(low))));
+    }
+
+    /// <summary>Nothing but the seed, so that nothing else stands behind the HUD.</summary>
+    static LevelData Empty => new LevelSketch().Seed(0, 0).Data;
+
+    static string? FoundBehind(LevelDriver game, LevelData level)
+    {
+        game.Start(level);
+        return Composition.HiddenKiller(level) is { } killer ? killer[(killer.IndexOf(" behind ") + 8)..] : null;
+    }
+
+    static LevelData Variant(LevelData original, bool atSea, bool banner, params ObstacleData[] added)
+    {
+        var variant = LevelCopy.Of(original);
+        (variant.isShowBanner, variant.isReverseGravity) = (banner, atSea);
+        variant.listObstacleData.AddRange(added);
+        return variant;
     }
 
     static ObstacleData Thorns(Vector2 at, Vector2? travelsTo = null) => new()

@@ -80,8 +80,12 @@ public sealed class LevelSketch(int number = LevelSketch.Unnumbered, bool underS
         new GrassData { patternType = (int)type, position = new Vector2(x, y), scale = new Vector2(scale), rotationZ = degrees }));
 
     /// <summary>A row of thorns on a surface.</summary>
-    public LevelSketch Thorns(float left, float right, float surface) =>
-        Piece(PieceIds.Thorns, (left + right) / 2, surface + 0.22f, right - left);
+    /// <summary>Thorns along a surface. Low down, they begin to the right of the tilt button, so that it hides none of them.</summary>
+    public LevelSketch Thorns(float left, float right, float surface)
+    {
+        if (surface < Composition.TiltButton.Max.Y) left = Math.Min(Math.Max(left, Composition.TiltButton.Max.X), right);
+        return Piece(PieceIds.Thorns, (left + right) / 2, surface + 0.22f, right - left);
+    }
 
     public LevelSketch Wire(Vector2 from, Vector2 to) =>
         Piece(PieceIds.Wire, (from.X + to.X) / 2, (from.Y + to.Y) / 2, Vector2.Distance(from, to), degrees: Angles.Of(to - from));

@@ -14,7 +14,7 @@ public static class LevelsCommand
 
     static readonly Argument<DirectoryInfo> folder = new("dir") { Description = "Where the contact sheets go." };
 
-    public static Command Create() => new("levels", "Makes and checks the levels.") { threads, Opening(), Try(), Build(), Check(), Hints(), Hands(), Steady(), Sheet() };
+    public static Command Create() => new("levels", "Makes and checks the levels.") { threads, Opening(), Try(), Build(), Check(), Hints(), Hands(), Steady(), Redraw(), Sheet() };
 
     static Crew CrewOf(ParseResult given) => new(given.GetValue(threads), Console.IsErrorRedirected ? null : Console.Error);
 
@@ -97,6 +97,25 @@ public static class LevelsCommand
                 var every = hint.letGoEvery > 0 ? $", every {hint.letGoEvery:0.###} s" : "";
                 Console.WriteLine($"{level.levelNumber,5}  let go at {string.Join(", ", hint.letGo)} s{every}");
             }
+        });
+        return command;
+    }
+
+    static Command Redraw()
+    {
+        var numbers = new Argument<int[]>("levels") { Description = "The levels to draw again.", Arity = ArgumentArity.OneOrMore };
+        var command = new Command("redraw", "Writes again the hint pictures and thumbnails of stored levels whose files were changed by hand.")
+        {
+            numbers,
+        };
+        command.SetAction(given =>
+        {
+            var entries = given.GetRequiredValue(numbers).Select(Campaign.Load).ToList();
+            foreach (var file in CrewOf(given).Map(entries, (game, entry) =>
+            {
+                LevelFiles.Save(entry.Level, entry.Solution);
+                return LevelFiles.SaveThumbnail(game, entry.Level);
+            }, "Drawing")) Console.WriteLine(file);
         });
         return command;
     }

@@ -6,19 +6,22 @@ namespace Tarvine.Workshop;
 public static class Composition
 {
     /// <summary>
-    /// Across the whole view, what the HUD covers at the top (down to the badge on the hint button), and the strip behind a banner
-    /// at the bottom.
+    /// Where the stage ends: below the buttons of the HUD at the top (down to the badge on the hint button), and above the strip
+    /// behind a banner at the bottom.
     /// </summary>
     public const float HudBottom = 3.75f, BannerTop = -4.25f;
 
     /// <summary>Below the HUD and inside the edges.</summary>
     static readonly Rect stage = Rect.Between(new(-8.7f, -4.3f), new(8.7f, HudBottom));
-    static readonly Rect tiltButton = Rect.Between(new(-9, -5), new(-7.4f, -2.9f));
+
+    /// <summary>Round the tilt button at the bottom left, with its price tag.</summary>
+    public static readonly Rect TiltButton = Rect.Between(new(-9, -5), new(-7.4f, -2.9f));
 
     const float PenClearance = 0.17f, Sunk = 0.09f;
+    const string HudName = "Hud", BannerStrip = "/BannerBG/Strip";
 
     public static bool IsOnStage(Vector2 point, float radius = 0) =>
-        stage.Grown(-radius).Contains(point) && !tiltButton.Grown(radius).Contains(point);
+        stage.Grown(-radius).Contains(point) && !TiltButton.Grown(radius).Contains(point);
 
     public static IEnumerable<Collider> SolidsNear(Vector2 point, float radius) => Physics.Overlapping(point, radius).Where(IsSolid);
 
@@ -50,23 +53,81 @@ public static class Composition
     }
 
     /// <summary>
-    /// At sea, where the seed rises towards the HUD, what kills and hides behind the HUD or the banner that the level shows, at rest
-    /// or at either end of its travel; or null. A player has to see every danger.
+    /// What kills and hides behind a box of the HUD or behind the banner that the level shows, on land or at sea, at rest or anywhere
+    /// along its travel; or null. A player has to see every danger that the seed can meet: a part that is sunk into the ground is none.
     /// </summary>
     public static string? HiddenKiller(LevelData level)
     {
-        if (!level.isReverseGravity) return null;
+        var covers = Covers(level);
         var hidden =
             from killer in SceneSearch.All<ObstacleId>()
             where killer.isDeadObstacle
             let travel = killer.Get<ObstacleManager>() is { isMoving: true } mover ? (mover.endPosition - mover.startingPosition).XY() : Vector2.Zero
             from picture in killer.Owner.GetAllInChildren<Renderer>()
             let bounds = picture.WorldBounds
-            from place in new[] { bounds, bounds with { X = bounds.X + travel.X, Y = bounds.Y + travel.Y } }
-            let behind = place.Max.Y > HudBottom ? "the HUD" : level.isShowBanner && place.Y < BannerTop ? "the banner" : null
-            where behind != null
-            select $"{killer.Owner.Name} at ({killer.Transform.Position2D.X:0.##}, {killer.Transform.Position2D.Y:0.##}) runs behind {behind}";
+            from place in Along(bounds, travel)
+            from cover in covers
+            let covered = place.Intersection(cover.Box)
+            where covered is { Width: > 0, Height: > 0 } && !IsUnderground(covered)
+            select $"{killer.Owner.Name} at ({killer.Transform.Position2D.X:0.##}, {killer.Transform.Position2D.Y:0.##}) runs behind {cover.Name}";
         return hidden.FirstOrDefault();
+    }
+
+    /// <summary>
+    /// What lies over the level that has just been started, in world units: each button of the HUD with every badge and tag that it
+    /// may carry, each of its labels, and the banner's strip where the level shows a banner.
+    /// </summary>
+    public static List<(string Name, Rect Box)> Covers(LevelData level)
+    {
+        var hud = SceneSearch.Named(HudName) ?? throw new InvalidOperationException("No level is showing its HUD.");
+        var buttons = hud.GetAllInChildren<Button>().ConvertAll(button => button.Owner);
+        var labels = hud.GetAllInChildren<Label>().Where(label => !buttons.Exists(label.Owner.IsInside)).Select(label => label.Owner);
+        List<(string, Rect)> covers = [.. buttons.Concat(labels).Select(shown => ($"the HUD's {shown.Name}", InTheWorld(shown)))];
+
+        if (level.isShowBanner)
+        {
+            var strip = SceneSearch.Objects(includeInactive: true).Find(node => $"/{node}".EndsWith(BannerStrip))
+                ?? throw new InvalidOperationException("The banner's strip is missing.");
+            covers.Add(("the banner", InTheWorld(strip)));
+        }
+        return covers;
+    }
+
+    /// <summary>Whether ground fills a box, to within a few hundredths of a unit.</summary>
+    static bool IsUnderground(Rect box)
+    {
+        const float Grain = 0.05f;
+        var inner = box.Grown(-Math.Min(Grain / 2, Math.Min(box.Width, box.Height) / 2));
+        for (var x = inner.X; x <= inner.Max.X + Grain / 2; x += Grain)
+        {
+            for (var y = inner.Y; y <= inner.Max.Y + Grain / 2; y += Grain)
+            {
+                var point = Vector2.Min(new(x, y), inner.Max);
+                if (!Physics.AllAt(point).Exists(solid => IsSolid(solid) && IsGround(solid))) return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>Where a box passes on its way, in steps no longer than a tenth of a unit.</summary>
+    static IEnumerable<Rect> Along(Rect box, Vector2 travel)
+    {
+        var steps = (int)MathF.Ceiling(travel.Length() / 0.1f);
+        for (var step = 0; step <= steps; step++)
+        {
+            var shift = steps == 0 ? Vector2.Zero : travel * step / steps;
+            yield return box with { X = box.X + shift.X, Y = box.Y + shift.Y };
+        }
+    }
+
+    /// <summary>All that an object of a canvas draws, or may draw, in the play camera's units.</summary>
+    static Rect InTheWorld(SceneObject shown)
+    {
+        var canvas = Camera.Showing(shown)!;
+        var corners = shown.GetAllInChildren<UiElement>(includeInactive: true)
+            .SelectMany(element => new[] { element.WorldBounds.Min, element.WorldBounds.Max })
+            .Select(corner => Camera.Main!.ScreenToWorld(canvas.WorldToScreen(corner))).ToArray();
+        return Rect.Enclosing(corners);
     }
 
     /// <summary>What would keep a finger from tracing the stroke, or null.</summary>
