@@ -79,8 +79,7 @@ public sealed class LevelSketch(int number = LevelSketch.Unnumbered, bool underS
     public LevelSketch Decoration(DECO_TYPE type, float x, float y, float scale = 1, float degrees = 0) => Set(() => Data.grassData.Add(
         new GrassData { patternType = (int)type, position = new Vector2(x, y), scale = new Vector2(scale), rotationZ = degrees }));
 
-    /// <summary>A row of thorns on a surface.</summary>
-    /// <summary>Thorns along a surface. Low down, they begin to the right of the tilt button, so that it hides none of them.</summary>
+    /// <summary>A row of thorns along a surface. Low down, they begin to the right of the tilt button, so that it hides none of them.</summary>
     public LevelSketch Thorns(float left, float right, float surface)
     {
         if (surface < Composition.TiltButton.Max.Y) left = Math.Min(Math.Max(left, Composition.TiltButton.Max.X), right);
