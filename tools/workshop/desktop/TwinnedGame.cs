@@ -14,10 +14,11 @@ public sealed class TwinnedGame : IDisposable
     readonly Stopwatch sinceLaunch;
     int lead;
 
-    /// <param name="prepare">Stores preferences, beside the agreement to the terms.</param>
+    /// <param name="prepare">Stores preferences and records, beside the agreement to the terms.</param>
     /// <param name="level">The level to go straight into, if any.</param>
     /// <param name="settings">"Key=Value" pairs for both, separated by blanks.</param>
-    public TwinnedGame(Action? prepare = null, int? level = null, string settings = "")
+    /// <param name="onTheRealClock">The twin's clock starts at the real time, so that both take dated records alike.</param>
+    public TwinnedGame(Action? prepare = null, int? level = null, string settings = "", bool onTheRealClock = false)
     {
         Twin = new GameDriver(() =>
         {
@@ -25,7 +26,9 @@ public sealed class TwinnedGame : IDisposable
             prepare?.Invoke();
             Prefs.Save();
             File.Copy(DataFolder.PathOf(Prefs.FileName), Path.Combine(folder, Prefs.FileName));
-        }, $"{(level == null ? "" : $"Level={level}")} {settings}");
+            if (Directory.Exists(DataFolder.PathOf("data"))) CopyRecords(DataFolder.PathOf("data"), Path.Combine(folder, "data"));
+        }, $"{(level == null ? "" : $"Level={level}")} {settings}",
+            clock: onTheRealClock ? new ManualClock(DateTimeOffset.Now) { Zone = TimeZoneInfo.Local } : null);
 
         sinceLaunch = Stopwatch.StartNew();
         var switches = string.Concat(settings.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(pair => $" --set {pair}"));
@@ -39,8 +42,17 @@ public sealed class TwinnedGame : IDisposable
     /// <summary>From the launch until the first picture was shown.</summary>
     public TimeSpan FirstPicture { get; private set; }
 
+    /// <summary>The real game's data folder.</summary>
+    public string Folder => folder;
+
     /// <summary>The real game's preferences, as saved so far.</summary>
     public string SavedPrefs => File.ReadAllText(Path.Combine(folder, Prefs.FileName));
+
+    /// <summary>The last frame that the real game has shown.</summary>
+    public int RealFrame => LatestFrame;
+
+    /// <summary>The real game's frame that stands for a frame of the twin's, as far as the last gesture tells.</summary>
+    public int RealFrameOf(int twinFrame) => twinFrame + lead;
 
     int LatestFrame
     {
@@ -72,6 +84,13 @@ public sealed class TwinnedGame : IDisposable
     {
         if (button.Contains('/')) Twin.Press(button);
         else Twin.Click(button);
+        Mirror(() => Display.Click((int)Input.PointerPosition.X, Screen.Height - (int)Input.PointerPosition.Y));
+    }
+
+    /// <summary>Waits for a video, watches it to its end and collects the reward.</summary>
+    public void WatchVideo()
+    {
+        Twin.WatchVideo();
         Mirror(() => Display.Click((int)Input.PointerPosition.X, Screen.Height - (int)Input.PointerPosition.Y));
     }
 
@@ -127,6 +146,12 @@ public sealed class TwinnedGame : IDisposable
         Display.Dispose();
         Twin.Dispose();
         Directory.Delete(folder, recursive: true);
+    }
+
+    static void CopyRecords(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from)) File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
     }
 
     void Mirror(Action gesture)

@@ -4,10 +4,13 @@ namespace Tarvine.Workshop;
 /// <param name="prepare">Runs before the first launch only, to store preferences or provide services.</param>
 /// <param name="settings">"Key=Value" pairs, separated by blanks.</param>
 /// <param name="dataFolder">A folder of its own by default, which goes with the driver.</param>
-public partial class GameDriver(Action? prepare = null, string settings = "", int width = 1280, int height = 720, int seed = 0, string dataFolder = "")
+/// <param name="clock">Its own clock instead of one that starts on an ordinary Monday morning.</param>
+public partial class GameDriver(
+    Action? prepare = null, string settings = "", int width = 1280, int height = 720, int seed = 0, string dataFolder = "", ManualClock? clock = null)
     : HeadlessApp(new AppOptions
     {
         DataFolder = dataFolder,
+        Clock = (TimeProvider?)clock ?? TimeProvider.System,
         Settings = settings.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(pair => pair.Split('=', 2)).ToDictionary(pair => pair[0], pair => pair[1]),
         ScreenWidth = width,
         ScreenHeight = height,
@@ -23,8 +26,8 @@ public partial class GameDriver(Action? prepare = null, string settings = "", in
     /// <summary>What the player would have if the game were killed now: what is in the data folder, read by another app.</summary>
     public Belongings OnDisk()
     {
-        using var reader = new HeadlessApp(new AppOptions { DataFolder = DataFolder });
-        var saved = new Belongings();
+        Belongings saved;
+        using (new HeadlessApp(new AppOptions { DataFolder = DataFolder })) saved = new Belongings();
         App.MakeCurrent();
         return saved;
     }

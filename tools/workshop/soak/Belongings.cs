@@ -19,6 +19,19 @@ public sealed class Belongings
 
     public int Stars => stars.Sum();
 
+    /// <summary>Pens, characters, backgrounds and the ad-free item.</summary>
+    public int ItemsOwned => items.Count(owned => owned);
+
+    public GrowingData? Pot { get; } = DataSaver.loadData<GrowingData>(ReferenceBook.GROWING_DATA_NAME);
+
+    public DailyMissionData? Missions { get; } = DataSaver.loadData<DailyMissionData>(ReferenceBook.DAILY_MISSION_DATA);
+
+    /// <summary>On how many days the missions' reward was taken.</summary>
+    public int RewardedDays { get; } = Prefs.GetInt(ReferenceBook.DAILY_MISSION_DAYS);
+
+    /// <summary>When the last gift of the reward calendar was taken.</summary>
+    public string LastDailyReward { get; } = Prefs.GetString(ReferenceBook.LAST_DAILY_REWARD_TIME);
+
     /// <param name="maySpend">The player has pressed something since, so fewer coins are no loss.</param>
     /// <exception cref="SoakFault">Something has been lost, or the balance is negative.</exception>
     public void CheckAgainst(Belongings earlier, bool maySpend)

@@ -36,6 +36,16 @@ public sealed class DailyMissionData
 
     public bool IsAllComplete => isWateringCompleted && isSecondMissionComplete && isThirdMissionComplete;
 
+    /// <summary>
+    /// Marks the reward as taken, and counts the day among those whose reward was taken. It saves nothing: the record goes to
+    /// disk through <see cref="DataSaver.saveWithPrefs"/>, so that it, the count and the reward arrive in one write.
+    /// </summary>
+    public void TakeReward()
+    {
+        isRewardReceived = true;
+        Prefs.SetInt(ReferenceBook.DAILY_MISSION_DAYS, Prefs.GetInt(ReferenceBook.DAILY_MISSION_DAYS) + 1);
+    }
+
     /// <summary>The coins that a claim pays: the reward, or twice it. A reward never takes coins, however the file was changed.</summary>
     public int Payout(bool isDouble) => (int)Math.Clamp(reward * (isDouble ? 2L : 1L), 0, int.MaxValue);
 }

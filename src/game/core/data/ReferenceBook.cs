@@ -28,7 +28,10 @@ public static partial class ReferenceBook
     /// <summary>The balance. It is never below zero, whatever the preferences hold.</summary>
     public static int CoinInt => Math.Max(0, Prefs.GetInt(COIN));
 
-    public static string CoinString => CoinInt.ToString();
+    /// <summary>The balance as the counters show it: without the coins that are still flying to one (<see cref="CoinFlight"/>).</summary>
+    public static int ShownCoins => (int)Math.Max(0, CoinInt - CoinFlight.Airborne);
+
+    public static string CoinString => ShownCoins.ToString();
 
     public static bool isAdFree => Prefs.GetInt(AD_FREE) > 0;
 
@@ -58,12 +61,18 @@ public static partial class ReferenceBook
     /// <summary>Marks a character as owned, and saves. Characters are never taken away, whatever <paramref name="delete"/> says.</summary>
     public static void UpdateHavingSeedRecord(int seedNum, bool delete = false)
     {
+        OwnSeed(seedNum);
+        Prefs.Save();
+    }
+
+    /// <summary>Marks a character as owned without saving, for a caller that saves it with what it was paid with or for.</summary>
+    public static void OwnSeed(int seedNum)
+    {
         if (seedNum is < 0 or >= HavingCharactersSize) return;
 
         var owned = ArrayPrefs.GetBoolArray(HAVING_CHARACTERS, false, HavingCharactersSize);
         owned[seedNum] = true;
         ArrayPrefs.SetBoolArray(HAVING_CHARACTERS, owned);
-        Prefs.Save();
     }
 
     /// <param name="endString">The mood: "idle", "hit" or "fail".</param>

@@ -115,6 +115,9 @@ public sealed partial class GameManager : Component
         CheckSecondDailyMission();
         CheckLevelDailyMission();
         shared.Value.Ended?.Invoke(true, firstWin);
+
+        // The listeners have paid what the win earns: it reaches the disk in one write with the stars.
+        Prefs.Save();
     }
 
     public void GameOver()

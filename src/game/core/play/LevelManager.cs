@@ -21,7 +21,10 @@ public sealed partial class LevelManager : Component
     /// <summary>The best star count of a level so far; 0 for a challenge, which keeps no record.</summary>
     public static int StarRecordOf(int level) => KeepsRecord(level) ? StarRecord()[level - 1] : 0;
 
-    /// <summary>Records a level as won or skipped with <see cref="GameManager.starCount"/> stars. No record ever goes down.</summary>
+    /// <summary>
+    /// Records a level as won or skipped with <see cref="GameManager.starCount"/> stars. No record ever goes down. It does not save:
+    /// the caller saves once it has paid what the level earns, so that the two reach the disk together.
+    /// </summary>
     public static void MarkLevelAsSolved(int level)
     {
         if (!KeepsRecord(level)) return;
@@ -52,6 +55,5 @@ public sealed partial class LevelManager : Component
         solved.Add(level);
         if (solved is [.., var last, _] && level < last) solved.Sort();
         Prefs.SetString(SolvedListKey, string.Join(';', solved));
-        if (solved.Count == 1) Prefs.Save();
     }
 }

@@ -36,6 +36,7 @@ public sealed class TiltingController : Component
     public IEnumerable<Wait> FillGauge()
     {
         ReferenceBook.AddCoins(-ReferenceBook.TILT_PRICE);
+        Prefs.Save();
         tiltSign.SetActive(true);
         for (var spent = 0f; spent < timeMax;)
         {

@@ -73,7 +73,9 @@ public static partial class PromotionPlanner
 
         public float GetSaveForItem(string item) => items.FirstOrDefault(listed => listed.item == item)?.save ?? 0;
 
-        /// <summary>Puts the items into the wallet and remembers that. It does not ask whether this has happened before.</summary>
+        /// <summary>
+        /// Puts the items into the wallet and remembers that, in one save. It does not ask whether this has happened before.
+        /// </summary>
         public void DeliverGift()
         {
             foreach (var package in items.Select(listed => listed.AsShopItem))
@@ -82,6 +84,7 @@ public static partial class PromotionPlanner
                 if (package != null) Wallet.Gain(package, "gift", 0);
             }
             Prefs.SetInt(DeliveredKey, 1);
+            Wallet.Save();
         }
 
         public sealed class Item

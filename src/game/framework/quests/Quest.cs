@@ -28,7 +28,10 @@ public abstract class Quest : Component
 
     public string Key => SAVE_KEY_PREFIX + ID;
 
-    /// <summary>Saved at once. Setting it to rewarded grants the reward; setting it no higher than it is does nothing.</summary>
+    /// <summary>
+    /// Saved at once, in one write with what the listeners do about it: setting it to rewarded grants the reward. Setting it no
+    /// higher than it is does nothing.
+    /// </summary>
     public STATE State
     {
         get => (STATE)Prefs.GetInt(Key);
@@ -36,8 +39,9 @@ public abstract class Quest : Component
         {
             if (value <= State) return;
 
-            Store(value);
+            Prefs.SetInt(Key, (int)value);
             OnChangeState?.Invoke(this, value);
+            Prefs.Save();
         }
     }
 

@@ -71,6 +71,7 @@ public sealed class QuestManager : SingletonComponent<QuestManager>
         if (state == STATE.REWARDED)
         {
             Wallet.Gain(quest.RewardItemName, quest.RewardCount, null, 0);
+            Wallet.Save();
         }
         else if (state == STATE.ACHIEVED)
         {

@@ -71,7 +71,7 @@ public sealed class FreeCoinController : Component
     }
 
     /// <param name="btns">The plain claim button, then the double one.</param>
-    /// <param name="callback">Runs once the coins are paid and the record is saved, even if the scene is left before they land.</param>
+    /// <param name="callback">Runs when the coin has landed. The coins and the record are saved before it flies.</param>
     public void PushGetOnDailyMission(SceneObject[] btns, bool isDouble, Action? callback)
     {
         SetTouchable(false);
@@ -91,7 +91,8 @@ public sealed class FreeCoinController : Component
     void PayFreeCoins(Vector2 gainStart, float gainEndY, Action? onLanded = null)
     {
         var amount = Dice.Pick(freeAmounts);
-        Fly(amount, onPaid: null, onLanded);
+        Fly(amount, onLanded);
+        Prefs.Save();
         if (addCoinText is not { } gain) return;
 
         Tweens.Kill(gain);
@@ -107,22 +108,19 @@ public sealed class FreeCoinController : Component
         if (DataSaver.loadData<DailyMissionData>(ReferenceBook.DAILY_MISSION_DATA) is not { isRewardReceived: false } missions) return;
 
         defaultCoinImg?.At(button.Transform.LocalPosition.XY()).SetActive(true);
-        Fly(missions.Payout(isDouble), onPaid: () =>
-        {
-            missions.isRewardReceived = true;
-            DataSaver.saveData(missions, ReferenceBook.DAILY_MISSION_DATA);
-            callback?.Invoke();
-        });
+        Fly(missions.Payout(isDouble), callback);
+        missions.TakeReward();
+        DataSaver.saveWithPrefs(missions, ReferenceBook.DAILY_MISSION_DATA);
     }
 
-    void Fly(int amount, Action? onPaid, Action? onLanded = null)
+    void Fly(int amount, Action? onLanded = null)
     {
         // There is one coin only: an earlier flight, held up by the video, lands now.
         if (flight is not null) Tweens.Complete(flight);
 
         SoundController.Play(cues => cues.bonusCoin);
         flyingCoin.ActiveSelf = pangEffect.ActiveSelf = twinkleEff.ActiveSelf = true;
-        flight = CoinFlight.Of(amount, onPaid);
+        flight = CoinFlight.Of(amount);
         flight.Fly(flyingCoin, flyingCoinTargetObject, FlightTime, Ease.InOutQuart, Land + onLanded);
     }
 

@@ -45,8 +45,8 @@ public sealed class SeedCollectionItem : Component
         if (!Shelf.Characters.Owns(myNum))
         {
             if (!NotEnoughCoinPopupHandler.CanPay(Seed.item_price)) return;
-            // The seed is saved before its price, so that a game cut off in between has not paid for nothing.
-            ReferenceBook.UpdateHavingSeedRecord(myNum);
+            // The seed and its price reach the disk in one write.
+            ReferenceBook.OwnSeed(myNum);
             ReferenceBook.UpdateCoinRecord(Seed.item_price, isMinus: true);
             TRELMHelper.logEvent("BuyingSeed", myNum);
         }

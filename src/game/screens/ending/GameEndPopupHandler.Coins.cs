@@ -23,28 +23,37 @@ public sealed partial class GameEndPopupHandler
     /// <summary>The balance on the counter, which goes up as the coins land.</summary>
     public int tempCoinCount { get; private set; }
 
-    /// <summary>Sets the win's coins aside as soon as its stars are on record, so that an early leave loses nothing.</summary>
+    /// <summary>
+    /// Pays the win's coins, the seed bonus and, on the first win of a reward level, the gift box, as soon as the stars are on
+    /// record and before they are saved, so that all of it reaches the disk in one write. The counter counts them as they land.
+    /// </summary>
     public void EarnCoins()
     {
         starsWon = GameManager.starCount;
         for (var star = 0; star < Stars; star++)
         {
             isNewRecord[star] = star >= GameManager.previousStarRecord && star < starsWon;
-            var coins = starCoins[star];
-            if (isNewRecord[star]) starFlights[star] = CoinFlight.Of(coins, onPaid: () => Report(coins));
+            if (!isNewRecord[star]) continue;
+            starFlights[star] = CoinFlight.Of(starCoins[star]);
+            Report(starCoins[star]);
         }
 
         var bonus = GetBonusCoin(starsWon);
         if (bonus > 0) bonusFlight = CoinFlight.Of(bonus);
+        if (GameplayUIManager.EarnsLevelReward) LevelRewardPopup.Require<LevelRewardPopupHandler>().EarnPrize();
     }
 
-    /// <summary>Pays the new stars' coins a second time, and calls back when they have landed.</summary>
-    public void FlyingCoinAfterWatchingDoubleRewardAd(SceneObject createPosObj, Action? callBack) =>
-        Toss(CoinFlight.Of(SumOfNewStars(starCoins, starsWon)), createPosObj, () =>
+    /// <summary>Pays and saves the new stars' coins a second time, and calls back when they have landed.</summary>
+    public void FlyingCoinAfterWatchingDoubleRewardAd(SceneObject createPosObj, Action? callBack)
+    {
+        var flight = CoinFlight.Of(SumOfNewStars(starCoins, starsWon));
+        Prefs.Save();
+        Toss(flight, createPosObj, () =>
         {
             SoundController.Play(cues => cues.coinGetting);
             callBack?.Invoke();
         });
+    }
 
     static void Report(int coins) =>
         App.Service<IGameAnalytics>().NewResourceEvent(GAResourceFlowType.Source, "coin", coins, "reward", "stageClear");
@@ -90,7 +99,7 @@ public sealed partial class GameEndPopupHandler
 
     void ShowBalance()
     {
-        tempCoinCount = ReferenceBook.CoinInt;
+        tempCoinCount = ReferenceBook.ShownCoins;
         coinText.Text = $"{tempCoinCount}";
     }
 }

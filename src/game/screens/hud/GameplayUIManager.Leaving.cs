@@ -62,6 +62,7 @@ public sealed partial class GameplayUIManager
         SoundController.Instance.StopEffectSound();
         GameManager.starCount = 0;
         LevelManager.MarkLevelAsSolved(Level);
+        Prefs.Save();
         NextLevel();
     }
 

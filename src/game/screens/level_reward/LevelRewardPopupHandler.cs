@@ -20,14 +20,21 @@ public sealed class LevelRewardPopupHandler : Component
     public int rewardCoin, choosenBoxIndex;
     public bool boxPushed, btnPushed;
 
-    /// <summary>The coins are the player's from the moment that the box is open, even if they leave without claiming them.</summary>
-    CoinFlight prize = null!;
+    /// <summary>The box's coins, which are paid with the win that earns it, and saved with its stars, long before a box is opened.</summary>
+    CoinFlight? prize;
 
     public void PushBox1() => PushBox(0);
 
     public void PushBox2() => PushBox(1);
 
     public void PushBox3() => PushBox(2);
+
+    /// <summary>Draws what the box that the player will open holds, and pays it, once. It does not save.</summary>
+    public void EarnPrize()
+    {
+        prize ??= CoinFlight.Of(Dice.Pick(amounts));
+        rewardCoin = prize.Amount;
+    }
 
     public void PushGet()
     {
@@ -90,8 +97,9 @@ public sealed class LevelRewardPopupHandler : Component
         if (boxPushed) return;
         (boxPushed, choosenBoxIndex) = (true, boxNum);
         SoundController.Play(cues => cues.button);
-        prize = CoinFlight.Of(0);
-        SetReward(Dice.Pick(amounts));
+        EarnPrize();
+        Prefs.Save();
+        ShowReward();
         SoundController.Play(cues => cues.applause);
         ShowBox(boxNum, isOpen: true);
         StartRoutine(CoShowButtons());
@@ -103,11 +111,7 @@ public sealed class LevelRewardPopupHandler : Component
         backLights[box].ActiveSelf = coinImages[box].ActiveSelf = giftCoinLabel[box].Owner.ActiveSelf = isOpen;
     }
 
-    void SetReward(int coins)
-    {
-        prize.Amount = rewardCoin = coins;
-        giftCoinLabel[choosenBoxIndex].Text = $"{coins}";
-    }
+    void ShowReward() => giftCoinLabel[choosenBoxIndex].Text = $"{rewardCoin}";
 
     IEnumerable<Wait> CoShowButtons()
     {
@@ -132,7 +136,10 @@ public sealed class LevelRewardPopupHandler : Component
 
     void PayDouble()
     {
-        SetReward(2 * rewardCoin);
+        prize!.Add(rewardCoin);
+        Prefs.Save();
+        rewardCoin = prize.Amount;
+        ShowReward();
         ShowFlyingCoin();
     }
 
@@ -140,7 +147,7 @@ public sealed class LevelRewardPopupHandler : Component
     {
         buttons.SetActive(false);
         SoundController.Play(cues => cues.bonusCoin);
-        prize.Toss(flyingCoin, starPang, Owner, coinImages[choosenBoxIndex], coinIcon, () =>
+        prize!.Toss(flyingCoin, starPang, Owner, coinImages[choosenBoxIndex], coinIcon, () =>
         {
             SoundController.Play(cues => cues.coinGetting);
             coinText.Text = ReferenceBook.CoinString;

@@ -95,10 +95,10 @@ public sealed partial class DailyMissionPopupHandler
             .Loops(Tween.Forever);
         yield return Wait.Seconds(1);
 
-        CountRewardedDay();
-        ReferenceBook.UpdateHavingSeedRecord(seedNum);
-        data.isRewardReceived = true;
-        DataSaver.saveData(data, ReferenceBook.DAILY_MISSION_DATA);
+        // The seed, the day's count and the record reach the disk in one write.
+        ReferenceBook.OwnSeed(seedNum);
+        data.TakeReward();
+        DataSaver.saveWithPrefs(data, ReferenceBook.DAILY_MISSION_DATA);
         myManager.dailyMissionBox.SetActive(false);
         yield return Wait.Seconds(2);
 

@@ -57,8 +57,6 @@ public sealed partial class DailyMissionPopupHandler : SeedReelPopup
 
     protected override void OnUpdate() => remainTime.Text = myManager.remainTime;
 
-    static void CountRewardedDay() => Prefs.SetInt(ReferenceBook.DAILY_MISSION_DAYS, Prefs.GetInt(ReferenceBook.DAILY_MISSION_DAYS) + 1);
-
     void ListMissions()
     {
         checkSigns[0].SetActive(data.isWateringCompleted);
@@ -105,7 +103,6 @@ public sealed partial class DailyMissionPopupHandler : SeedReelPopup
     void ClaimCoins(bool isDouble) => flyingCoinCotroller.PushGetOnDailyMission([getBtn, doubleGetBtn], isDouble, () =>
     {
         myManager.dailyMissionBox.SetActive(false);
-        CountRewardedDay();
         Close();
     });
 }

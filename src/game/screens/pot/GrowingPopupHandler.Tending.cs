@@ -34,12 +34,19 @@ public sealed partial class GrowingPopupHandler
         SoundController.Play(cues => cues.get_new_seed_from_pot);
         ShowOnly(null);
 
+        // The seed and the emptied pot reach the disk in one write.
         var isGoldPot = growingData.isGoldPot;
+        var seed = PotRules.DrawSeed(isGoldPot);
+        var harvests = Prefs.GetInt(ReferenceBook.GROWING_TIMES) + 1;
+        Prefs.SetInt(ReferenceBook.GROWING_TIMES, harvests);
+        ReferenceBook.OwnSeed(seed.item_num);
         growingData = new GrowingData();
-        Save();
+        DataSaver.saveWithPrefs(growingData, ReferenceBook.GROWING_DATA_NAME);
+        TRELMHelper.logEvent("SeedPotComplete", isGoldPot, harvests);
+
         Director.Instance.isFreePotGivingTime = false;
         NotifyingCenter.UnRegisterGrowing();
-        harvest = StartRoutine(GetNewSeed(isGoldPot));
+        harvest = StartRoutine(ShowNewSeed(seed));
         growingTree?.Owner.Destroy();
     }
 
@@ -74,15 +81,8 @@ public sealed partial class GrowingPopupHandler
         NotifyingCenter.RegisterGrowingSeedAlarm(0);
     }
 
-    /// <summary>The seed is the player's before the first wait; the rest is show.</summary>
-    IEnumerable<Wait> GetNewSeed(bool isGoldPot)
+    IEnumerable<Wait> ShowNewSeed(Item seed)
     {
-        var seed = PotRules.DrawSeed(isGoldPot);
-        var harvests = Prefs.GetInt(ReferenceBook.GROWING_TIMES) + 1;
-        Prefs.SetInt(ReferenceBook.GROWING_TIMES, harvests);
-        TRELMHelper.logEvent("SeedPotComplete", isGoldPot, harvests);
-        ReferenceBook.UpdateHavingSeedRecord(seed.item_num);
-
         resultEffect.SetActive(true);
         resultPang.Play();
         resultRibbon.Text = seed.item_showing_name;

@@ -44,10 +44,8 @@ public sealed partial class GrowingPopupHandler
         isAsking = false;
         SoundController.Play(cues => cues.button);
 
-        // The wait may have run out while the player was making up their mind. The record is written before the coins are
-        // taken: a wait that cannot be written off is not paid for.
-        if (Remaining > TimeSpan.Zero && NotEnoughCoinPopupHandler.CanPay(timePrice) && KeepWater())
-            GrowingPopupParentHandler.Instance.UpdateCoin(timePrice);
+        // The wait may have run out while the player was making up their mind.
+        if (Remaining > TimeSpan.Zero && NotEnoughCoinPopupHandler.CanPay(timePrice)) KeepWater(price: timePrice);
 
         SlideQuestionAway().OnComplete(() =>
         {
@@ -73,12 +71,15 @@ public sealed partial class GrowingPopupHandler
 
     Tween SlideQuestionAway() => areYouSureMovePart.Slide(ConfirmParkedY, ConfirmSlideTime, Ease.OutQuad);
 
-    /// <summary>Notes for good that this stage's wait is over. When the record cannot be written, nothing changes and the answer is false.</summary>
-    bool KeepWater()
+    /// <summary>
+    /// Notes for good that this stage's wait is over, in one write with the price if it is bought. When the record cannot be
+    /// written, nothing changes and the answer is false.
+    /// </summary>
+    bool KeepWater(int price = 0)
     {
         var before = growingData.havingWater;
         growingData.havingWater = 1;
-        if (!Save())
+        if (!(price > 0 ? PayFor(growingData, price) : Save()))
         {
             growingData.havingWater = before;
             return false;

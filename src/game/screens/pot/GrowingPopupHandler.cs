@@ -61,10 +61,8 @@ public sealed partial class GrowingPopupHandler : Component
         SoundController.Play(cues => cues.button);
         if (isWatchingVideo || !NotEnoughCoinPopupHandler.CanPay(PotRules.GoldPotPrice)) return;
 
-        // The pot is written before it is paid for: one that cannot be kept is not sold.
         var pot = new GrowingData(isGoldPot: true);
-        if (!DataSaver.saveData(pot, ReferenceBook.GROWING_DATA_NAME)) return;
-        GrowingPopupParentHandler.Instance.UpdateCoin(PotRules.GoldPotPrice);
+        if (!PayFor(pot, PotRules.GoldPotPrice)) return;
         growingData = pot;
         ShowGrowingPot(isNew: true, isAfterWater: false);
     }
@@ -208,4 +206,23 @@ public sealed partial class GrowingPopupHandler : Component
     }
 
     bool Save() => DataSaver.saveData(growingData, ReferenceBook.GROWING_DATA_NAME);
+
+    /// <summary>
+    /// Takes the price and saves the record that it buys in one write. A record that cannot reach its file is not sold: the
+    /// coins are given back, and the answer is false.
+    /// </summary>
+    bool PayFor(GrowingData bought, int price)
+    {
+        ReferenceBook.AddCoins(-price);
+        if (DataSaver.saveWithPrefs(bought, ReferenceBook.GROWING_DATA_NAME))
+        {
+            GrowingPopupParentHandler.Instance.ShowPayment();
+            return true;
+        }
+
+        ReferenceBook.AddCoins(price);
+        DataSaver.forgetPending(ReferenceBook.GROWING_DATA_NAME);
+        Prefs.Save();
+        return false;
+    }
 }

@@ -41,10 +41,10 @@ public sealed class GrowingPopupParentHandler : Component
 
     public void PushCollectionTab() => PushTab(pot: false);
 
-    /// <summary>Takes coins from the player. The caller checks that there are enough.</summary>
-    public void UpdateCoin(int coin)
+    /// <summary>Tells of coins that the pot has just taken.</summary>
+    public void ShowPayment()
     {
-        ReferenceBook.UpdateCoinRecord(coin, isMinus: true);
+        SoundController.Play(cues => cues.coinGetting);
         coinText.Text = ReferenceBook.CoinString;
     }
 

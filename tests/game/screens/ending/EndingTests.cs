@@ -31,12 +31,13 @@ public sealed class EndingTests
     [InlineData(1.5f, false)]
     [InlineData(1.5f, true)]
     [InlineData(2.1f, true)]
-    public void Coins_that_have_not_landed_are_paid_once_on_leaving(float seconds, bool quits)
+    public void A_wins_coins_are_paid_at_once_counted_as_they_land_and_paid_once_whenever_the_player_leaves(float seconds, bool quits)
     {
         using var game = new ReturningPlayer(solved: 0);
         Win(game, level: 1, stars: 3);
         game.Run(seconds);
-        Assert.InRange(ReferenceBook.CoinInt, 0, 9);
+        Assert.Equal(10, ReferenceBook.CoinInt);
+        Assert.InRange(ReferenceBook.ShownCoins, 0, 9);
 
         if (quits) game.Relaunch();
         else game.Tap(Key.Back);

@@ -10,8 +10,8 @@ public sealed class LevelRewardTests
     public void One_box_pays_once_and_then_the_way_on_is_open(bool videos)
     {
         using var game = RewardWalks.GiftBoxes(videos);
-        var before = ReferenceBook.CoinInt;
         var prize = Open(game);
+        var before = ReferenceBook.CoinInt - prize;
         Assert.Equal(videos, game.CanPress(GetDouble));
         if (videos)
         {
@@ -22,7 +22,7 @@ public sealed class LevelRewardTests
 
         game.DoublePress(videos ? GetDouble : Get);
         if (videos) game.WatchVideo();
-        Assert.Equal(before, ReferenceBook.CoinInt);
+        Assert.Equal(before + prize * (videos ? 2 : 1), ReferenceBook.CoinInt);
 
         // Coins that arrive from elsewhere during the flight are kept.
         ReferenceBook.UpdateCoinRecord(1000, isMinus: false);
@@ -34,7 +34,7 @@ public sealed class LevelRewardTests
     public void A_promised_video_that_has_gone_still_doubles_the_coins()
     {
         using var game = RewardWalks.GiftBoxes();
-        var expected = ReferenceBook.CoinInt + 2 * Open(game);
+        var expected = ReferenceBook.CoinInt + Open(game);
 
         // Its only video is spent elsewhere, and no other comes.
         App.Service<HouseAds>().Failing = true;
@@ -49,10 +49,12 @@ public sealed class LevelRewardTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void An_opened_box_pays_even_if_the_player_leaves_before_its_coin_has_landed(bool claims)
+    public void A_box_pays_with_the_win_even_if_the_player_leaves_before_its_coin_has_landed(bool claims)
     {
         using var game = RewardWalks.GiftBoxes();
-        var expected = ReferenceBook.CoinInt + Open(game);
+        var expected = ReferenceBook.CoinInt;
+        Open(game);
+        Assert.Equal(expected, ReferenceBook.CoinInt);
 
         if (claims) game.Press(Get);
         game.Tap(Key.Back);

@@ -97,7 +97,7 @@ public sealed class DailyMissionPopupTests
 
         game.DoublePress(videos ? GetDouble : Get);
         if (videos) game.WatchVideo();
-        Assert.Equal((0, false), (ReferenceBook.CoinInt, game.CanPress(Get)));
+        Assert.Equal((coins, 0, false), (ReferenceBook.CoinInt, ReferenceBook.ShownCoins, game.CanPress(Get)));
         game.RunUntil(() => game.CanClick("Level/Play"));
 
         AssertDayIsPaid(game, coins, rewardedDays: 8);
