@@ -26,10 +26,9 @@ public sealed class SoakTests
     [Fact]
     public void Damaged_levels_are_played_or_refused() => Passes(DamageSoak.Levels(plan, files: 40), having: "played: Won");
 
-    // How much was lost depends on the machine's load, so only the long form judges that.
     [Fact]
     public void The_real_program_leaves_sound_saves_when_it_is_killed() =>
-        Passes(KillSoak.Run(plan with { Threads = 2 }, kills: 2, mostLoss: TimeSpan.MaxValue), having: "kills in play");
+        Passes(KillSoak.Run(plan with { Threads = 2 }, kills: 2), having: "payments found whole");
 
     static void Passes(SoakReport report, string having) => Assert.True(report.Faults.Count == 0 && report[having] > 0, report.ToString());
 }

@@ -1,147 +1,185 @@
-using System.Diagnostics;
-
 namespace Tarvine.Workshop;
 
 /// <summary>
-/// Kills the real program while it starts up or while a player spends coins, one tilt after another, and reads what it left.
-/// Half of the kills fall at a random moment, and half as soon after one as the program begins to write a save.
+/// Kills the real program while it starts up, or around one of the payments of <see cref="KillPayments"/>: at a moment from just
+/// before it until seconds after it, or as it writes one of the saves that follow it. Afterwards the game must start again on
+/// sound saves with nothing lost, the coins and what they pay for must agree, and a payment that was made before the kill must be
+/// there whole. There is no allowance for a payment that was made a moment before.
 /// </summary>
-public sealed class KillSoak : IDisposable
+public sealed class KillSoak
 {
-    const int Width = 480, Height = 270, Solved = 40, Coins = 100_000;
-    const string Level = "1";
+    const int Solved = 40, Coins = 3000;
 
-    /// <summary>Once it has shown so many more pictures, the game has acted on a click.</summary>
-    const int PicturesPerClick = 4;
+    /// <summary>The kills fall from so many frames before the payment until so many after.</summary>
+    const int EarliestKill = -30, LatestKill = 180;
+
+    /// <summary>How many frames the program may take beyond its twin to make a payment.</summary>
+    const int FramesToPay = 15;
+
+    /// <summary>A kill that waits for a write, and sees none, comes so many frames after the payment.</summary>
+    const int FramesWithoutWrite = 240;
+
+    const int StartUpFrames = 120, MostWritesAwaited = 3;
 
     static readonly TimeSpan patience = TimeSpan.FromSeconds(120);
 
-    /// <summary>The frame by which the level runs, and where its buttons are.</summary>
-    static readonly Lazy<(int Frame, Vector2 Tilt, Vector2 Retry)> rehearsal = new(Rehearse);
+    readonly object killing = new();
+    readonly Random dice;
+    readonly KillPayment payment;
+    readonly TwinnedGame game;
+    int? killedAt, killAt, writesUntilKill;
+    FileSystemWatcher? writes;
 
-    readonly string folder = Directory.CreateTempSubdirectory("tarvine-").FullName;
-    readonly VirtualDisplay display = new(Width, Height);
-    readonly Stopwatch clock = Stopwatch.StartNew();
-    readonly TaskCompletionSource<TimeSpan> killed = new();
-
-    /// <summary>When each tilt was known to be paid for.</summary>
-    readonly List<TimeSpan> payments = [];
-    volatile int frame, pictures;
-
-    /// <param name="mostLoss">No change that is older than this may be missing afterwards.</param>
-    public static SoakReport Run(SoakPlan plan, int kills, TimeSpan mostLoss) => plan.Run(kills, (seed, report) =>
+    KillSoak(int seed)
     {
-        using var round = new KillSoak();
-        round.PlayAndKill(new Random(seed), report);
-        round.Inspect(mostLoss, report);
+        dice = new Random(seed);
+        payment = KillPayments.All[seed % KillPayments.All.Count];
+        game = new TwinnedGame(() =>
+        {
+            Save();
+            payment.Prepare();
+        }, payment.Level, "Window:Renderer=Raster", onTheRealClock: true);
+    }
+
+    public static SoakReport Run(SoakPlan plan, int kills) => plan.Run(kills, (seed, report) =>
+    {
+        var round = new KillSoak(seed);
+        try
+        {
+            round.PlayAndKill(report);
+        }
+        finally
+        {
+            round.writes?.Dispose();
+            round.game.Dispose();
+        }
     });
 
-    public void Dispose()
+    void PlayAndKill(SoakReport report)
     {
-        display.Dispose();
-        Directory.Delete(folder, recursive: true);
+        var inWrite = dice.OneIn(2);
+        if (dice.OneIn(5))
+        {
+            report.Count("kills in the start-up");
+            var before = Now();
+            ArmKill(inWrite, frame: dice.Next(StartUpFrames));
+            AwaitKill();
+            Inspect(before, paidAt: null, report);
+            return;
+        }
+
+        payment.Approach(game);
+        var ahead = Now();
+        game.Run(1);
+        var saved = OnDisk();
+        SoakFault.Unless(payment.Judge(ahead, saved) == KillPayment.Outcome.NotMade,
+            $"The program and its twin went different ways before {payment.Name}: {payment.Describe(ahead, saved)}");
+
+        var offset = dice.Next(EarliestKill, LatestKill + 1);
+        if (inWrite) ArmKill(inWrite: true, frame: int.MaxValue);
+        payment.Pay(game);
+        game.Twin.RunUntil(() => payment.Judge(ahead, Now()) == KillPayment.Outcome.Whole, (float)patience.TotalSeconds, $"the twin has {payment.Name}");
+        game.Twin.App.MakeCurrent();
+        var paidAt = game.RealFrameOf(Time.Frame);
+        ArmKill(inWrite, inWrite ? paidAt + FramesWithoutWrite : paidAt + offset);
+        AwaitKill();
+        report.Count($"kills around {payment.Name}");
+        Inspect(ahead, payment.IsPunctual ? paidAt : null, report);
     }
 
-    void PlayAndKill(Random dice, SoakReport report)
+    /// <summary>Kills at the given real frame, or at a write that comes before it.</summary>
+    void ArmKill(bool inWrite, int frame)
     {
-        new HeadlessApp(new AppOptions { DataFolder = folder, SetUp = Save }).Dispose();
-        var (inStartUp, inWrite) = (dice.OneIn(4), dice.OneIn(2));
-        var (first, last) = inStartUp ? (0, rehearsal.Value.Frame) : (rehearsal.Value.Frame + 60, rehearsal.Value.Frame + 200);
-        var fatalFrame = inStartUp && inWrite && dice.OneIn(2) ? 0 : dice.Next(first, last);
-
-        var switches = $"--level {Level} --size {Width}x{Height} --set Window:PrintFrames=true --set Window:Renderer=Raster";
-        using var game = new GameProcess(display, folder, switches, onOutput: line =>
+        lock (killing)
         {
-            frame = int.Parse(line.Split(' ')[0]);
-            pictures++;
+            killAt = frame;
+            if (writesUntilKill != null || !inWrite) return;
+            writesUntilKill = dice.Next(1, MostWritesAwaited + 1);
+            writes = new FileSystemWatcher(game.Folder, "*.tmp") { IncludeSubdirectories = true, EnableRaisingEvents = true };
+            writes.Created += (_, _) =>
+            {
+                lock (killing)
+                {
+                    if (--writesUntilKill == 0) Kill();
+                }
+            };
+        }
+    }
+
+    void AwaitKill()
+    {
+        for (var deadline = DateTime.UtcNow + patience; ; Thread.Sleep(1))
+        {
+            lock (killing)
+            {
+                if (killedAt != null) break;
+                if (game.RealFrame >= killAt) Kill();
+            }
+            SoakFault.Unless(DateTime.UtcNow < deadline && !game.Game.Process.HasExited, $"The game ended or stood still. {game.Game.Errors}");
+        }
+        game.Game.Process.WaitForExit();
+        SoakFault.Unless(!game.Game.Errors.Contains("Exception"), game.Game.Errors);
+    }
+
+    void Kill()
+    {
+        if (killedAt != null) return;
+        killedAt = game.RealFrame;
+        game.Game.Process.Kill();
+    }
+
+    void Inspect(Belongings before, int? paidAt, SoakReport report)
+    {
+        var leftovers = Directory.GetFiles(game.Folder, "*.tmp", SearchOption.AllDirectories).Length;
+        report.Count("kills that left a half-made file", leftovers > 0 ? 1 : 0);
+
+        using var again = new HeadlessApp(new AppOptions
+        {
+            DataFolder = game.Folder,
+            SetUp = TarvineGame.Start,
+            Clock = new ManualClock(DateTimeOffset.Now) { Zone = TimeZoneInfo.Local },
         });
-        using var writes = new FileSystemWatcher(folder, "*.tmp") { IncludeSubdirectories = true, EnableRaisingEvents = true };
-        writes.Created += (_, _) =>
-        {
-            if (inWrite && frame >= fatalFrame) Kill(game);
-        };
-        var player = Task.Factory.StartNew(() => Spend(game), TaskCreationOptions.LongRunning);
-        WaitUntil(() => !inWrite && frame > fatalFrame, game);
-        Kill(game);
-        player.GetAwaiter().GetResult();
-        game.Process.WaitForExit();
-
-        SoakFault.Unless(!game.Errors.Contains("Exception"), game.Errors);
-        report.Count(inStartUp ? "kills in the start-up" : "kills in play");
-        report.Count("kills that left a half-made file", Directory.GetFiles(folder, "*.tmp", SearchOption.AllDirectories).Length > 0 ? 1 : 0);
-    }
-
-    void Kill(GameProcess game)
-    {
-        if (killed.TrySetResult(clock.Elapsed)) game.Process.Kill();
-    }
-
-    void Spend(GameProcess game)
-    {
-        var (start, tilt, retry) = rehearsal.Value;
-        if (!WaitUntil(() => frame > start, game)) return;
-        while (Click(tilt, game))
-        {
-            payments.Add(clock.Elapsed);
-            Click(retry, game);
-        }
-    }
-
-    bool Click(Vector2 spot, GameProcess game)
-    {
-        display.Click((int)spot.X, Height - (int)spot.Y);
-        var before = pictures;
-        return WaitUntil(() => pictures >= before + PicturesPerClick, game);
-    }
-
-    /// <summary>False when the game was killed first.</summary>
-    bool WaitUntil(Func<bool> condition, GameProcess game)
-    {
-        for (; !condition(); Thread.Sleep(1))
-        {
-            var hasEnded = game.Process.HasExited;
-            if (killed.Task.IsCompleted) return false;
-            SoakFault.Unless(!hasEnded && clock.Elapsed < patience, $"The game ended or stood still. {game.Errors}");
-        }
-        return true;
-    }
-
-    void Inspect(TimeSpan mostLoss, SoakReport report)
-    {
-        using var game = new HeadlessApp(new AppOptions { DataFolder = folder, SetUp = TarvineGame.Start });
-        var has = new Belongings();
-        game.Run(4);
+        again.Run(4);
+        var after = new Belongings();
         SoakFault.Unless(SceneLoader.Active.Name == MainScene.Name, "The game did not start again.");
-        SoakFault.Unless(DataSaver.loadData<GrowingData>(ReferenceBook.GROWING_DATA_NAME) is { isGrowing: true }, "The pot is gone.");
-        SoakFault.Unless(Directory.GetFiles(folder, "*.damaged-*", SearchOption.AllDirectories) is [], "A save was damaged.");
-        SoakFault.Unless((has.Solved, has.Stars) == (Solved, 3 * Solved), "Progress was lost.");
+        SoakFault.Unless(Directory.GetFiles(game.Folder, "*.damaged-*", SearchOption.AllDirectories) is [], "A save was damaged.");
+        SoakFault.Unless(after.Solved >= before.Solved && after.Stars >= before.Stars, "Progress was lost.");
 
-        var saved = (Coins - has.Coins) / ReferenceBook.TILT_PRICE;
-        SoakFault.Unless(saved >= 0 && saved <= payments.Count + 1, $"The balance is {has.Coins} after {payments.Count} payments.");
-        var loss = saved < payments.Count ? killed.Task.Result - payments[saved] : TimeSpan.Zero;
-        SoakFault.Unless(loss < mostLoss, $"Payment {saved + 1} of {payments.Count}, made {loss.TotalSeconds:0.00} s before the kill, was lost.");
-        report.Count("payments saved", saved);
-        report.Highest("ms: the oldest change that was lost", (long)loss.TotalMilliseconds);
+        var outcome = payment.Judge(before, after);
+        var circumstances = $"killed at frame {killedAt}, {killedAt - paidAt} after the payment: {payment.Describe(before, after)}";
+        SoakFault.Unless(outcome != KillPayment.Outcome.InPart, $"The coins and what they pay for disagree, {circumstances}.");
+        SoakFault.Unless(outcome == KillPayment.Outcome.Whole || paidAt == null || killedAt < paidAt + FramesToPay,
+            $"A payment that was made was lost, {circumstances}.");
+        report.Count(outcome == KillPayment.Outcome.Whole ? "payments found whole" : "payments found not made");
     }
 
-    /// <summary>Without ads nothing comes between the clicks. The missions are long past, so the start-up writes new ones.</summary>
+    /// <summary>What the twin holds now.</summary>
+    Belongings Now()
+    {
+        game.Twin.App.MakeCurrent();
+        return new Belongings();
+    }
+
+    /// <summary>What the program has saved so far.</summary>
+    Belongings OnDisk()
+    {
+        Belongings saved;
+        using (new HeadlessApp(new AppOptions { DataFolder = game.Folder })) saved = new Belongings();
+        game.Twin.App.MakeCurrent();
+        return saved;
+    }
+
+    /// <summary>Without ads nothing comes between the gestures but the videos, and nothing is due on the main screen.</summary>
     static void Save()
     {
-        Prefs.SetString("TOS_Agreed", "yes");
         Prefs.SetInt(ReferenceBook.AD_FREE, 1);
         Prefs.SetInt(ReferenceBook.COIN, Coins);
-        Prefs.SetInt(ReferenceBook.MAX_SOLVED_LEVEL, Solved);
+        ReturningPlayer.Save(Solved, Coins);
         ReturningPlayer.SaveStars([.. Enumerable.Repeat(3, Solved)]);
-        HomeDriver.SavePot(gold: true, level: 2, hoursAgo: 1);
-        DataSaver.saveData(new DailyMissionData { missionDateString = "01/01/2020" }, ReferenceBook.DAILY_MISSION_DATA);
-    }
-
-    static (int, Vector2, Vector2) Rehearse()
-    {
-        const int slack = 30;
-        using var game = new GameDriver(Save, $"Level={Level}", Width, Height);
-        game.RunUntil(() => game.CanDraw);
-        game.Step(slack);
-        return (Time.Frame, game.Locate("TiltBtn")!.Value, game.Locate("RetryImg")!.Value);
+        Prefs.SetString(ReferenceBook.LAST_DAILY_REWARD_TIME, Time.Now.AddHours(-1).ToString("yyyy/MM/dd HH:mm:ss"));
+        Prefs.SetString(ReferenceBook.LAST_CHALLENGE_SHOW_DATE, Time.Now.Date.ToString());
+        Prefs.SetInt(ReferenceBook.LAST_SHOWED_CHANLLENGE_NUM, 10005);
+        LevelDriver.DeclineTrials();
+        DataSaver.saveData(new DailyMissionData { secondMissionTargetNum = 1, thirdMissionLevelNum = 60 }, ReferenceBook.DAILY_MISSION_DATA);
     }
 }

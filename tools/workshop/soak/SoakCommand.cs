@@ -10,7 +10,7 @@ public static class SoakCommand
     {
         ["campaign"] = plan => CampaignSoak.Run(plan, ReferenceBook.MAX_LEVEL_NUMBER),
         ["monkey"] = plan => MonkeySoak.Run(plan, players: 100, framesEach: 10_000),
-        ["kills"] = plan => KillSoak.Run(plan, kills: 200, mostLoss: TimeSpan.FromSeconds(1)),
+        ["kills"] = plan => KillSoak.Run(plan, kills: 200),
         ["disk"] = plan => FullDiskSoak.Run(plan, players: 10, framesEach: 5000),
         ["prefs"] = plan => DamageSoak.Preferences(plan, launches: 1000),
         ["records"] = plan => DamageSoak.Records(plan, launches: 1000),
