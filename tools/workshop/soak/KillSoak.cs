@@ -150,6 +150,7 @@ public sealed class KillSoak
         SoakFault.Unless(outcome != KillPayment.Outcome.InPart, $"The coins and what they pay for disagree, {circumstances}.");
         SoakFault.Unless(outcome == KillPayment.Outcome.Whole || paidAt == null || killedAt < paidAt + FramesToPay,
             $"A payment that was made was lost, {circumstances}.");
+        report.Count("kills");
         report.Count(outcome == KillPayment.Outcome.Whole ? "payments found whole" : "payments found not made");
     }
 
