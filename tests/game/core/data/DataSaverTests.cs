@@ -68,4 +68,23 @@ public sealed class DataSaverTests
         app.Restart();
         Assert.Equal((2, 3), (Prefs.GetInt("coins"), DataSaver.loadData<GrowingData>(Name)?.growingLevel));
     }
+
+    [Fact]
+    public void A_record_saved_with_the_preferences_counts_from_them_until_its_own_file_is_written()
+    {
+        using var app = new HeadlessApp();
+        DataSaver.saveData(new GrowingData { growingLevel = 3 }, Name);
+
+        var inTheWay = Directory.CreateDirectory(DataFolder.PathOf(FileName + ".tmp"));
+        ReferenceBook.AddCoins(100);
+        Assert.False(DataSaver.saveWithPrefs(new GrowingData { growingLevel = 4 }, Name));
+        app.Restart();
+        Assert.Equal((100, 4), (ReferenceBook.CoinInt, DataSaver.loadData<GrowingData>(Name)?.growingLevel));
+
+        // A later save of the same record, once it can reach its file, takes over from the one in the preferences.
+        inTheWay.Delete();
+        Assert.True(DataSaver.saveData(new GrowingData { growingLevel = 5 }, Name));
+        app.Restart();
+        Assert.Equal(5, DataSaver.loadData<GrowingData>(Name)?.growingLevel);
+    }
 }
