@@ -8,6 +8,9 @@ public sealed partial class Monkey(GameDriver game, Random dice, SoakReport repo
 {
     const int MovesRemembered = 25;
 
+    // A popup takes its price once it has slid away, 0.7 s after the press: what the monkey does in the meantime may see it taken.
+    const int PriceSettles = 60;
+
     static readonly Move[] moves =
     [
         new("presses on buttons", 400, monkey => monkey.PressButton()),
@@ -38,7 +41,7 @@ public sealed partial class Monkey(GameDriver game, Random dice, SoakReport repo
 
     /// <summary>Some monkeys want to get on with the levels; the others stay in the menus for longer.</summary>
     readonly bool keen = !dice.OneIn(3);
-    int framesOfEarlierRuns;
+    int framesOfEarlierRuns, lastSpent = int.MinValue / 2;
 
     public ButtonTally Buttons { get; } = new();
 
@@ -66,11 +69,13 @@ public sealed partial class Monkey(GameDriver game, Random dice, SoakReport repo
             var move = NextMove();
             if (move != moves[0]) Remember(move.Name);
             report.Count(move.Name);
+            var began = Frames;
             move.Make(this);
+            if (move.Spends) lastSpent = Frames;
             if (game.App.QuitRequested && MayRestart) Restart();
             if (!MindsBelongings) continue;
             (var earlier, belongings) = (belongings, new Belongings());
-            belongings.CheckAgainst(earlier, move.Spends);
+            belongings.CheckAgainst(earlier, move.Spends || began - lastSpent <= PriceSettles);
         }
         GoHome();
         report.Count("frames", Frames - start);
