@@ -69,6 +69,8 @@ public sealed class CampaignTests
             var (hint, placed) = (new HintPicture(entry.Solution.Stroke), entry.Level.hintData);
             Assert.Equal(hint.ToSvg(), File.ReadAllText(Path.Combine(Checkout.Root!, "resources", $"{PiecePaths.Hint(placed.spriteId)}.svg")));
             Assert.Equal(0, Vector2.Distance(hint.PlacedAs("").position, placed.position), tolerance: 0.001);
+            // The finger of a timed hint traces the stroke that the picture shows.
+            Assert.Equal(entry.Solution.Timed ? entry.Solution.Stroke : [], placed.stroke);
             Assert.Equal(new Vector2(390, 220), Resources.Sprite($"Screenshots/{entry.Number}")?.Size);
         });
     }

@@ -12,7 +12,7 @@ public static class HandSurvey
         var losses = crew.Map(numbers, (game, number) =>
         {
             var (level, solution) = Campaign.Load(number);
-            return game.Tracings(level, solution, new Random(HashCode.Combine(seed, number))).Take(tracings).Count(run => !run.IsWon);
+            return game.Tracings(level, solution, Dice(seed, number)).Take(tracings).Count(run => !run.IsWon);
         }, "Tracing");
 
         var lossy = numbers.Zip(losses).Where(level => level.Second > 0).OrderByDescending(level => level.Second).ToList();
@@ -24,4 +24,7 @@ public static class HandSurvey
         Console.WriteLine($"{lossy.Count} of {numbers.Count} levels lost some of {tracings} tracings.");
         return lossy.Count == 0;
     }
+
+    /// <summary>The dice of one level's hands: the same in every run for the same seed, unlike a hash code, which changes from run to run.</summary>
+    public static Random Dice(int seed, int number) => new(unchecked(seed * 1_000_003 + number));
 }

@@ -6,7 +6,9 @@ namespace Tarvine.Workshop;
 /// </summary>
 public static class Steadying
 {
-    const int Variants = 48, Tracings = 60, Finalists = 4, Proof = 400;
+    // A level may lose one tracing in a hundred. Telling a stroke that loses one in three hundred from one that loses one in a hundred
+    // takes a few hundred hands for each variant, and a thousand for the proof.
+    const int Variants = 48, Tracings = 200, Finalists = 4, Proof = 1000;
     const float Step = 0.1f, Jitter = 0.12f;
 
     /// <param name="rounds">How many times to look again around the best stroke so far.</param>
@@ -21,7 +23,8 @@ public static class Steadying
                 continue;
             }
 
-            var dice = new Random(HashCode.Combine(seed, number));
+            // Other hands than a survey's with the same seed, so that the survey judges a steadied stroke on hands that it was not chosen by.
+            var dice = HandSurvey.Dice(~seed, number);
             var proof = Hands(dice, Proof, entry.Solution.Timed);
             var (stroke, lost) = (entry.Solution.Stroke, Proved(entry.Solution.Stroke));
             Console.Write($"{number,5}  lost {lost} of {Proof}");
@@ -42,7 +45,14 @@ public static class Steadying
             if (stroke == entry.Solution.Stroke) Console.WriteLine(", kept");
             else
             {
-                LevelFiles.Save(entry.Level, entry.Solution with { Stroke = stroke });
+                // The finger of a timed level's hint traces the stroke that is stored in the level, and lets go when it wins.
+                var steadied = entry.Solution with { Stroke = stroke };
+                crew.Map([steadied], (game, solution) =>
+                {
+                    LetGoMoments.Fill(game, entry.Level, solution);
+                    return solution;
+                });
+                LevelFiles.Save(entry.Level, steadied);
                 Console.WriteLine(", stored");
             }
 
