@@ -1,7 +1,7 @@
 using System.Text;
-using GameData = Tarvine.Game.Data.GameData;
-using Tarvine.Game.VTCommon;
 using Tarvine.Game.Vantorel.MultiPlayer;
+using Tarvine.Game.VTCommon;
+using GameData = Tarvine.Game.Data.GameData;
 
 namespace Tarvine.Tests;
 

@@ -1,5 +1,5 @@
-using RoutineRunner = Tarvine.Game.RoutineRunner;
 using System.Collections;
+using RoutineRunner = Tarvine.Game.RoutineRunner;
 
 namespace Tarvine.Tests;
 
